@@ -1,0 +1,32 @@
+namespace Lumivane.Board;
+
+/// <summary>
+/// Where the board object sits for a set, and how much it is scaled so that every board size fills the
+/// same area; a null scale keeps the layout's own.
+/// </summary>
+public sealed record BoardPlacement(float? Scale, float X, float Y)
+{
+    /// <summary>Distance between neighbouring cell centres in board units.</summary>
+    public const int CellPitch = 38;
+
+    public static BoardPlacement For(Difficulties set) => DifficultyInfo.Of(set).Size switch
+    {
+        4 => new(2.52f, 0, -20),
+        5 => new(2.03f, 0, -10),
+        7 => new(1.47f, 0, -8),
+        _ => new(null, 0, 3),
+    };
+
+    /// <summary>Layout coefficient for odd board sizes of at least 3.</summary>
+    public static int GetCofOdd(int a) => (a - 1) / 2;
+
+    /// <summary>Layout coefficient for even board sizes of at least 4.</summary>
+    public static int GetCofEven(int a) => a - 1;
+
+    /// <summary>Local position of the cell in row <paramref name="n"/>, column <paramref name="j"/>; the grid is centred.</summary>
+    public static (float X, float Y) CellPosition(int size, int n, int j)
+    {
+        var o = size % 2 == 1 ? CellPitch * GetCofOdd(size) : CellPitch / 2 * GetCofEven(size);
+        return (CellPitch * j - o, o - CellPitch * n + 20);
+    }
+}

@@ -1,0 +1,174 @@
+using System.Text.RegularExpressions;
+using Lumivane.Engine;
+using Lumivane.Play;
+
+namespace Lumivane.Board;
+
+/// <summary>Reads level texts: one board row per non-empty line, one token per cell.</summary>
+public static partial class LevelReader
+{
+    private static readonly Dictionary<string, (NodeType Type, int Angle)> s_links = new()
+    {
+        ["rl"] = (NodeType.StraightLink, 0),
+        ["lr"] = (NodeType.StraightLink, 0),
+        ["ud"] = (NodeType.StraightLink, 90),
+        ["du"] = (NodeType.StraightLink, 90),
+        ["ur"] = (NodeType.AngleLink, 0),
+        ["ul"] = (NodeType.AngleLink, 90),
+        ["dl"] = (NodeType.AngleLink, 180),
+        ["rd"] = (NodeType.AngleLink, 270),
+        ["url"] = (NodeType.TLink, 0),
+        ["udl"] = (NodeType.TLink, 90),
+        ["rdl"] = (NodeType.TLink, -180),
+        ["urd"] = (NodeType.TLink, -90),
+        ["urdl"] = (NodeType.Cross, 0),
+        ["rdlu"] = (NodeType.Cross, 90),
+    };
+
+    /// <summary>Connector sides of the two-letter and three-letter house and station forms, after the kind letter.</summary>
+    private static readonly Dictionary<string, string> s_exactConnectors = new()
+    {
+        ["u"] = "u",
+        ["r"] = "r",
+        ["d"] = "d",
+        ["l"] = "l",
+        ["ur"] = "ur",
+        ["ud"] = "ud",
+        ["ul"] = "ul",
+        ["rd"] = "rd",
+        ["rl"] = "rl",
+        ["dl"] = "dl",
+    };
+
+    [GeneratedRegex("\n|\r|\r\n")]
+    private static partial Regex LineBreak();
+
+    /// <summary>The element a token describes at <paramref name="pos"/>, or null for an empty cell.</summary>
+    public static Node? GetNode(Point pos, string value)
+    {
+        if (value.Length > 0 && char.ToLowerInvariant(value[0]) == 'h')
+        {
+            var house = new Node(pos) { Type = NodeType.Host };
+            SetConnectors(house, value, 'h');
+            return house;
+        }
+
+        if (value == "0")
+        {
+            return null;
+        }
+
+        if (s_links.TryGetValue(value, out var link))
+        {
+            return link.Type == NodeType.Cross ? NewCross(pos, link.Angle) : new Node(pos, link.Type, link.Angle);
+        }
+
+        if (value.Length > 0 && value[0] == 's')
+        {
+            var station = new Node(pos);
+            SetConnectors(station, value, 's');
+            Game.sourceNodes.Add(station);
+            return station;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Fills the board arrays from a level text. Rows or tokens beyond the board and empty tokens are
+    /// dropped with a log line rather than indexing outside the arrays.
+    /// </summary>
+    public static void Read(string text, string source)
+    {
+        var field = Game.GameField!;
+        var size = Game.Size;
+        var row = 0;
+        var malformed = false;
+        foreach (var line in LineBreak().Split(text))
+        {
+            if (line.Length == 0)
+            {
+                continue;
+            }
+
+            if (row >= size)
+            {
+                malformed = true;
+                break;
+            }
+
+            var tokens = line.Split(' ');
+            for (var j = 0; j < tokens.Length; j++)
+            {
+                if (j >= size || tokens[j].Length == 0)
+                {
+                    malformed = true;
+                    continue;
+                }
+
+                var element = GetNode(new Point(row, j), tokens[j]);
+                field[row, j] = element;
+                if (Game.Tutorialed)
+                {
+                    Game.GameFieldAngles![row, j] = element?.Angle ?? 0;
+                }
+
+                if (element?.Type == NodeType.Host)
+                {
+                    Game.HostCount++;
+                }
+            }
+
+            row++;
+        }
+
+        if (malformed)
+        {
+            Log.Error($"level {source}: text does not fit a {size} x {size} board; extra rows, extra tokens and empty tokens were ignored");
+        }
+    }
+
+    private static Node NewCross(Point pos, int angle)
+    {
+        var cross = new Node(pos, NodeType.Cross, angle)
+        {
+            AngleNode1 = new Node(pos, NodeType.AngleLink, angle) { IsOn = false },
+            AngleNode2 = new Node(pos, NodeType.AngleLink, angle + 180) { IsOn = false },
+        };
+        cross.AngleNode1.SetOuts();
+        cross.AngleNode2.SetOuts();
+        return cross;
+    }
+
+    private static void SetConnectors(Node node, string token, char kind)
+    {
+        var sides = token.Length > 1 && token[0] == kind && s_exactConnectors.TryGetValue(token[1..], out var exact)
+            ? exact
+            : ThreeSides(token);
+        node.pOut1 = sides.Contains('r') ? node.Position.Right : Point.None;
+        node.pOut2 = sides.Contains('u') ? node.Position.Up : Point.None;
+        node.pOut3 = sides.Contains('l') ? node.Position.Left : Point.None;
+        node.pOut4 = sides.Contains('d') ? node.Position.Down : Point.None;
+    }
+
+    /// <summary>Tokens outside the exact table name the three sides left once the missing letter is found.</summary>
+    private static string ThreeSides(string token)
+    {
+        if (!token.Contains('l'))
+        {
+            return "urd";
+        }
+
+        if (!token.Contains('u'))
+        {
+            return "lrd";
+        }
+
+        if (!token.Contains('r'))
+        {
+            return "lud";
+        }
+
+        return !token.Contains('d') ? "lur" : "";
+    }
+}

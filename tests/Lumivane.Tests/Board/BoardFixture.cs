@@ -1,0 +1,24 @@
+using Lumivane.Board;
+using Lumivane.Play;
+
+namespace Lumivane.Tests.Board;
+
+/// <summary>Builds boards from level texts written row by row, one string per row.</summary>
+internal static class BoardFixture
+{
+    public static Node?[,] Load(Difficulties set, params string[] rows)
+    {
+        Game.ResetClassState();
+        Game.Tutorialed = true;
+        BoardLoader.Load(set, string.Join("\n", rows));
+        return Game.GameField!;
+    }
+
+    public static void Empty(Difficulties set)
+    {
+        Game.ResetClassState();
+        Game.Diff = set;
+        Game.Size = DifficultyInfo.Of(set).Size;
+        Game.CreateBoardArrays();
+    }
+}
