@@ -1,0 +1,8 @@
+namespace Lumivane.Engine;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+}

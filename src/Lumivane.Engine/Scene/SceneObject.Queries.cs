@@ -1,0 +1,96 @@
+namespace Lumivane.Engine;
+
+public sealed partial class SceneObject
+{
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T();
+        component.Attach(this);
+        _components.Add(component);
+        World?.MarkChanged();
+        if (component is Behaviour behaviour)
+        {
+            World?.OnBehaviourAdded(behaviour);
+        }
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (Component component in _components)
+        {
+            if (component is T match)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class => _components.OfType<T>();
+
+    /// <summary>The first component of the type on this object or a descendant, depth-first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+
+    public IEnumerable<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        foreach (SceneObject node in DepthFirst(includeInactive))
+        {
+            foreach (T component in node.GetComponents<T>())
+            {
+                yield return component;
+            }
+        }
+    }
+
+    /// <summary>The first descendant with the name, depth-first, active or not ("A/B" walks a path of names).</summary>
+    public SceneObject? Find(string name)
+    {
+        if (name.Contains('/'))
+        {
+            SceneObject? node = this;
+            foreach (string part in name.Split('/'))
+            {
+                node = node?._children.FirstOrDefault(c => c.Name == part);
+            }
+            return node;
+        }
+        foreach (SceneObject node in DepthFirst(includeInactive: true))
+        {
+            if (node != this && node.Name == name)
+            {
+                return node;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Every descendant with the name, depth-first, active or not.</summary>
+    public IEnumerable<SceneObject> FindAll(string name) =>
+        DepthFirst(includeInactive: true).Where(node => node != this && node.Name == name);
+
+    /// <summary>This object and its descendants in tree order; inactive branches are skipped unless asked for.</summary>
+    public IEnumerable<SceneObject> DepthFirst(bool includeInactive = false)
+    {
+        if (!includeInactive && !_activeSelf)
+        {
+            yield break;
+        }
+        var stack = new Stack<SceneObject>();
+        stack.Push(this);
+        while (stack.Count > 0)
+        {
+            SceneObject node = stack.Pop();
+            yield return node;
+            for (int i = node._children.Count - 1; i >= 0; i--)
+            {
+                SceneObject child = node._children[i];
+                if (includeInactive || child._activeSelf)
+                {
+                    stack.Push(child);
+                }
+            }
+        }
+    }
+}

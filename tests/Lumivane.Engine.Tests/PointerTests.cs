@@ -1,0 +1,120 @@
+using System.Numerics;
+using Lumivane.Engine.Testing;
+
+namespace Lumivane.Engine.Tests;
+
+public sealed class PointerTests
+{
+    private readonly List<string> _journal = [];
+    private readonly TestHost _host;
+
+    public PointerTests()
+    {
+        _host = new TestHost(scenes => scenes.Register("one", _ =>
+        {
+            Target("Left", new Vector3(-100, 0, 0));
+            Target("Right", new Vector3(100, 0, 0));
+        }));
+        _host.Load("one");
+        _journal.RemoveAll(e => !e.EndsWith("Press") && !e.EndsWith("Release") && !e.EndsWith("Click"));
+    }
+
+    [Fact]
+    public void A_tap_presses_releases_and_clicks_the_object()
+    {
+        _host.Tap("Left");
+
+        Assert.Equal(["Left.Press", "Left.Release", "Left.Click"], PointerEvents());
+    }
+
+    [Fact]
+    public void Holding_and_then_releasing_still_clicks()
+    {
+        _host.Hold("Right", 2f);
+
+        Assert.Equal(["Right.Press", "Right.Release", "Right.Click"], PointerEvents());
+    }
+
+    [Fact]
+    public void Releasing_over_another_object_releases_the_pressed_one_without_a_click()
+    {
+        _host.World.Input.PointerDown(_host.ScreenPointOf(_host.Find("Left")));
+        _host.StepFrames(1);
+        _host.World.Input.PointerUp(_host.ScreenPointOf(_host.Find("Right")));
+        _host.StepFrames(1);
+
+        Assert.Equal(["Left.Press", "Left.Release"], PointerEvents());
+    }
+
+    [Fact]
+    public void A_covering_panel_with_a_collider_takes_the_tap_from_what_lies_under_it()
+    {
+        var cover = Target("Cover", Vector3.Zero);
+        cover.GetComponent<Collider>()!.Size = new Vector2(450, 800);
+
+        _host.Tap("Left");
+        cover.SetActive(false);
+        _host.Tap("Left");
+
+        Assert.Equal(["Cover.Press", "Cover.Release", "Cover.Click", "Left.Press", "Left.Release", "Left.Click"], PointerEvents());
+    }
+
+    [Fact]
+    public void A_deeper_sibling_is_on_top_whatever_its_place_in_the_tree()
+    {
+        SceneObject left = _host.Find("Left");
+        var over = new SceneObject("Over", left);
+        over.AddComponent<Sprite>().Depth = -1;
+        over.AddComponent<Collider>().Size = new Vector2(50, 50);
+        left.GetComponent<Sprite>()!.Depth = 5;
+        var under = new SceneObject("Under", left);
+        under.AddComponent<Sprite>().Depth = -5;
+        under.AddComponent<Collider>().Size = new Vector2(50, 50);
+
+        Assert.Same(over, _host.World.HitTest(new Vector2(-100, 0)));
+    }
+
+    [Fact]
+    public void A_button_calls_its_handlers_and_darkens_while_pressed()
+    {
+        SceneObject left = _host.Find("Left");
+        Button button = left.AddComponent<Button>();
+        int clicks = 0;
+        button.ClickHandlers.Add(() => clicks++);
+        Vector2 point = _host.ScreenPointOf(left);
+
+        _host.World.Input.PointerDown(point);
+        _host.StepFrames(1);
+        Color pressed = left.FeedbackTint;
+        _host.World.Input.PointerUp(point);
+        _host.StepFrames(1);
+
+        Assert.Equal(1, clicks);
+        Assert.True(pressed.R < 1f);
+        Assert.True(left.FeedbackTint.R > pressed.R);
+    }
+
+    [Fact]
+    public void A_rotated_and_scaled_collider_is_hit_inside_its_turned_box_only()
+    {
+        SceneObject right = _host.Find("Right");
+        right.GetComponent<Collider>()!.Size = new Vector2(100, 20);
+        right.LocalRotation = 90f;
+        right.LocalScale = new Vector3(2, 2, 1);
+
+        Assert.Same(right, _host.World.HitTest(new Vector2(100, 90)));
+        Assert.Null(_host.World.HitTest(new Vector2(150, 0)));
+    }
+
+    private List<string> PointerEvents() =>
+        _journal.Where(e => e.EndsWith("Press") || e.EndsWith("Release") || e.EndsWith("Click")).ToList();
+
+    private SceneObject Target(string name, Vector3 position)
+    {
+        var target = new SceneObject(name) { LocalPosition = position };
+        target.AddComponent<Sprite>();
+        target.AddComponent<Collider>();
+        target.AddComponent<Recorder>().Journal = _journal;
+        return target;
+    }
+}
