@@ -1,0 +1,14 @@
+namespace Lumivane.Platform;
+
+/// <summary>What the game asks of the computer or phone it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>Opens a web address or store link with the system's opener.</summary>
+    void OpenUrl(string address);
+
+    /// <summary>Sends the game to the background (minimises the window).</summary>
+    void MoveTaskToBack();
+
+    /// <summary>The country of the user's locale, as two capital letters ("PL"); empty when unknown.</summary>
+    string Country { get; }
+}

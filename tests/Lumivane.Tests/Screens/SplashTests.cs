@@ -1,0 +1,36 @@
+using Lumivane.Engine.Testing;
+using Lumivane.Scenes;
+using Lumivane.Screens;
+
+namespace Lumivane.Tests.Screens;
+
+public sealed class SplashTests
+{
+    [Fact]
+    public void The_splash_opens_the_main_menu_half_a_second_after_it_starts()
+    {
+        var host = new TestHost(scenes =>
+        {
+            scenes.Register(SceneNames.Splash, SplashScene.Build);
+            scenes.Register(SceneNames.Main, _ => new Engine.SceneObject("MainPanel"));
+        });
+
+        host.Load(SceneNames.Splash);
+        host.Step(0.45f);
+        Assert.Equal(SceneNames.Splash, host.World.SceneName);
+        host.Step(0.1f);
+
+        Assert.Equal(SceneNames.Main, host.World.SceneName);
+        Assert.True(host.IsActive("MainPanel"));
+        Assert.False(host.IsActive("Splash"));
+    }
+
+    [Fact]
+    public void Every_game_scene_is_registered_once_and_the_splash_is_among_them()
+    {
+        var host = new TestHost(GameScenes.Register);
+
+        Assert.Contains(SceneNames.Splash, host.World.Scenes.Names);
+        host.Load(SceneNames.Splash);
+    }
+}
