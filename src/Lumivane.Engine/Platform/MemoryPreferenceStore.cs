@@ -41,9 +41,9 @@ public class MemoryPreferenceStore : IPreferenceStore
 
     public void Commit()
     {
-        if (HasPendingWrites)
+        // A failed flush keeps its writes for the next frame's commit.
+        if (HasPendingWrites && Flush())
         {
-            Flush();
             HasPendingWrites = false;
             CommitCount++;
         }
@@ -57,10 +57,8 @@ public class MemoryPreferenceStore : IPreferenceStore
     {
     }
 
-    /// <summary>Persists the writes queued since the last commit.</summary>
-    protected virtual void Flush()
-    {
-    }
+    /// <summary>Persists the writes queued since the last commit; false when they could not be written.</summary>
+    protected virtual bool Flush() => true;
 
     private void Written(string key, object? value)
     {

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Lumivane.Desktop;
+
+/// <summary>The options of the executable.</summary>
+internal sealed record CommandLine
+{
+    public const string Usage = """
+        Usage: Lumivane.Desktop [options]
+          --profile PATH      the profile database (default: the user's data folder, Lumivane/profile.db)
+          --scene NAME        open this screen instead of the splash (for development)
+          --screenshot PATH   write the window to a PNG file after --frames frames, then exit
+          --frames N          draw N frames, then exit (1 with --screenshot when not given)
+          --assets FOLDER     also load the atlases of this folder (for tests and art previews)
+          --help              show this text
+        """;
+
+    public string? ProfilePath { get; init; }
+
+    public string? Scene { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames to draw before exiting; 0 runs until the window closes.</summary>
+    public int Frames { get; init; }
+
+    public string? AssetsFolder { get; init; }
+
+    public bool Help { get; init; }
+
+    /// <summary>Reads the arguments; null with an error text for anything it does not know.</summary>
+    public static CommandLine? Parse(IReadOnlyList<string> args, out string error)
+    {
+        error = "";
+        var options = new CommandLine();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string option = args[i];
+            if (option is "--help" or "-h")
+            {
+                options = options with { Help = true };
+                continue;
+            }
+            if (option is not ("--profile" or "--scene" or "--screenshot" or "--frames" or "--assets"))
+            {
+                error = $"Unknown option \"{option}\".";
+                return null;
+            }
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                error = $"Option {option} needs a value.";
+                return null;
+            }
+            string value = args[++i];
+            switch (option)
+            {
+                case "--profile":
+                    options = options with { ProfilePath = value };
+                    break;
+                case "--scene":
+                    options = options with { Scene = value };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = value };
+                    break;
+                case "--assets":
+                    options = options with { AssetsFolder = value };
+                    break;
+                default:
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                    {
+                        error = $"--frames needs a positive whole number, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { Frames = frames };
+                    break;
+            }
+        }
+        if (options.ScreenshotPath is not null && options.Frames == 0)
+        {
+            options = options with { Frames = 1 };
+        }
+        return options;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using Lumivane.Engine;
+using Lumivane.Platform;
+using Raylib_cs;
+
+namespace Lumivane.Desktop;
+
+/// <summary>The computer as the game's device: the system's opener for addresses, minimising for "to the background".</summary>
+internal sealed class DesktopDevice : IDevice
+{
+    private const string MarketPrefix = "market://details?id=";
+
+    public string Country => CountryOf(Environment.GetEnvironmentVariable("LC_ALL") is { Length: > 0 } all ? all : Environment.GetEnvironmentVariable("LANG") ?? "");
+
+    public void OpenUrl(string address)
+    {
+        string target = address.StartsWith(MarketPrefix, StringComparison.Ordinal)
+            ? "https://play.google.com/store/apps/details?id=" + Uri.EscapeDataString(address[MarketPrefix.Length..])
+            : address;
+        string opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            // An argument list, never a shell: the address cannot run anything.
+            var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+            start.ArgumentList.Add(target);
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Error($"Cannot open \"{target}\" with {opener}: {e.Message}");
+        }
+    }
+
+    public void MoveTaskToBack() => Raylib.MinimizeWindow();
+
+    /// <summary>"pl_PL.UTF-8" gives "PL"; a locale without a country gives "".</summary>
+    public static string CountryOf(string locale)
+    {
+        string code = locale.Split('.', '@')[0].Replace('-', '_');
+        int separator = code.IndexOf('_');
+        return separator < 0 || code.Length - separator - 1 != 2 ? "" : code[(separator + 1)..].ToUpperInvariant();
+    }
+}

@@ -1,0 +1,204 @@
+using System.Diagnostics;
+using System.Numerics;
+using Lumivane.Desktop.Audio;
+using Lumivane.Desktop.Rendering;
+using Lumivane.Engine;
+using Lumivane.Screens;
+using Raylib_cs;
+
+namespace Lumivane.Desktop;
+
+/// <summary>
+/// The window and its loop: feeds mouse and keys to the world, steps it, draws it, and sleeps on events
+/// while nothing moves.
+/// </summary>
+internal sealed class DesktopHost(World world, CommandLine options) : IDisposable
+{
+    private const int DefaultWidth = 450;
+    private const int DefaultHeight = 800;
+    private const float FrameSeconds = 1f / 60f;
+
+    private readonly List<double> _frameMilliseconds = [];
+    private FontSet? _fonts;
+    private SceneRenderer? _renderer;
+    private RaylibAudio? _audio;
+    private Vector2 _lastMouse = new(float.NaN);
+
+    public void Run(string firstScene)
+    {
+        OpenWindow();
+        if (!world.Scenes.Contains(firstScene))
+        {
+            Log.Error($"Scene \"{firstScene}\" does not exist; opening \"{SceneNames.Splash}\" instead. Scenes: {string.Join(", ", world.Scenes.Names)}.");
+            firstScene = SceneNames.Splash;
+        }
+        world.LoadScene(firstScene);
+
+        var frameClock = Stopwatch.StartNew();
+        bool resumed = true;
+        int frames = 0;
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        {
+            bool input = ReadInput();
+            if (frames > 0 && options.Frames == 0 && !input && world.IsIdle)
+            {
+                WaitForEvents();
+                resumed = true;
+                continue;
+            }
+            float dt = resumed ? FrameSeconds : (float)frameClock.Elapsed.TotalSeconds;
+            frameClock.Restart();
+            resumed = false;
+            DrawFrame(dt, ++frames);
+            if (frames == 1)
+            {
+                Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started.");
+            }
+            if (options.Frames > 0 && frames >= options.Frames)
+            {
+                break;
+            }
+            double left = FrameSeconds - frameClock.Elapsed.TotalSeconds;
+            if (left > 0.001)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(left));
+            }
+        }
+        world.Preferences.Commit();
+        if (options.Frames > 0)
+        {
+            ReportFrameTimes();
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer?.Dispose();
+        _fonts?.Dispose();
+        _audio?.Dispose();
+        if (Raylib.IsWindowReady())
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lumivane");
+        // Escape is the back key, never "close the window".
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+        world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 96f * Raylib.GetWindowScaleDPI().Y);
+
+        string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
+        if (Directory.Exists(atlases))
+        {
+            world.Atlases.LoadFolder(atlases);
+        }
+        if (options.AssetsFolder is { } extra)
+        {
+            world.Atlases.LoadFolder(extra);
+        }
+        _fonts = FontSet.Load();
+        world.TextMeasurer = _fonts;
+        _renderer = new SceneRenderer(world, _fonts);
+        _renderer.LoadPages();
+        _audio = new RaylibAudio();
+        world.Audio = _audio;
+    }
+
+    /// <summary>Queues this pass's input; true when any arrived.</summary>
+    private bool ReadInput()
+    {
+        bool input = false;
+        world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), world.Screen.Dpi);
+        world.SetApplicationPaused(Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused());
+
+        Vector2 mouse = Raylib.GetMousePosition();
+        if (mouse != _lastMouse)
+        {
+            _lastMouse = mouse;
+            world.Input.PointerMove(mouse);
+            input = true;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            world.Input.PointerDown(mouse);
+            input = true;
+        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            world.Input.PointerUp(mouse);
+            input = true;
+        }
+        // The key queue keeps a press that came and went between two passes.
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key == (int)KeyboardKey.Escape)
+            {
+                world.Input.PressBack();
+                input = true;
+            }
+        }
+        return input;
+    }
+
+    private void DrawFrame(float dt, int frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        world.Step(dt);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _renderer!.Draw();
+        Rlgl.DrawRenderBatchActive();
+        if (options.ScreenshotPath is { } path && frame == options.Frames)
+        {
+            WriteScreenshot(path);
+        }
+        // Our own end of frame instead of EndDrawing, whose F12 screenshot cannot be switched off.
+        Raylib.SwapScreenBuffer();
+        _frameMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Raylib.DisableEventWaiting();
+        Raylib.PollInputEvents();
+        _audio!.Update();
+    }
+
+    private void WaitForEvents()
+    {
+        _audio!.Update();
+        if (_audio.IsStreaming)
+        {
+            // Music must be fed, so poll often instead of blocking; nothing is drawn.
+            Raylib.DisableEventWaiting();
+            Thread.Sleep(15);
+        }
+        else
+        {
+            Raylib.EnableEventWaiting();
+        }
+        Raylib.PollInputEvents();
+    }
+
+    private static void WriteScreenshot(string path)
+    {
+        string full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        Image image = Raylib.LoadImageFromScreen();
+        if (!Raylib.ExportImage(image, full))
+        {
+            Log.Error($"Screenshot could not be written to \"{full}\".");
+        }
+        Raylib.UnloadImage(image);
+    }
+
+    private void ReportFrameTimes()
+    {
+        double[] sorted = [.. _frameMilliseconds.Order()];
+        if (sorted.Length > 0)
+        {
+            Log.Info($"Frame time median {sorted[sorted.Length / 2]:F2} ms over {sorted.Length} frames (step, drawing and buffer swap).");
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Lumivane.Engine;
+using Raylib_cs;
+
+namespace Lumivane.Desktop.Rendering;
+
+/// <summary>The label font, rasterised once for every character of the six languages; it also measures text for wrapping.</summary>
+internal sealed class FontSet : ITextMeasurer, IDisposable
+{
+    /// <summary>Glyphs are rasterised this tall and scaled down (mipmapped) when drawn.</summary>
+    private const int RasterSize = 96;
+
+    private static readonly string[] s_candidates =
+    [
+        "Assets/Fonts/Comfortaa-Regular.ttf",
+        "Assets/Fonts/NotoSans-Regular.ttf",
+        // Fallbacks for a checkout whose fonts have not landed: the system's copies.
+        "/usr/share/fonts/truetype/comfortaa/Comfortaa-Regular.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+    ];
+
+    private FontSet(Font font) => Font = font;
+
+    public Font Font { get; }
+
+    /// <summary>Basic Latin, Latin-1, Latin Extended-A, Cyrillic with the Ukrainian Ґ ґ, and common typography.</summary>
+    public static int[] Codepoints()
+    {
+        var points = new List<int>();
+        points.AddRange(Enumerable.Range(0x20, 0x7F - 0x20));
+        points.AddRange(Enumerable.Range(0xA0, 0x180 - 0xA0));
+        points.AddRange(Enumerable.Range(0x400, 0x460 - 0x400));
+        points.AddRange([0x490, 0x491, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2116]);
+        return [.. points];
+    }
+
+    public static FontSet Load()
+    {
+        foreach (string candidate in s_candidates)
+        {
+            string path = Path.IsPathRooted(candidate) ? candidate : Path.Combine(AppContext.BaseDirectory, candidate);
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+            int[] codepoints = Codepoints();
+            Font font = Raylib.LoadFontEx(path, RasterSize, codepoints, codepoints.Length);
+            if (font.GlyphCount > 0)
+            {
+                Texture2D texture = font.Texture;
+                Raylib.GenTextureMipmaps(ref texture);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                font.Texture = texture;
+                return new FontSet(font);
+            }
+        }
+        Log.Error("No label font was found; labels use the built-in bitmap font, which lacks Cyrillic.");
+        return new FontSet(Raylib.GetFontDefault());
+    }
+
+    public float MeasureWidth(string text, float fontSize) => Raylib.MeasureTextEx(Font, text, fontSize, 0f).X;
+
+    public void Dispose() => Raylib.UnloadFont(Font);
+}
