@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Lumivane.Desktop.Tests;
+
+/// <summary>A process started by a test, with its output lines collected as they come.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly ConcurrentQueue<string> _lines = new();
+
+    private ChildProcess(Process process)
+    {
+        _process = process;
+        _process.OutputDataReceived += (_, e) => Add(e.Data);
+        _process.ErrorDataReceived += (_, e) => Add(e.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    public bool HasExited => _process.HasExited;
+
+    public int ExitCode => _process.ExitCode;
+
+    public int Id => _process.Id;
+
+    public static ChildProcess Start(string fileName, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(fileName)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (string argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+        return new ChildProcess(Process.Start(start)!);
+    }
+
+    /// <summary>Runs the game executable that the Desktop project builds next to this test assembly.</summary>
+    public static ChildProcess StartGame(params string[] arguments) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
+
+    public bool WaitForLine(Func<string, bool> match, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < timeout)
+        {
+            if (_lines.Any(match))
+            {
+                return true;
+            }
+            if (_process.HasExited)
+            {
+                _process.WaitForExit();
+                return _lines.Any(match);
+            }
+            Thread.Sleep(20);
+        }
+        return false;
+    }
+
+    public bool WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout))
+        {
+            return false;
+        }
+        _process.WaitForExit();
+        return true;
+    }
+
+    /// <summary>SIGKILL on Unix: no handler runs, nothing is flushed.</summary>
+    public void Kill() => _process.Kill();
+
+    public string Output => string.Join(Environment.NewLine, _lines);
+
+    private void Add(string? line)
+    {
+        if (line is not null)
+        {
+            _lines.Enqueue(line);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+        _process.Dispose();
+    }
+}
