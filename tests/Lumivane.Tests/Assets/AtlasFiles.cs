@@ -1,0 +1,39 @@
+using Lumivane.Engine;
+
+namespace Lumivane.Tests.Assets;
+
+/// <summary>The shipped atlases as the game loads them, read once per test run.</summary>
+internal static class AtlasFiles
+{
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "Assets", "Atlases");
+
+    private static readonly Lazy<IReadOnlyDictionary<string, Atlas>> s_indexes = new(() =>
+        Directory.EnumerateFiles(Folder, "*.json")
+            .Select(file => Atlas.Parse(File.ReadAllText(file)))
+            .ToDictionary(atlas => atlas.Name, StringComparer.Ordinal));
+
+    private static readonly Dictionary<string, AtlasPng> s_pages = new(StringComparer.Ordinal);
+
+    public static IReadOnlyDictionary<string, Atlas> Indexes => s_indexes.Value;
+
+    public static AtlasSprite Sprite(string atlas, string sprite)
+    {
+        Assert.True(Indexes.TryGetValue(atlas, out Atlas? index), $"atlas \"{atlas}\" is missing");
+        Assert.True(index.Sprites.TryGetValue(sprite, out AtlasSprite? found), $"\"{sprite}\" is not in atlas \"{atlas}\"");
+        return found;
+    }
+
+    public static AtlasPng Page(string atlas)
+    {
+        lock (s_pages)
+        {
+            if (!s_pages.TryGetValue(atlas, out AtlasPng? page))
+            {
+                page = AtlasPng.Read(Path.Combine(Folder, Indexes[atlas].Page));
+                s_pages.Add(atlas, page);
+            }
+
+            return page;
+        }
+    }
+}
