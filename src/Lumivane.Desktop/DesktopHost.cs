@@ -26,7 +26,6 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
 
     public void Run(string firstScene)
     {
-        OpenWindow();
         if (!world.Scenes.Contains(firstScene))
         {
             Log.Error($"Scene \"{firstScene}\" does not exist; opening \"{SceneNames.Splash}\" instead. Scenes: {string.Join(", ", world.Scenes.Names)}.");
@@ -82,8 +81,10 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         }
     }
 
-    private void OpenWindow()
+    /// <summary>Opens the window and loads what drawing needs; the profile may still be opening meanwhile.</summary>
+    public void OpenWindow()
     {
+        Task<RasterisedFont?> rasterising = FontSet.Rasterise();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lumivane");
@@ -101,10 +102,9 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         {
             world.Atlases.LoadFolder(extra);
         }
-        _fonts = FontSet.Load();
+        _fonts = FontSet.Finish(rasterising);
         world.TextMeasurer = _fonts;
         _renderer = new SceneRenderer(world, _fonts);
-        _renderer.LoadPages();
         _audio = new RaylibAudio();
         world.Audio = _audio;
     }

@@ -34,11 +34,11 @@ internal static class Program
             Log.Error($"Another copy of Lumivane is running with the profile \"{profilePath}\"; close it first.");
             return 3;
         }
-        using SqlitePreferenceStore store = SqlitePreferenceStore.Open(profilePath);
 
+        // The profile opens while the window is created.
+        Task<SqlitePreferenceStore> opening = Task.Run(() => SqlitePreferenceStore.Open(profilePath));
         var world = new World
         {
-            Preferences = store,
             SystemLanguage = SystemLanguages.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture),
         };
         GameScenes.Register(world.Scenes);
@@ -46,6 +46,9 @@ internal static class Program
         Device.Current = new DesktopDevice();
 
         using var host = new DesktopHost(world, options);
+        host.OpenWindow();
+        using SqlitePreferenceStore store = opening.GetAwaiter().GetResult();
+        world.Preferences = store;
         host.Run(options.Scene ?? SceneNames.Splash);
         return 0;
     }

@@ -14,17 +14,22 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<string, Sound?> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music?> _music = new(StringComparer.Ordinal);
     private readonly Dictionary<AudioSource, string> _playing = [];
-    private readonly bool _ready;
+    private readonly Task<bool> _opening;
 
-    public RaylibAudio()
+    /// <summary>Opens the device in the background: probing the sound system can take a second, and the first frame should not wait for it.</summary>
+    public RaylibAudio() => _opening = Task.Run(() =>
     {
         Raylib.InitAudioDevice();
-        _ready = Raylib.IsAudioDeviceReady();
-        if (!_ready)
+        bool ready = Raylib.IsAudioDeviceReady();
+        if (!ready)
         {
             Log.Info("No audio device is available; the game runs silently.");
         }
-    }
+        return ready;
+    });
+
+    /// <summary>Waits for the device, which only a sound requested in the first moments of a run ever does.</summary>
+    private bool Ready => _opening.GetAwaiter().GetResult();
 
     /// <summary>Streams need feeding even while nothing else happens.</summary>
     public bool IsStreaming => _playing.Keys.Any(source => source.Loop);
@@ -32,7 +37,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     public void Play(AudioSource source)
     {
         Stop(source);
-        if (!_ready)
+        if (!Ready)
         {
             return;
         }
@@ -125,7 +130,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
                 Raylib.UnloadMusicStream(m);
             }
         }
-        if (_ready)
+        if (Ready)
         {
             Raylib.CloseAudioDevice();
         }

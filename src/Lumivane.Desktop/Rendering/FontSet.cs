@@ -7,7 +7,7 @@ namespace Lumivane.Desktop.Rendering;
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
     /// <summary>Glyphs are rasterised this tall and scaled down (mipmapped) when drawn.</summary>
-    private const int RasterSize = 96;
+    private const int RasterSize = 64;
 
     private static readonly string[] s_candidates =
     [
@@ -34,25 +34,31 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         return [.. points];
     }
 
-    public static FontSet Load()
+    /// <summary>
+    /// Rasterises the glyphs on a worker thread (it needs no window), so that this overlaps the window's
+    /// creation; <see cref="Finish"/> then uploads them.
+    /// </summary>
+    public static Task<RasterisedFont?> Rasterise() => Task.Run(() =>
     {
         foreach (string candidate in s_candidates)
         {
             string path = Path.IsPathRooted(candidate) ? candidate : Path.Combine(AppContext.BaseDirectory, candidate);
-            if (!File.Exists(path))
+            if (File.Exists(path) && RasterisedFont.From(File.ReadAllBytes(path), RasterSize, Codepoints()) is { } font)
             {
-                continue;
+                return font;
             }
-            int[] codepoints = Codepoints();
-            Font font = Raylib.LoadFontEx(path, RasterSize, codepoints, codepoints.Length);
-            if (font.GlyphCount > 0)
-            {
-                Texture2D texture = font.Texture;
-                Raylib.GenTextureMipmaps(ref texture);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                font.Texture = texture;
-                return new FontSet(font);
-            }
+        }
+        return null;
+    });
+
+    /// <summary>Uploads the rasterised glyphs; needs the window.</summary>
+    public static FontSet Finish(Task<RasterisedFont?> rasterising)
+    {
+        if (rasterising.GetAwaiter().GetResult() is { } rasterised)
+        {
+            Font font = rasterised.Upload();
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            return new FontSet(font);
         }
         Log.Error("No label font was found; labels use the built-in bitmap font, which lacks Cyrillic.");
         return new FontSet(Raylib.GetFontDefault());

@@ -9,26 +9,8 @@ namespace Lumivane.Desktop.Rendering;
 /// <summary>Draws the world's sprites and labels in drawing order, scaled so that the camera fills the window height.</summary>
 internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
 {
-    private readonly Dictionary<string, Texture2D> _pages = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Texture2D?> _pages = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
-
-    /// <summary>Loads the page of every atlas of the world's library.</summary>
-    public void LoadPages()
-    {
-        foreach (Atlas atlas in world.Atlases.All)
-        {
-            string path = world.Atlases.PagePath(atlas);
-            if (!File.Exists(path))
-            {
-                Log.Error($"Atlas \"{atlas.Name}\" has no page picture \"{path}\".");
-                continue;
-            }
-            Texture2D texture = Raylib.LoadTexture(path);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            _pages[atlas.Name] = texture;
-        }
-    }
 
     public void Draw()
     {
@@ -52,9 +34,12 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
 
     public void Dispose()
     {
-        foreach (Texture2D texture in _pages.Values)
+        foreach (Texture2D? texture in _pages.Values)
         {
-            Raylib.UnloadTexture(texture);
+            if (texture is { } loaded)
+            {
+                Raylib.UnloadTexture(loaded);
+            }
         }
     }
 
@@ -71,7 +56,7 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
         }
         if (!world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? picture)
             || !world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas)
-            || !_pages.TryGetValue(sprite.Atlas, out Texture2D page))
+            || PageOf(atlas) is not { } page)
         {
             if (_reported.Add(sprite.Atlas + "/" + sprite.SpriteName))
             {
@@ -87,6 +72,32 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
             return;
         }
         NineSlice.Draw(page, picture, atlas.PixelsPerUnit, at, MathF.Abs(width), MathF.Abs(height), tint);
+    }
+
+    /// <summary>
+    /// The atlas's page, loaded the first time one of its sprites is drawn: pages are large, and a screen
+    /// should only pay for the ones it shows.
+    /// </summary>
+    private Texture2D? PageOf(Atlas atlas)
+    {
+        if (_pages.TryGetValue(atlas.Name, out Texture2D? page))
+        {
+            return page;
+        }
+        string path = world.Atlases.PagePath(atlas);
+        if (File.Exists(path))
+        {
+            Texture2D texture = Raylib.LoadTexture(path);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            page = texture;
+        }
+        else
+        {
+            Log.Error($"Atlas \"{atlas.Name}\" has no page picture \"{path}\".");
+        }
+        _pages[atlas.Name] = page;
+        return page;
     }
 
     private void DrawLabel(Label label, DrawItem item, float ppu)
