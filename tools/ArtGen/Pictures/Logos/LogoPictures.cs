@@ -27,7 +27,7 @@ internal static class LogoPictures
 
     private static void Draw(SKCanvas canvas, Typefaces typefaces, string tagline)
     {
-        using SKPath title = FittedText(typefaces.Title, "Lumivane", 98f, 400f, -18f);
+        using SKPath title = FittedText(typefaces.Title, "Lumivane", 88f, 390f, 4f);
         canvas.Glow(title, Colors.Hex(0xFFB43C, 0.55f), 7f);
         using (new SKAutoCanvasRestore(canvas))
         {
@@ -41,7 +41,7 @@ internal static class LogoPictures
 
         DrawGrid(canvas, title.Bounds);
 
-        using SKPath words = FittedText(typefaces.Title, tagline, 26f, 340f, 66f);
+        using SKPath words = FittedText(typefaces.Title, tagline, 27f, 360f, 62f);
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.Translate(0, 1.5f);
@@ -54,7 +54,7 @@ internal static class LogoPictures
     /// <summary>A lit cable under the name, from a station badge on the left to a house on the right.</summary>
     private static void DrawGrid(SKCanvas canvas, SKRect title)
     {
-        float y = title.Bottom + 14f;
+        float y = title.Bottom + 16f;
         using SKPath cable = Shapes.Line(title.Left + 18f, y, title.Right - 18f, y);
         canvas.Glow(cable, Colors.Hex(0xFFB43C, 0.7f), 3f, 7f);
         canvas.Stroke(cable, Colors.Hex(0xA8661A), 4.6f, SKStrokeCap.Butt);
