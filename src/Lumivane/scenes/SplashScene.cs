@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Scenes;
 
@@ -13,6 +14,7 @@ public static class SplashScene
     public static void Build(World world)
     {
         new SceneObject("Camera").AddComponent<Camera>();
+        new SceneObject("Localization").AddComponent<Localizations>();
 
         // A solid fill and the name in the game font stand in until the art has a splash picture.
         Sprite background = new SceneObject("Background").AddComponent<Sprite>();

@@ -6,7 +6,7 @@ namespace Lumivane.Services;
 /// The string table. All six languages are built together and the device language picks one;
 /// there is no switch at run time, so a new language takes effect only when the table is created again.
 /// </summary>
-public sealed partial class Localizations
+public sealed partial class Localizations : Behaviour
 {
     public const string version = "1.32";
 
@@ -26,6 +26,9 @@ public sealed partial class Localizations
     public IReadOnlyDictionary<string, string> StringsES { get; private set; } = s_empty;
 
     public IReadOnlyDictionary<string, string> StringsPT { get; private set; } = s_empty;
+
+    /// <summary>Runs as the carrying object is created, before any start-up code of its screen reads the table.</summary>
+    public override void Awake() => Create(World?.SystemLanguage ?? "English");
 
     /// <summary>Builds every language and publishes the one named by the system language (an English name, e.g. "Polish").</summary>
     public void Create(string systemLanguage)

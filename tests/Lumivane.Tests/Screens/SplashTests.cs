@@ -1,6 +1,7 @@
 using Lumivane.Engine.Testing;
 using Lumivane.Scenes;
 using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Tests.Screens;
 
@@ -32,5 +33,18 @@ public sealed class SplashTests
 
         Assert.Contains(SceneNames.Splash, host.World.Scenes.Names);
         host.Load(SceneNames.Splash);
+    }
+
+    [Fact]
+    public void The_first_screen_builds_the_string_table_in_the_system_language()
+    {
+        var host = new TestHost(GameScenes.Register, language: "Polish");
+        var polish = new Localizations();
+        polish.SetStrings();
+
+        host.Load(SceneNames.Splash);
+
+        Assert.Equal(polish.StringsPL["store"], Localizations.Strings["store"]);
+        Assert.NotEqual(polish.StringsEN["store"], Localizations.Strings["store"]);
     }
 }
