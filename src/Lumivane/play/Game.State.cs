@@ -1,4 +1,5 @@
 using Lumivane.Board;
+using Lumivane.Engine;
 
 namespace Lumivane.Play;
 
@@ -10,6 +11,9 @@ public sealed partial class Game
     public static int Size { get; set; }
 
     public static Node?[,]? GameField { get; set; }
+
+    /// <summary>The view of each cell, filled in by the cells themselves when they start.</summary>
+    public static Cell?[,]? GameFieldCells { get; set; }
 
     public static int[,]? GameFieldAngles { get; set; }
 
@@ -75,6 +79,25 @@ public sealed partial class Game
 
     public static bool showInterstitial { get; set; }
 
+    /// <summary>The cell object pressed last: the target of a hint.</summary>
+    public static SceneObject? CellToOpen { get; set; }
+
+    /// <summary>The rewarded-video button of the running play screen.</summary>
+    public static SceneObject? GetRewardButton { get; set; }
+
+    /// <summary>The running play-screen controller.</summary>
+    public static Game? Instance { get; set; }
+
+    /// <summary>The solution angles of the tutorial level, rows top to bottom.</summary>
+    public static readonly int[,] TutorialHintAngles =
+    {
+        { 0, 270, 180, 0, 0 },
+        { 0, 90, 0, 0, 0 },
+        { 0, 270, 0, 0, 180 },
+        { 0, 0, 180, 0, 90 },
+        { 0, 0, 0, 0, 90 },
+    };
+
     static Game() => ResetClassState();
 
     /// <summary>Restores the values the class-wide state has when the program starts.</summary>
@@ -83,6 +106,7 @@ public sealed partial class Game
         Diff = Difficulties.Easy;
         Size = 5;
         GameField = null;
+        GameFieldCells = null;
         GameFieldAngles = null;
         GameFieldMixedAngles = null;
         GameFieldSave = null;
@@ -115,12 +139,16 @@ public sealed partial class Game
         adDone = 0;
         lastAdTime = DateTime.Now.AddDays(-1);
         showInterstitial = false;
+        CellToOpen = null;
+        GetRewardButton = null;
+        Instance = null;
     }
 
     /// <summary>Creates empty board arrays for the current <see cref="Size"/>.</summary>
     public static void CreateBoardArrays()
     {
         GameField = new Node?[Size, Size];
+        GameFieldCells = new Cell?[Size, Size];
         GameFieldAngles = new int[Size, Size];
         GameFieldMixedAngles = new int[Size, Size];
         GameFieldSave = new int[Size, Size];

@@ -9,6 +9,7 @@ public static class GameScenes
     public static readonly IReadOnlyList<(string Name, Action<World> Build)> All =
     [
         (SceneNames.Splash, SplashScene.Build),
+        (SceneNames.Game, GameScene.Build),
     ];
 
     public static void Register(SceneRegistry scenes)

@@ -1,0 +1,17 @@
+namespace Lumivane.Platform;
+
+/// <summary>
+/// The online game service: achievements and the leaderboard. Results arrive later on the main thread
+/// through the handlers; no caller waits for them.
+/// </summary>
+public interface IGameService
+{
+    bool IsSignedIn { get; }
+
+    /// <summary>Reports an achievement as fully reached; the handler hears whether the service accepted it.</summary>
+    void ReportAchievement(string achievementId, Action<bool> done);
+
+    void ReportScore(long score, string leaderboardId, Action<bool> done);
+
+    void ShowLeaderboard(string leaderboardId);
+}

@@ -1,0 +1,184 @@
+using Lumivane.Board;
+using Lumivane.Engine;
+using Lumivane.Profile;
+using Lumivane.Screens;
+using Lumivane.Services;
+
+namespace Lumivane.Play;
+
+/// <summary>The input of one board cell: a tap turns its element a quarter, a long press opens the hint panel.</summary>
+public sealed partial class Buttons : Behaviour
+{
+    /// <summary>A press held longer than this opens the hint panel.</summary>
+    public const float LongPressSeconds = 0.5f;
+
+    /// <summary>The cell's row and column.</summary>
+    public Point pos { get; set; }
+
+    /// <summary>A hint was used on this cell; it no longer reacts to the player.</summary>
+    public bool opened { get; set; }
+
+    public bool hold { get; set; }
+
+    public float timer { get; set; }
+
+    /// <summary>The turning animation of this cell's last tap.</summary>
+    public TweenRotation? tr { get; set; }
+
+    /// <summary>The cell whose turn is finishing.</summary>
+    public Point lastRotatedEl { get; set; }
+
+    /// <summary>A quarter turn: clockwise or anticlockwise, as the player chose.</summary>
+    public static int Step => Game.Clockwise ? -90 : 90;
+
+    private Node? Element => Game.GameField is { } board && Node.IsPosValid(pos) ? board[pos.X, pos.Y] : null;
+
+    public override void Start()
+    {
+        if (Game.GameFieldCells is { } cells && Node.IsPosValid(pos))
+        {
+            cells[pos.X, pos.Y] = GetComponent<Cell>();
+        }
+    }
+
+    public override void OnPress(bool pressed)
+    {
+        if (pressed)
+        {
+            OnPressEl();
+        }
+        else
+        {
+            // A finger lifted off the cell has ended the press even though no tap follows.
+            hold = false;
+        }
+    }
+
+    public override void OnClick() => OnTap();
+
+    public void OnPressEl()
+    {
+        if (opened || Element is null || Game.complete)
+        {
+            return;
+        }
+        hold = true;
+        timer = 0f;
+        if (Game.TutStep == 2)
+        {
+            Game.antiDebilProtectionCounter++;
+        }
+        Game.CellToOpen = SceneObject;
+    }
+
+    public override void FixedUpdate()
+    {
+        bool timed = Game.Tutorialed || Game.TutStep > 2 || (Game.TutStep == 2 && Game.TutCounter > 2);
+        if (!timed)
+        {
+            return;
+        }
+        if (hold)
+        {
+            timer += FrameTime.FixedDeltaTime;
+        }
+        if (timer > LongPressSeconds || Game.antiDebilProtectionCounter >= 4)
+        {
+            Game.antiDebilProtectionCounter = 0;
+            OpenHintPanel();
+            hold = false;
+            timer = 0f;
+        }
+    }
+
+    /// <summary>Turns the element a quarter; a tap on a cell that is still turning only clicks.</summary>
+    public void OnTap()
+    {
+        hold = false;
+        if (IsTapIgnored() || Element is not { } node)
+        {
+            return;
+        }
+        Sound.Find()?.PlayTurn();
+        bool turned = node.Type is NodeType.Host or NodeType.Source ? TurnMarkers(node) : TurnItem(node);
+        if (!turned)
+        {
+            return;
+        }
+        Prefs.SetInt(ProfileKeys.Turns, Prefs.GetInt(ProfileKeys.Turns) + 1);
+        Game.CheckAchievement(ProfileKeys.AchTurns15000, ProfileKeys.Turns, 15000, GPGSIds.achievement_steel_finger);
+        Game.CheckAchievement(ProfileKeys.AchTurns, ProfileKeys.Turns, 5000, GPGSIds.achievement_hardy_finger);
+        Game.TurnAccepted();
+    }
+
+    private bool IsTapIgnored()
+    {
+        bool fog = Game.Instance?.FogPanel?.ActiveInHierarchy == true;
+        return opened
+            || Element is null
+            || (fog && Game.Tutorialed)
+            || Game.TutCounter == 3
+            || (!Game.Tutorialed && fog && Game.TutStep > 2)
+            || Game.GameOver;
+    }
+
+    private static void OpenHintPanel()
+    {
+        if (Game.Instance is not { } game)
+        {
+            return;
+        }
+        SceneObject panel = game.Named(Game.Tutorialed ? "TipPanel" : "TutTipPanel");
+        panel.GetComponent<TweenScale>()?.PlayForward();
+        game.FogPanel?.SetActive(true);
+    }
+
+    /// <summary>A house or the station keeps its picture; its out markers turn.</summary>
+    private bool TurnMarkers(Node node)
+    {
+        Cell cell = GetComponent<Cell>()!;
+        if (cell.out1?.GetComponent<TweenRotation>() is { IsRunning: true })
+        {
+            return false;
+        }
+        ChargeTurn();
+        TurnOut(cell.Marker(1), false);
+        TurnOut(cell.Marker(2), false);
+        TurnOut(cell.Marker(3), false);
+        TurnOut(cell.Marker(4), true);
+        int angle = (int)(cell.Marker(1).LocalRotation + Step);
+        node.Angle = angle == 360 ? 0 : angle;
+        lastRotatedEl = pos;
+        node.SetOuts();
+        return true;
+    }
+
+    /// <summary>A link or the crossing: its picture turns.</summary>
+    private bool TurnItem(Node node)
+    {
+        SceneObject? target = SceneObject.Name is Cell.ItemName or "house"
+            ? SceneObject
+            : SceneObject.DepthFirst(includeInactive: true).FirstOrDefault(o => o != SceneObject && o.Name is Cell.ItemName or "house");
+        if (target is null)
+        {
+            return true;
+        }
+        if (target.GetComponent<TweenRotation>() is { IsRunning: true })
+        {
+            return false;
+        }
+        ChargeTurn();
+        int to = (int)(target.LocalRotation + Step);
+        tr = StartTurn(target, to, last: true);
+        node.Angle = to == 360 ? 0 : to;
+        lastRotatedEl = pos;
+        node.SetOuts();
+        return true;
+    }
+
+    private static void ChargeTurn()
+    {
+        Game.LevelScore = Math.Max(0, Game.LevelScore - Game.StepCost);
+        Game.Instance?.ShowLevelScore();
+    }
+}

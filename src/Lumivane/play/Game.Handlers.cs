@@ -1,0 +1,118 @@
+using Lumivane.Board;
+using Lumivane.Platform;
+using Lumivane.Profile;
+using Lumivane.Screens;
+using Lumivane.Services;
+
+namespace Lumivane.Play;
+
+public sealed partial class Game
+{
+    /// <summary>The sets that lead nowhere after their last level.</summary>
+    private static readonly Dictionary<Difficulties, int> s_finalSets = new()
+    {
+        [Difficulties.Hard] = Map.HardCount,
+        [Difficulties.VeryHard] = Map.VeryHardCount,
+        [Difficulties.HardInvis] = Map.HardInvisCount,
+        [Difficulties.HardGreedy] = Map.HardGreedyCount,
+        [Difficulties.Kids] = Map.KidsCount,
+        [Difficulties.HardTransit] = Map.HardTransitCount,
+    };
+
+    /// <summary>The last level of a set that leads nowhere has been completed: the current level lies past its end.</summary>
+    public static bool IsPastFinalSet() => s_finalSets.TryGetValue(Diff, out int count) && LevelNumber == count + 1;
+
+    /// <summary>The Next button: the mode map after the tutorial or a finished set, otherwise the next level.</summary>
+    public void OnNext()
+    {
+        Sound.Find()?.PlayButton();
+        if (!Tutorialed)
+        {
+            Tutorialed = true;
+            CurrentWorld.LoadScene(SceneNames.Map);
+            return;
+        }
+        ShowLoading();
+        if (IsPastFinalSet())
+        {
+            CurrentWorld.LoadScene(SceneNames.Map);
+            return;
+        }
+        if (showInterstitial)
+        {
+            ShowInterstitial();
+        }
+        CurrentWorld.LoadScene(SceneNames.Game);
+    }
+
+    /// <summary>The back button and the back key: the level pages, or the main menu during the tutorial.</summary>
+    public void OnBack()
+    {
+        Sound.Find()?.PlayButton();
+        ShowLoading();
+        CurrentWorld.LoadScene(Tutorialed ? SceneNames.Levels : SceneNames.Main);
+    }
+
+    public void OnShop()
+    {
+        ShowLoading();
+        Shop.reffMenu = SceneNames.Game;
+        CurrentWorld.LoadScene(SceneNames.Shop);
+    }
+
+    /// <summary>The rewarded-video button; the ad network pays the reward.</summary>
+    public void GetReward()
+    {
+        Sound.Find()?.PlayButton();
+        AdNetwork.Current.ShowRewardedVideo();
+    }
+
+    public void OnRateApp()
+    {
+        Sound.Find()?.PlayButton();
+        Prefs.SetInt(ProfileKeys.Rated, 1);
+        Device.Current.OpenUrl(BuildSettings.StoreLinkPrefix + BuildSettings.PackageId);
+        CloseRatePanel();
+    }
+
+    public void OnNotNow()
+    {
+        Sound.Find()?.PlayButton();
+        CloseRatePanel();
+    }
+
+    public void OnLederBoard()
+    {
+        Sound.Find()?.PlayButton();
+        GameService.Current.ShowLeaderboard(Menu.LbId);
+    }
+
+    public void OnZentrio() => Device.Current.OpenUrl(BuildSettings.ZentrioAddress);
+
+    /// <summary>The loading hand-over: the screen's content gives way to the loading panel.</summary>
+    public void ShowLoading()
+    {
+        MainPanel?.SetActive(false);
+        LoadingPanel?.SetActive(true);
+        LabelOf("LoadingLabel").Text = Localizations.Strings["loading"];
+    }
+
+    /// <summary>Shows a due interstitial if one has loaded; the next one is then paced from now.</summary>
+    private void ShowInterstitial()
+    {
+        IAdNetwork ads = AdNetwork.Current;
+        if (!ads.IsInterstitialLoaded)
+        {
+            return;
+        }
+        ads.ShowInterstitial();
+        showInterstitial = false;
+        lastAdTime = CurrentWorld.Clock.Now;
+    }
+
+    private void CloseRatePanel()
+    {
+        FogPanel?.SetActive(false);
+        RateApp?.LocalScale = System.Numerics.Vector3.Zero;
+    }
+}

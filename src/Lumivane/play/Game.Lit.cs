@@ -1,0 +1,173 @@
+using System.Globalization;
+using System.Numerics;
+using Lumivane.Board;
+using Lumivane.Engine;
+using Lumivane.Profile;
+
+namespace Lumivane.Play;
+
+public sealed partial class Game
+{
+    private static readonly Vector3 s_linkScale = new(0.6f, 0.6f, 0f);
+    private static readonly Vector3 s_stationScale = new(0.46f, 0.46f, 0f);
+    private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
+
+    /// <summary>Once per frame: the lit state a finished turn asked for, then the coin counter.</summary>
+    public override void Update()
+    {
+        if (bUpdateConnected)
+        {
+            UpdateConnected();
+            bUpdateConnected = false;
+        }
+        AdvanceCoins(CurrentWorld.Time.DeltaTime);
+    }
+
+    /// <summary>Shows every element, house and out marker lit or unlit, and completes the level once every house is lit.</summary>
+    public void UpdateConnected()
+    {
+        if (complete || GameField is not { } field)
+        {
+            return;
+        }
+        float dpi = CurrentWorld.Screen.Dpi;
+        bool invisible = DifficultyInfo.Of(Diff).Rule == BoardRule.Invisible;
+        for (int i = 0; i < field.GetLength(0); i++)
+        {
+            for (int j = 0; j < field.GetLength(1); j++)
+            {
+                if (field[i, j] is not { } node || CellObjectAt(i, j) is not { } cellObject)
+                {
+                    continue;
+                }
+                Cell? registered = GameFieldCells?[i, j];
+                foreach (SceneObject item in Items(cellObject))
+                {
+                    if (item.GetComponent<Sprite>() is { } picture)
+                    {
+                        ShowLitState(node, cellObject.GetComponent<Cell>()!, picture, invisible ? registered : null, dpi);
+                    }
+                }
+            }
+        }
+        if (IsGameOver() && !complete)
+        {
+            Instance?.OnLvlComplete();
+        }
+    }
+
+    /// <summary>Sets a house picture to the lit or unlit look of the chosen house skin.</summary>
+    public void SetHouse(Sprite sp, bool on)
+    {
+        // Before the main menu has created the options, no skin has been chosen yet.
+        string house = Prefs.GetString(ProfileKeys.CurrentHouse);
+        if (house is ProfileKeys.House0 or "" || !TryParseSkin(house, out int skin))
+        {
+            sp.Atlas = PlayPictures.BoardAtlas;
+            sp.SpriteName = on ? PlayPictures.HouseOn : PlayPictures.HouseOff;
+            sp.MakePixelPerfect();
+            sp.SceneObject.LocalScale = s_houseScale;
+            return;
+        }
+        sp.Atlas = houseAtlas;
+        sp.SpriteName = PlayPictures.HouseSkin(skin, on);
+        sp.MakePixelPerfect();
+        float scale = skin switch
+        {
+            1 => 0.52f,
+            2 or 4 or 5 or 7 => 0.6f,
+            6 or 8 => 0.5f,
+            _ => 0.55f,
+        };
+        sp.SceneObject.LocalScale = new Vector3(scale, scale, 0f);
+        if (skin == 6)
+        {
+            sp.SceneObject.LocalPosition = new Vector3(5f, 0f, 0f);
+        }
+    }
+
+    /// <summary>True when every house is lit; the result is kept in <see cref="GameOver"/>.</summary>
+    public static bool IsGameOver()
+    {
+        int lit = 0;
+        foreach (Node? node in GameField!)
+        {
+            if (node is { Type: NodeType.Host, IsOn: true })
+            {
+                lit++;
+            }
+        }
+        GameOver = lit == HostCount;
+        return GameOver;
+    }
+
+    private void ShowLitState(Node node, Cell cell, Sprite picture, Cell? invisibleCell, float dpi)
+    {
+        switch (node.Type)
+        {
+            case NodeType.Host:
+                SetHouse(picture, node.IsOn);
+                for (int k = 1; k <= 4; k++)
+                {
+                    cell.Marker(k).GetComponent<Sprite>()!.SpriteName = PlayPictures.OutMarker(node.GetIsOn(k), dpi);
+                }
+                return;
+            case NodeType.Source:
+                Fit(picture, PlayPictures.BoardAtlas, PlayPictures.Station, s_stationScale);
+                return;
+            case NodeType.Cross:
+                Cell.Show(picture, false);
+                cell.crossEl?.SetActive(true);
+                cell.cross1!.SpriteName = node.AngleNode1!.IsOn ? PlayPictures.CrossOn : PlayPictures.CrossOff;
+                cell.cross2!.SpriteName = node.AngleNode2!.IsOn ? PlayPictures.CrossOn : PlayPictures.CrossOff;
+                Fit(picture, PlayPictures.BoardAtlas, picture.SpriteName, s_linkScale);
+                if (invisibleCell is not null)
+                {
+                    HideUnlitHalves(node, invisibleCell);
+                }
+                return;
+            default:
+                Fit(picture, PlayPictures.BoardAtlas, PlayPictures.Link(node.Type, node.IsOn, dpi), s_linkScale);
+                if (!node.IsOn && invisibleCell?.sprite is { } faded)
+                {
+                    faded.Alpha = 0f;
+                }
+                return;
+        }
+    }
+
+    private static void HideUnlitHalves(Node cross, Cell cell)
+    {
+        if (!cross.AngleNode1!.IsOn)
+        {
+            cell.cross1!.Alpha = 0f;
+        }
+        if (!cross.AngleNode2!.IsOn)
+        {
+            cell.cross2!.Alpha = 0f;
+        }
+    }
+
+    private static void Fit(Sprite picture, string atlas, string name, Vector3 scale)
+    {
+        picture.Atlas = atlas;
+        picture.SpriteName = name;
+        picture.MakePixelPerfect();
+        picture.SceneObject.LocalScale = scale;
+    }
+
+    private static IEnumerable<SceneObject> Items(SceneObject cellObject) =>
+        cellObject.Name == Cell.ItemName ? [cellObject] : cellObject.FindAll(Cell.ItemName);
+
+    private static bool TryParseSkin(string house, out int skin)
+    {
+        if (house.StartsWith("house", StringComparison.Ordinal)
+            && int.TryParse(house.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out skin))
+        {
+            return true;
+        }
+        Log.Error($"House skin \"{house}\" is not a skin name; the standard house is drawn.");
+        skin = 0;
+        return false;
+    }
+}

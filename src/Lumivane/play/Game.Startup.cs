@@ -1,0 +1,267 @@
+using System.Globalization;
+using System.Numerics;
+using Lumivane.Board;
+using Lumivane.Engine;
+using Lumivane.Platform;
+using Lumivane.Profile;
+using Lumivane.Screens;
+using Lumivane.Services;
+
+namespace Lumivane.Play;
+
+/// <summary>The play screen "game": it builds the level named by <see cref="LevelString"/> when it starts.</summary>
+public sealed partial class Game : Behaviour
+{
+    public const string ValueColor = "[EDE676]";
+
+    private static readonly Vector3 s_directionScale = new(0.15f, 0.15f, 0f);
+
+    public override void Start()
+    {
+        SetResolution();
+        Menu.played = true;
+        if (Tutorialed && !Prefs.HasKey(ProfileKeys.FirstAd))
+        {
+            Prefs.SetInt(ProfileKeys.FirstAd, 1);
+        }
+        AnimDuration = Prefs.GetInt(ProfileKeys.AnimEnabled) != 0 ? 0.1f : 0f;
+        bUpdateConnected = false;
+        bAnimateCoins = false;
+        bReshuffle = false;
+        Instance = this;
+        GetRewardButton = RewardButton;
+        Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
+        Mixed = Tutorialed;
+        Clockwise = Prefs.GetInt(ProfileKeys.Clockwise) == 1;
+        ClockwiseBtn?.LocalScale = Clockwise ? s_directionScale with { X = -s_directionScale.X } : s_directionScale;
+        FillLabels();
+        LevelStringPrev = LevelString;
+        GetRewardButton?.SetActive(false);
+        if (Tutorialed)
+        {
+            LeaveTutorial();
+        }
+        complete = false;
+        Step2 = Named("Step2");
+        Step3 = Named("Step3");
+        Step2.SetActive(false);
+        Step3.SetActive(false);
+        Step4?.SetActive(false);
+        StepInvis?.SetActive(false);
+        LabelOf("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
+        string display = GetLevelString();
+        StartLevelScore = LevelScore;
+        ShowLevelScore();
+        ShowLevelTitle(display);
+        ShowOneTimeHelp();
+        SetTheme();
+        ResetTurnState();
+        CreateBoardArrays();
+        if (!Tutorialed)
+        {
+            PrepareTutorialBoard();
+        }
+        CreateField();
+        if (!FillField())
+        {
+            // The screen reloads at another level; drawing this empty board would complete it.
+            return;
+        }
+        RestoreSavedGame();
+        DrawField();
+        Sound.Find()?.PlayStart();
+        UpdateConnected();
+        if (!Tutorialed)
+        {
+            StartTutorial();
+        }
+        RequestAds();
+    }
+
+    /// <summary>The screen-fitting rule: tall screens see more of the scene and the top panel moves down.</summary>
+    public void SetResolution()
+    {
+        float ratio = CurrentWorld.Screen.Height / (float)CurrentWorld.Screen.Width;
+        if (ratio < 1.98f)
+        {
+            return;
+        }
+        Named("Camera").GetComponent<Camera>()!.OrthographicSize = 1.15f;
+        Theme1?.LocalPosition = new Vector3(0f, -283f, 0f);
+        Theme2?.LocalPosition = new Vector3(0f, -50f, 0f);
+        Named("TopPanel").LocalPosition = new Vector3(0f, 65f, 0f);
+    }
+
+    /// <summary>The theme rule: the second background, the theme tint and the board frame of the theme.</summary>
+    public void SetTheme()
+    {
+        string theme = Prefs.GetString(ProfileKeys.CurrentTheme);
+        bool second = theme == ProfileKeys.Theme2;
+        Theme2?.SetActive(second);
+        if (ThemeColor(theme) is { } tint)
+        {
+            foreach (Sprite? background in ThemeBgs)
+            {
+                background?.Color = tint;
+            }
+        }
+        SceneObject? frame = Size switch
+        {
+            4 => second ? F4t2 : F4,
+            5 => second ? F5t2 : F5,
+            7 => second ? F7t2 : F7,
+            9 => second ? F9t2 : F9,
+            _ => null,
+        };
+        frame?.SetActive(true);
+    }
+
+    public void ShowLevelScore() => LabelOf("LevelScoreLabel").Text = LevelScore.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Entry n - 1 of the menu's theme colours for "theme" + n; none before the menu has run.</summary>
+    private static Color? ThemeColor(string theme)
+    {
+        List<Color>? colors = Menu.instance?.themesColors;
+        if (colors is null)
+        {
+            return null;
+        }
+        if (!theme.StartsWith("theme", StringComparison.Ordinal)
+            || !int.TryParse(theme.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+            || n < 1 || n > colors.Count)
+        {
+            Log.Error($"Theme \"{theme}\" has no colour; the backgrounds keep theirs.");
+            return null;
+        }
+        return colors[n - 1];
+    }
+
+    private void FillLabels()
+    {
+        IReadOnlyDictionary<string, string> strings = Localizations.Strings;
+        (string Object, string Key)[] texts =
+        [
+            ("Step1Label", "tutStep1"),
+            ("Step2Label", "tutStep2"),
+            ("Step3Label", "tutStep3"),
+            ("Step4Label", "hardAbout"),
+            ("Step5Label", "invisAbout"),
+            ("CompleteLabel", "lvlComplete"),
+            ("TipLabel", "tipAbout"),
+            ("TutTipLabel", "tutTipAbout"),
+        ];
+        foreach ((string name, string key) in texts)
+        {
+            LabelOf(name).Text = strings[key];
+        }
+        rateHeader?.Text = strings["rateHeader"];
+        rateNotNow?.Text = strings["rateNotNow"];
+        rateDo?.Text = strings["rateDo"];
+        help1?.Text = strings["help1"];
+        help2?.Text = strings["help2"];
+        help3?.Text = strings["help3"];
+    }
+
+    /// <summary>"5x5: 12" becomes the set label 5x5 and the level label 12, each after its localized prefix.</summary>
+    private void ShowLevelTitle(string display)
+    {
+        int colon = display.IndexOf(':');
+        string size = colon < 0 ? display : display[..colon];
+        string number = colon < 0 ? "" : display[(colon + 1)..].Replace(" ", "", StringComparison.Ordinal);
+        diffLabel?.Text = Localizations.Strings["diff"] + ValueColor + size;
+        lvlLabel?.Text = Localizations.Strings["lvl"] + ValueColor + number;
+    }
+
+    private void ShowOneTimeHelp()
+    {
+        if (!Prefs.HasKey(ProfileKeys.HardHelp) && Diff is Difficulties.VeryHard or Difficulties.EasyHard or Difficulties.NormalHard)
+        {
+            Step4?.SetActive(true);
+            FogPanel?.SetActive(true);
+            Prefs.SetInt(ProfileKeys.HardHelp, 1);
+        }
+        if (!Prefs.HasKey(ProfileKeys.InvisHelp) && DifficultyInfo.Of(Diff).Rule == BoardRule.Invisible)
+        {
+            StepInvis?.SetActive(true);
+            FogPanel?.SetActive(true);
+            Prefs.SetInt(ProfileKeys.InvisHelp, 1);
+        }
+    }
+
+    private static void ResetTurnState()
+    {
+        GameOver = false;
+        DrawTip = false;
+        load = false;
+        antiDebilProtectionCounter = 0;
+        HostCount = 0;
+        TutStep = 0;
+        TutCounter = 0;
+    }
+
+    private void LeaveTutorial()
+    {
+        TutStep = 0;
+        TutCounter = 0;
+        Named("Step1").SetActive(false);
+    }
+
+    private void PrepareTutorialBoard()
+    {
+        ReshuffleBtn?.SetActive(false);
+        GameFieldAngles = (int[,])TutorialHintAngles.Clone();
+    }
+
+    /// <summary>A saved game of this set's level in progress replaces the scramble; an unreadable one is dropped.</summary>
+    private void RestoreSavedGame()
+    {
+        string key = ProfileKeys.Save(Diff);
+        if (!Prefs.HasKey(key) || Prefs.GetInt(ProfileKeys.Done(Diff)) >= LevelNumber)
+        {
+            return;
+        }
+        try
+        {
+            LoadSave();
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or IndexOutOfRangeException or ArgumentException)
+        {
+            Log.Error($"The saved game {key} cannot be read and is discarded: {e.Message}");
+            Prefs.DeleteKey(key);
+            OnNext();
+        }
+    }
+
+    /// <summary>Lesson 1: the cell "33" is lifted above the dimming layer.</summary>
+    private void StartTutorial()
+    {
+        LiftCell("33");
+        FogPanel?.SetActive(true);
+        TutStep = 1;
+    }
+
+    /// <summary>Moves a cell above the dimming layer, where it stays in place and receives touches.</summary>
+    public void LiftCell(string name)
+    {
+        SceneObject field = Named("GameField");
+        SceneObject layer = Named("TutPanel");
+        layer.LocalPosition = field.LocalPosition;
+        layer.LocalScale = field.LocalScale;
+        Named(name).SetParent(layer);
+    }
+
+    private static void RequestAds()
+    {
+        if (!Internet || !Prefs.HasKey(ProfileKeys.FirstAd))
+        {
+            return;
+        }
+        IAdNetwork ads = AdNetwork.Current;
+        ads.RequestInterstitial();
+        if (ads.HasBanner)
+        {
+            ads.ShowBanner();
+        }
+        ads.RequestRewardedVideo();
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Lumivane.Engine;
+using Lumivane.Play;
+
+namespace Lumivane.Scenes;
+
+/// <summary>
+/// One board cell: the element picture "Item" (which turns, with the crossing's halves on it), four out
+/// markers, the hint frame, and the <see cref="Buttons"/> and <see cref="Cell"/> components.
+/// </summary>
+public static class CellTemplate
+{
+    /// <summary>The size of a cell in board units; pictures are fitted to it by their scales.</summary>
+    public const float Pitch = 38f;
+
+    /// <summary>The local scale of a fresh cell; a lifted cell goes back to it.</summary>
+    public static readonly Vector3 Scale = Vector3.One;
+
+    /// <summary>Natural size of the element pictures, which the lit-state refresh fits again anyway.</summary>
+    private const float PictureSize = Pitch / 0.6f;
+
+    public static Template Create() => new("Cell", Build);
+
+    private static void Build(SceneObject cellObject)
+    {
+        cellObject.LocalScale = Scale;
+        cellObject.AddComponent<Collider>().Size = new Vector2(Pitch, Pitch);
+        cellObject.AddComponent<Buttons>();
+        Cell cell = cellObject.AddComponent<Cell>();
+
+        // Markers first: drawn under the house or station in the middle of the cell.
+        cell.out1 = Marker(cellObject, 1);
+        cell.out2 = Marker(cellObject, 2);
+        cell.out3 = Marker(cellObject, 3);
+        cell.out4 = Marker(cellObject, 4);
+
+        var item = new SceneObject(Cell.ItemName, cellObject);
+        cell.sprite = Picture(item, Game.GetItemSprite(Board.NodeType.StraightLink), PictureSize);
+        cell.sprite.Depth = 1;
+        // The houses' pulse after a completed level.
+        TweenScale pulse = item.AddComponent<TweenScale>();
+        pulse.Style = TweenStyle.PingPong;
+        pulse.Duration = 0.6f;
+        pulse.Easing = Easing.EaseInOut;
+
+        var crossEl = new SceneObject("CrossEl", item);
+        crossEl.SetActive(false);
+        cell.crossEl = crossEl;
+        cell.cross1 = Picture(new SceneObject("Cross1", crossEl), PlayPictures.CrossOff, PictureSize);
+        cell.cross2 = Picture(new SceneObject("Cross2", crossEl) { LocalRotation = 180f }, PlayPictures.CrossOff, PictureSize);
+
+        var frame = new SceneObject("Frame", cellObject);
+        Sprite framePicture = Picture(frame, UiPictures.HintFrame, Pitch);
+        framePicture.Atlas = UiPictures.Atlas;
+        framePicture.Depth = 2;
+        frame.SetActive(false);
+        cell.frame = frame;
+    }
+
+    private static SceneObject Marker(SceneObject cellObject, int k)
+    {
+        var marker = new SceneObject("Out" + k, cellObject) { LocalRotation = 90f * (k - 1) };
+        // Hidden until the drawing finds a connection on this side.
+        Cell.Show(Picture(marker, PlayPictures.OutMarker(powered: true, PlayPictures.LowDensity), Pitch), false);
+        return marker;
+    }
+
+    private static Sprite Picture(SceneObject owner, string name, float size)
+    {
+        Sprite picture = owner.AddComponent<Sprite>();
+        picture.Atlas = PlayPictures.BoardAtlas;
+        picture.SpriteName = name;
+        picture.Width = size;
+        picture.Height = size;
+        return picture;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Lumivane.Engine;
+using Lumivane.Play;
+using Lumivane.Services;
+using static Lumivane.Scenes.SceneKit;
+
+namespace Lumivane.Scenes;
+
+/// <summary>
+/// The play screen "game", portrait: coins, score and the level on top, the board in the middle, the
+/// turning buttons below, and the panels that open over it.
+/// </summary>
+public static partial class GameScene
+{
+    private const float TopRow = 355f;
+    private const float TitleRow = 300f;
+    private const float BottomRow = -295f;
+
+    /// <summary>Where the middle of every board lies, whatever its size.</summary>
+    private const float BoardCentre = 26f;
+
+    /// <summary>A frame a little larger than the largest board (five cells at 2.03: 386 units).</summary>
+    private const float FrameSide = 410f;
+
+    private static readonly Vector2 s_iconButton = new(64f, 64f);
+
+    public static void Build(World world)
+    {
+        new Localizations().Create(world.SystemLanguage);
+        new SceneObject("Camera").AddComponent<Camera>();
+        var game = new SceneObject("Game").AddComponent<Game>();
+        game.CellTemplate = CellTemplate.Create();
+
+        game.Theme1 = Node("Theme1", null);
+        game.ThemeBgs.Add(Fill(game.Theme1, 4000f, 4000f, Color.FromHex("0B1530"), depth: -100));
+        game.Theme2 = Node("Theme2", null);
+        Fill(game.Theme2, 4000f, 4000f, Color.FromHex("0A1F26"), depth: -99);
+        game.Theme2.SetActive(false);
+
+        game.MainPanel = Node("MainPanel", null);
+        BuildTopPanel(game, game.MainPanel);
+        BuildBoard(game, game.MainPanel);
+        BuildBottomBar(game, game.MainPanel);
+
+        game.FogPanel = Node("FogPanel", null);
+        Fill(game.FogPanel, 4000f, 4000f, new Color(0f, 0f, 0f, 0.6f));
+        game.FogPanel.AddComponent<Collider>();
+        game.FogPanel.SetActive(false);
+        Node("TutPanel", null);
+
+        BuildLessons(game);
+        BuildHintPanels(game);
+        BuildCompletePanel(game);
+        BuildRatePanel(game);
+        BuildLoadingPanel(game);
+    }
+
+    private static void BuildTopPanel(Game game, SceneObject main)
+    {
+        SceneObject top = Node("TopPanel", main);
+        Fill(Node("TopPlate", top, 0f, 330f), 460f, 140f, Color.FromHex("07102690"), depth: -1);
+        Button("BackBtn", top, -185f, TopRow, s_iconButton, UiPictures.Back, game.OnBack);
+        Picture(Node("CoinIcon", top, -118f, TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
+        Text("MoneyLabel", top, -62f, TopRow, 34f, color: Color.FromHex("EDE676"));
+        Picture(Node("ScoreIcon", top, 48f, TopRow), UiPictures.Atlas, UiPictures.Score, 34f, 34f);
+        Text("LevelScoreLabel", top, 104f, TopRow, 34f, color: Color.FromHex("EDE676"));
+        Button("HelpBtn", top, 185f, TopRow, s_iconButton, UiPictures.Help, onClick: null);
+        game.diffLabel = Text("DiffLabel", top, -105f, TitleRow, 24f);
+        game.lvlLabel = Text("LevelLabel", top, 110f, TitleRow, 24f);
+    }
+
+    private static void BuildBoard(Game game, SceneObject main)
+    {
+        SceneObject frames = Node("Frames", main, 0f, BoardCentre);
+        game.F4 = Frame(frames, "F4", 4, "");
+        game.F5 = Frame(frames, "F5", 5, "");
+        game.F7 = Frame(frames, "F7", 7, "");
+        game.F9 = Frame(frames, "F9", 9, "");
+        game.F4t2 = Frame(frames, "F4t2", 4, "t2");
+        game.F5t2 = Frame(frames, "F5t2", 5, "t2");
+        game.F7t2 = Frame(frames, "F7t2", 7, "t2");
+        game.F9t2 = Frame(frames, "F9t2", 9, "t2");
+        Node("GameField", main);
+    }
+
+    /// <summary>A dark plate behind the board with the theme's frame picture on it; hidden until the theme rule picks it.</summary>
+    private static SceneObject Frame(SceneObject parent, string name, int size, string theme)
+    {
+        SceneObject frame = Node(name, parent);
+        Fill(frame, FrameSide, FrameSide, Color.FromHex("050A1A8C"), depth: -2);
+        Picture(Node("Picture", frame), UiPictures.Atlas, UiPictures.BoardFrame(size, theme), FrameSide + 24f, FrameSide + 24f, depth: -1);
+        frame.SetActive(false);
+        return frame;
+    }
+
+    private static void BuildBottomBar(Game game, SceneObject main)
+    {
+        game.ReshuffleBtn = Button("ReshuffleBtn", main, -60f, BottomRow, s_iconButton, UiPictures.Reshuffle, onClick: null);
+        // Drawn at a large size and scaled down, so that mirroring the scale flips the arrow.
+        const float directionScale = 0.15f;
+        game.ClockwiseBtn = Button("ClockwiseBtn", main, 60f, BottomRow, s_iconButton / directionScale, UiPictures.Clockwise, onClick: null, scale: directionScale);
+        SceneObject banner = Node("ZentrioBanner", main, 0f, -375f);
+        Fill(banner, 440f, 44f, Color.FromHex("7A3B8CE6"));
+        banner.AddComponent<Collider>();
+        banner.AddComponent<Button>().ClickHandlers.Add(game.OnZentrio);
+        Text("ZentrioLabel", banner, 0f, 0f, 22f).Text = "Zentrio";
+        banner.SetActive(false);
+        game.ZentrioBanner = banner;
+    }
+}

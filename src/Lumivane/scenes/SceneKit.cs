@@ -1,0 +1,82 @@
+using System.Numerics;
+using Lumivane.Engine;
+
+namespace Lumivane.Scenes;
+
+/// <summary>Small builders for the pieces every screen is made of: fills, pictures, labels and buttons.</summary>
+public static class SceneKit
+{
+    public static readonly Color Cream = Color.FromHex("F6EBD0");
+    public static readonly Color ButtonPlate = Color.FromHex("24407AE6");
+    public static readonly Color PanelPlate = Color.FromHex("101C3CF2");
+
+    public static SceneObject Node(string name, SceneObject? parent, float x = 0f, float y = 0f)
+    {
+        var node = new SceneObject(name, parent) { LocalPosition = new Vector3(x, y, 0f) };
+        return node;
+    }
+
+    /// <summary>A filled rectangle.</summary>
+    public static Sprite Fill(SceneObject owner, float width, float height, Color color, int depth = 0)
+    {
+        Sprite fill = owner.AddComponent<Sprite>();
+        fill.Width = width;
+        fill.Height = height;
+        fill.Color = color;
+        fill.Depth = depth;
+        return fill;
+    }
+
+    public static Sprite Picture(SceneObject owner, string atlas, string name, float width, float height, int depth = 0)
+    {
+        Sprite picture = owner.AddComponent<Sprite>();
+        picture.Atlas = atlas;
+        picture.SpriteName = name;
+        picture.Width = width;
+        picture.Height = height;
+        picture.Depth = depth;
+        return picture;
+    }
+
+    public static Label Text(string name, SceneObject parent, float x, float y, float size, float wrap = 0f, Color? color = null)
+    {
+        Label label = Node(name, parent, x, y).AddComponent<Label>();
+        label.FontSize = size;
+        label.WrapWidth = wrap;
+        label.Color = color ?? Cream;
+        label.Depth = 5;
+        return label;
+    }
+
+    /// <summary>A button: a plate that darkens when hovered and pressed, with an icon and an optional caption.</summary>
+    public static SceneObject Button(string name, SceneObject parent, float x, float y, Vector2 size, string icon, Action? onClick, float scale = 1f)
+    {
+        SceneObject button = Node(name, parent, x, y);
+        button.LocalScale = new Vector3(scale, scale, 0f);
+        Fill(button, size.X, size.Y, ButtonPlate, depth: 1);
+        button.AddComponent<Collider>();
+        Button feedback = button.AddComponent<Button>();
+        if (onClick is not null)
+        {
+            feedback.ClickHandlers.Add(onClick);
+        }
+        float side = MathF.Min(size.X, size.Y) * 0.7f;
+        Picture(Node("Icon", button), UiPictures.Atlas, icon, side, side, depth: 2);
+        return button;
+    }
+
+    /// <summary>A panel that opens by growing from nothing and closes by shrinking back.</summary>
+    public static SceneObject PopUp(string name, SceneObject? parent, float x, float y, float width, float height)
+    {
+        SceneObject panel = Node(name, parent, x, y);
+        panel.LocalScale = Vector3.Zero;
+        Fill(panel, width, height, PanelPlate);
+        panel.AddComponent<Collider>();
+        TweenScale open = panel.AddComponent<TweenScale>();
+        open.From = Vector3.Zero;
+        open.To = new Vector3(1f, 1f, 0f);
+        open.Duration = 0.2f;
+        open.Easing = Easing.EaseOut;
+        return panel;
+    }
+}

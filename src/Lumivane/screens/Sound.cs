@@ -1,0 +1,77 @@
+using Lumivane.Engine;
+using Lumivane.Play;
+using Lumivane.Profile;
+
+namespace Lumivane.Screens;
+
+/// <summary>
+/// The sound-effect player that lives for the whole run as the object "Sound": one clip at a time, a new
+/// request cuts the previous one off. It also hears the back key for the play screen.
+/// </summary>
+public sealed class Sound : Behaviour
+{
+    public const string ObjectName = "Sound";
+
+    public static AudioSource? Source { get; private set; }
+
+    public static bool SoundEnabled { get; private set; } = true;
+
+    public string turn { get; set; } = "turn";
+
+    public string start { get; set; } = "start";
+
+    public string win { get; set; } = "win";
+
+    public string button { get; set; } = "button";
+
+    /// <summary>The player of the running world, if the main menu has created it yet.</summary>
+    public static Sound? Find() => World.Current?.Find(ObjectName)?.GetComponent<Sound>();
+
+    public static void ResetClassState()
+    {
+        Source = null;
+        SoundEnabled = true;
+    }
+
+    public override void Start()
+    {
+        Source = GetComponent<AudioSource>();
+        if (!Prefs.HasKey(ProfileKeys.Sound))
+        {
+            Prefs.SetInt(ProfileKeys.Sound, ProfileKeys.Defaults.Sound);
+        }
+        SoundEnabled = Prefs.GetInt(ProfileKeys.Sound) == 1;
+        if (Source is not null)
+        {
+            Source.Mute = !SoundEnabled;
+        }
+        Game.Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
+    }
+
+    public override void Update()
+    {
+        if (CurrentWorld.Input.BackPressed && CurrentWorld.SceneName == SceneNames.Game)
+        {
+            Game.Instance?.OnBack();
+        }
+    }
+
+    public void PlayTurn() => Play(turn);
+
+    public void PlayStart() => Play(start);
+
+    public void PlayWin() => Play(win);
+
+    public void PlayButton() => Play(button);
+
+    private static void Play(string clip)
+    {
+        if (Source is null)
+        {
+            return;
+        }
+        Source.Stop();
+        Source.Clip = clip;
+        Source.Play();
+    }
+}

@@ -1,0 +1,70 @@
+using Lumivane.Platform;
+
+namespace Lumivane.Tests.Play;
+
+internal sealed class FakeGameService : IGameService
+{
+    public bool IsSignedIn { get; set; }
+
+    public List<string> Achievements { get; } = [];
+
+    public List<long> Scores { get; } = [];
+
+    public List<string> Leaderboards { get; } = [];
+
+    public void ReportAchievement(string achievementId, Action<bool> done)
+    {
+        Achievements.Add(achievementId);
+        done(true);
+    }
+
+    public void ReportScore(long score, string leaderboardId, Action<bool> done)
+    {
+        Scores.Add(score);
+        done(true);
+    }
+
+    public void ShowLeaderboard(string leaderboardId) => Leaderboards.Add(leaderboardId);
+}
+
+internal sealed class FakeAdNetwork : IAdNetwork
+{
+    public bool HasBanner { get; set; }
+
+    public bool IsInterstitialLoaded { get; set; }
+
+    public bool IsRewardedVideoLoaded { get; set; }
+
+    public int InterstitialsShown { get; private set; }
+
+    public int Requests { get; private set; }
+
+    public void ShowBanner()
+    {
+    }
+
+    public void HideBanner() => HasBanner = false;
+
+    public void RequestInterstitial() => Requests++;
+
+    public void ShowInterstitial() => InterstitialsShown++;
+
+    public void RequestRewardedVideo() => Requests++;
+
+    public void ShowRewardedVideo()
+    {
+    }
+}
+
+internal sealed class FakeDevice : IDevice
+{
+    public List<string> Opened { get; } = [];
+
+    public string Country => "";
+
+    public void OpenUrl(string address) => Opened.Add(address);
+
+    public void MoveTaskToBack()
+    {
+    }
+}

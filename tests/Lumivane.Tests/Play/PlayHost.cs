@@ -1,0 +1,133 @@
+using Lumivane.Board;
+using Lumivane.Engine;
+using Lumivane.Engine.Testing;
+using Lumivane.Platform;
+using Lumivane.Play;
+using Lumivane.Profile;
+using Lumivane.Scenes;
+using Lumivane.Screens;
+
+namespace Lumivane.Tests.Play;
+
+/// <summary>
+/// The play screen in a headless world: fixture level files, a profile that has finished the tutorial,
+/// the persistent sound player, and fakes for the device, the game service and the ad network.
+/// </summary>
+internal sealed class PlayHost
+{
+    /// <summary>Three houses fed from one station; a crossing sits apart in the corner.</summary>
+    public static readonly string[] Board5 =
+    [
+        "srd rl dl 0 0",
+        "ud 0 ud 0 0",
+        "hu 0 urd rl hl",
+        "0 0 hu 0 0",
+        "0 0 0 0 urdl",
+    ];
+
+    private readonly FixtureLevels _levels = new();
+
+    public PlayHost(bool tutorialDone = true)
+    {
+        Game.ResetClassState();
+        Menu.ResetClassState();
+        Lumivane.Screens.Levels.ResetClassState();
+        Shop.ResetClassState();
+        Sound.ResetClassState();
+        GameService.Current = Service;
+        AdNetwork.Current = Ads;
+        Lumivane.Platform.Device.Current = Device;
+        Host = new TestHost(scenes =>
+        {
+            GameScenes.Register(scenes);
+            foreach (string other in new[] { SceneNames.Main, SceneNames.Map, SceneNames.Levels, SceneNames.Shop })
+            {
+                scenes.Register(other, _ => new SceneObject(other + "Screen"));
+            }
+        });
+        Host.World.TextResources = _levels;
+        string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
+        if (Directory.Exists(atlases))
+        {
+            Host.World.Atlases.LoadFolder(atlases);
+        }
+        Game.lastAdTime = Host.Clock.Now.AddDays(-1);
+        Profile.SetString(ProfileKeys.CurrentHouse, ProfileKeys.House0);
+        Profile.SetString(ProfileKeys.CurrentTheme, ProfileKeys.Theme1);
+        Profile.SetInt(ProfileKeys.AnimEnabled, 1);
+        if (tutorialDone)
+        {
+            Profile.SetInt(ProfileKeys.Tut, 1);
+        }
+        SceneObject sound = Host.World.Instantiate(SoundTemplate.Create());
+        Host.World.DontDestroyOnLoad(sound);
+        Host.StepFrames(1);
+    }
+
+    public TestHost Host { get; }
+
+    public IPreferenceStore Profile => Host.Profile;
+
+    public FakeGameService Service { get; } = new();
+
+    public FakeAdNetwork Ads { get; } = new();
+
+    public FakeDevice Device { get; } = new();
+
+    public Game Game => Game.Instance ?? throw new InvalidOperationException("The play screen has not started.");
+
+    public List<string> PlayedClips => [.. Host.Audio.Played.Select(p => p.Clip)];
+
+    public void AddLevel(Difficulties set, int number, params string[] rows) =>
+        _levels.Files[LevelFiles.PathOf(set, number)] = string.Join("\n", rows);
+
+    /// <summary>Starts the level and runs frames until every cell has started.</summary>
+    public void Start(string levelString)
+    {
+        Game.LevelString = levelString;
+        // As the level pages do when they open a set.
+        Game.LevelCount = Map.GetLevelCount(int.Parse(levelString.Split('-')[0], System.Globalization.CultureInfo.InvariantCulture));
+        Host.Load(SceneNames.Game);
+        Host.StepFrames(2);
+    }
+
+    public Node NodeAt(int i, int j) => Game.GameField![i, j] ?? throw new InvalidOperationException($"No element at {i},{j}.");
+
+    public Sprite ItemAt(int i, int j) => Game.FirstItem(Game.Instance!.CellObjectAt(i, j)!)!.GetComponent<Sprite>()!;
+
+    public Cell CellAt(int i, int j) => Game.Instance!.CellObjectAt(i, j)!.GetComponent<Cell>()!;
+
+    /// <summary>Taps the cell and lets its turn finish and the lit state follow.</summary>
+    public void Turn(int i, int j)
+    {
+        Host.Tap(Game.CellName(i, j));
+        Host.Step(0.2f);
+    }
+
+    /// <summary>Turns every element to its solution angle, tap by tap.</summary>
+    public void Solve()
+    {
+        for (int i = 0; i < Game.Size; i++)
+        {
+            for (int j = 0; j < Game.Size; j++)
+            {
+                if (Game.GameField![i, j] is not { } node)
+                {
+                    continue;
+                }
+                int taps = ((((Game.GameFieldAngles![i, j] - node.Angle) / 90) % 4) + 4) % 4;
+                for (int t = 0; t < taps && !Game.complete; t++)
+                {
+                    Turn(i, j);
+                }
+            }
+        }
+    }
+
+    private sealed class FixtureLevels : ITextResources
+    {
+        public Dictionary<string, string> Files { get; } = [];
+
+        public bool TryLoad(string path, out string text) => Files.TryGetValue(path, out text!);
+    }
+}
