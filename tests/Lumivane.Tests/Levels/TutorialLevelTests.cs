@@ -1,0 +1,70 @@
+using Lumivane.Board;
+using Lumivane.Play;
+
+namespace Lumivane.Tests.Levels;
+
+/// <summary>The tutorial level: shown unsolved, solved exactly by the tutorial's hint angles.</summary>
+public class TutorialLevelTests
+{
+    // The hint table of the tutorial, rows top to bottom.
+    private static readonly int[,] s_hintAngles =
+    {
+        { 0, 270, 180, 0, 0 },
+        { 0, 90, 0, 0, 0 },
+        { 0, 270, 0, 0, 180 },
+        { 0, 0, 180, 0, 90 },
+        { 0, 0, 0, 0, 90 },
+    };
+
+    private static void LoadTutorial()
+    {
+        Game.ResetClassState();
+        Game.Tutorialed = false;
+        BoardLoader.Load(Difficulties.Easy, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Levels", "Easy", "1-0")));
+    }
+
+    [Fact]
+    public void As_shown_it_leaves_houses_dark()
+    {
+        LoadTutorial();
+
+        Assert.False(Power.AllHousesLit());
+    }
+
+    [Fact]
+    public void Every_element_at_its_hint_angle_lights_every_house()
+    {
+        LoadTutorial();
+        for (var row = 0; row < 5; row++)
+        {
+            for (var column = 0; column < 5; column++)
+            {
+                var node = Game.GameField![row, column];
+                Assert.True(node is not null || s_hintAngles[row, column] == 0, $"a hint angle for the empty cell {row},{column}");
+                if (node is not null)
+                {
+                    node.Angle = s_hintAngles[row, column];
+                    node.SetOuts();
+                }
+            }
+        }
+
+        Power.Recompute();
+
+        Assert.True(Power.AllHousesLit());
+    }
+
+    [Fact]
+    public void The_lessons_cells_need_turning()
+    {
+        LoadTutorial();
+
+        // Lesson 1 taps cell 33; lesson 2's hint must visibly turn cell 32 to 270.
+        var tapped = Game.GameField![2, 2];
+        var hinted = Game.GameField![2, 1];
+        Assert.NotNull(tapped);
+        Assert.NotEqual(s_hintAngles[2, 2], ((tapped.Angle % 360) + 360) % 360);
+        Assert.NotNull(hinted);
+        Assert.NotEqual(270, ((hinted.Angle % 360) + 360) % 360);
+    }
+}

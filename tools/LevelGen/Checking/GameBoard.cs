@@ -1,0 +1,107 @@
+using LevelGen.Model;
+using Lumivane.Board;
+using Lumivane.Play;
+
+namespace LevelGen.Checking;
+
+/// <summary>
+/// The bridge to the game's own board code: a level text is read by the game's reader, connectors are taken
+/// from the slots the game computes, and lit houses come from the game's power recompute. Uses the game's
+/// class-wide board state, so callers must not run it from two threads at once.
+/// </summary>
+internal sealed class GameBoard
+{
+    private readonly int[] _fileAngles;
+
+    private GameBoard(Board board, int[] fileAngles)
+    {
+        Board = board;
+        _fileAngles = fileAngles;
+    }
+
+    /// <summary>The board as the game read it: its pieces and, in the solved position, the game's connectors.</summary>
+    public Board Board { get; }
+
+    /// <summary>Reads a level text with the game's reader and power code, as a level after the tutorial.</summary>
+    public static GameBoard Load(Difficulties set, string text)
+    {
+        Game.Tutorialed = true;
+        BoardLoader.Load(set, text);
+        var size = Game.Size;
+        var cells = new Piece[size * size];
+        var angles = new int[size * size];
+        for (var row = 0; row < size; row++)
+        {
+            for (var column = 0; column < size; column++)
+            {
+                var node = Game.GameField![row, column];
+                cells[(row * size) + column] = node is null ? Piece.Empty : PieceOf(node);
+                angles[(row * size) + column] = node?.Angle ?? 0;
+            }
+        }
+
+        return new GameBoard(new Board(size, RulesOf(set), cells), angles);
+    }
+
+    /// <summary>True when the game's power recompute, as loaded, lights every house.</summary>
+    public static bool AllHousesLitAsLoaded() => Power.AllHousesLit();
+
+    public static Rules RulesOf(Difficulties set) => DifficultyInfo.Of(set).Rule switch
+    {
+        BoardRule.Borderless => new Rules(Wraps: true, HousesPassPower: false),
+        BoardRule.Transit => new Rules(Wraps: false, HousesPassPower: true),
+        _ => Rules.Classic,
+    };
+
+    /// <summary>Turns every element by its arrangement's quarter turns from the file's angle, then recomputes power.</summary>
+    public void Apply(Orientation?[] arrangement)
+    {
+        var size = Game.Size;
+        for (var cell = 0; cell < arrangement.Length; cell++)
+        {
+            if (Game.GameField![cell / size, cell % size] is { } node && arrangement[cell] is { } orientation)
+            {
+                node.Angle = Normalize(_fileAngles[cell] + (90 * orientation.Quarters));
+                node.SetOuts();
+            }
+        }
+
+        Power.Recompute();
+    }
+
+    /// <summary>Whether the game lit the element at a cell in the last recompute.</summary>
+    public static bool IsLit(int cell) => Game.GameField![cell / Game.Size, cell % Game.Size]!.IsOn;
+
+    /// <summary>The connector mask the game's slots give the element at a cell right now.</summary>
+    public static int MaskAt(int cell) => MaskOf(Game.GameField![cell / Game.Size, cell % Game.Size]!);
+
+    private static int Normalize(int angle) => ((angle % 360) + 360) % 360;
+
+    private static Piece PieceOf(Node node)
+    {
+        var mask = MaskOf(node);
+        return node.Type switch
+        {
+            NodeType.Host => new Piece(PieceKind.House, mask),
+            NodeType.Source => new Piece(PieceKind.Station, mask),
+            NodeType.Cross => Piece.Crossing(upPairsRight: MaskOf(node.AngleNode1!) is 0b0011 or 0b1100),
+            _ => Piece.Link(mask),
+        };
+    }
+
+    private static int MaskOf(Node node)
+    {
+        var mask = 0;
+        Point[] sides = [node.Position.Right, node.Position.Up, node.Position.Left, node.Position.Down];
+        for (var side = 0; side < 4; side++)
+        {
+            var target = DifficultyInfo.Of(Game.Diff).Rule == BoardRule.Borderless ? Node.TransitOut(sides[side]) : sides[side];
+            if (node.Faces(target))
+            {
+                mask |= 1 << side;
+            }
+        }
+
+        return mask;
+    }
+}

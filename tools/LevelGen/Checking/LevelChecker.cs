@@ -1,0 +1,99 @@
+using LevelGen.Files;
+using LevelGen.Generation;
+using LevelGen.Grading;
+using LevelGen.Model;
+using LevelGen.Solving;
+using Lumivane.Board;
+
+namespace LevelGen.Checking;
+
+/// <summary>
+/// Checks one level text through the game's reader and power code: exact token forms, solved as written,
+/// exactly one solution, the fast model in agreement with the game, and the set's own idea present.
+/// </summary>
+internal static class LevelChecker
+{
+    private const int AgreementTrials = 12;
+
+    public static LevelReport Check(Difficulties set, int number, string text)
+    {
+        var problems = new List<string>();
+        var size = DifficultyInfo.Of(set).Size;
+        problems.AddRange(FormatProblems(text, size));
+
+        var game = GameBoard.Load(set, text);
+        var board = game.Board;
+        if (LevelText.Write(board) != text)
+        {
+            problems.Add("the game reads it as a different board (a token outside the exact forms)");
+        }
+
+        if (!GameBoard.AllHousesLitAsLoaded())
+        {
+            problems.Add("the file's own arrangement leaves a house dark");
+        }
+
+        var puzzle = new Puzzle(board);
+        if (puzzle.Stations.Length == 0 || puzzle.Houses.Length == 0)
+        {
+            problems.Add("needs at least one station and one house");
+        }
+
+        if (ModelAgreement.FindDisagreement(game, puzzle, AgreementTrials, number) is { } disagreement)
+        {
+            problems.Add("model and game disagree: " + disagreement);
+        }
+
+        var unique = Solver.Solve(puzzle).IsUnique;
+        if (!unique)
+        {
+            problems.Add("more than one arrangement lights every house");
+        }
+
+        problems.AddRange(CharacterProblems(set, board, puzzle));
+        Grade? grade = null;
+        try
+        {
+            grade = Grader.Grade(puzzle);
+        }
+        catch (InvalidOperationException e)
+        {
+            problems.Add(e.Message);
+        }
+
+        return new LevelReport(set, number, problems, board, unique, grade);
+    }
+
+    private static IEnumerable<string> FormatProblems(string text, int size)
+    {
+        if (text.Contains('\r') || !text.EndsWith('\n'))
+        {
+            yield return "lines must end with a single \\n";
+        }
+
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length > size || lines.Any(l => l.Split(' ').Length > size || l.Split(' ').Any(t => t.Length == 0)))
+        {
+            yield return $"more than {size} rows or tokens, or blanks that are not single";
+        }
+    }
+
+    private static IEnumerable<string> CharacterProblems(Difficulties set, Board board, Puzzle puzzle)
+    {
+        switch (new SetParameters(set, 0).Family)
+        {
+            case SetFamily.Borderless when BoardFeatures.EdgeCrossings(board) == 0:
+                yield return "a borderless level whose solution never crosses the edge";
+                break;
+            case SetFamily.Invisible when board.Cells.Any(p => p.Kind == PieceKind.Empty):
+                yield return "an invisible level with an empty cell";
+                break;
+            case SetFamily.Greedy when !puzzle.Houses.Any(h => Sides.Count(board.Cells[h].Mask) >= 2):
+                yield return "a greedy level without a house of two or three connectors";
+                break;
+            case SetFamily.Transit when BoardFeatures.ClassicRuleLightsAll(board):
+                yield return "a transit level that the classic rule solves too";
+                break;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using LevelGen.Checking;
+using LevelGen.Files;
+using LevelGen.Reporting;
+using Lumivane.Board;
+
+namespace LevelGen.Commands;
+
+/// <summary>Checks the shipped files of every set (or one) and the tutorial; optionally prints the set figures.</summary>
+internal static class CheckCommand
+{
+    public static int Run(string? setName, bool printStatistics)
+    {
+        var store = LevelStore.Find();
+        var clock = Stopwatch.StartNew();
+        var failures = 0;
+        var statistics = new List<SetStatistics>();
+        foreach (var set in SetSelection.Parse(setName))
+        {
+            var numbers = store.Numbers(set.Set);
+            if (!numbers.SequenceEqual(Enumerable.Range(1, set.Count)))
+            {
+                Console.WriteLine($"{set.Set}: levels {Describe(numbers)}, expected 1-{set.Count}");
+                failures++;
+            }
+
+            var reports = numbers.Select(n => LevelChecker.Check(set.Set, n, store.Read(set.Set, n))).ToList();
+            foreach (var report in reports.Where(r => !r.Passed))
+            {
+                Console.WriteLine($"{report.Set} {report.Number}: {string.Join("; ", report.Problems)}");
+                failures++;
+            }
+
+            var figures = SetStatistics.Of(set.Set, reports);
+            failures += figures.Duplicates;
+            if (figures.Duplicates > 0)
+            {
+                Console.WriteLine($"{set.Set}: {figures.Duplicates} boards repeat another under rotation or reflection");
+            }
+
+            statistics.Add(figures);
+        }
+
+        if (setName is null || Enum.Parse<Difficulties>(setName, ignoreCase: true) == Difficulties.Easy)
+        {
+            foreach (var problem in TutorialChecker.Problems(store.Read(Difficulties.Easy, LevelStore.TutorialNumber)))
+            {
+                Console.WriteLine($"tutorial: {problem}");
+                failures++;
+            }
+        }
+
+        if (printStatistics)
+        {
+            Console.WriteLine(SetStatistics.Header);
+            statistics.ForEach(s => Console.WriteLine(s));
+        }
+
+        Console.WriteLine($"checked {statistics.Sum(s => s.Levels)} levels in {clock.Elapsed.TotalSeconds:F1} s: {(failures == 0 ? "all good" : $"{failures} problems")}");
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static string Describe(IReadOnlyList<int> numbers) =>
+        numbers.Count == 0 ? "none" : $"{numbers.Count} from {numbers[0]} to {numbers[^1]}";
+}

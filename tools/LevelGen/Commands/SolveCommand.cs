@@ -1,0 +1,31 @@
+using LevelGen.Checking;
+using LevelGen.Files;
+using LevelGen.Grading;
+using LevelGen.Model;
+using LevelGen.Solving;
+using Lumivane.Board;
+
+namespace LevelGen.Commands;
+
+/// <summary>Solves one level file on its own: the set comes from its name (the value before the hyphen).</summary>
+internal static class SolveCommand
+{
+    public static int Run(string path)
+    {
+        var name = Path.GetFileName(path);
+        var set = (Difficulties)int.Parse(name[..name.IndexOf('-')], System.Globalization.CultureInfo.InvariantCulture);
+        var puzzle = new Puzzle(GameBoard.Load(set, File.ReadAllText(path)).Board);
+        var result = Solver.Solve(puzzle, limit: 2);
+        var grade = Grader.Grade(puzzle);
+        Console.WriteLine($"{set}: {(result.IsUnique ? "one solution" : result.Count == 0 ? "no solution" : "several solutions")} ({result.Nodes} search nodes)");
+        Console.WriteLine($"grade {grade.Score:F1}, hardest technique {grade.Hardest}, ruled out per technique: {string.Join(' ', grade.Eliminations)}");
+        foreach (var solution in result.Solutions)
+        {
+            var cells = puzzle.Board.Cells.Select((p, c) => solution[c] < 0 ? p : p.Rotated(puzzle.Options[c][solution[c]].Quarters));
+            Console.Write(LevelText.Write(new Board(puzzle.Board.Size, puzzle.Board.Rules, [.. cells])));
+            Console.WriteLine();
+        }
+
+        return result.IsUnique ? 0 : 1;
+    }
+}

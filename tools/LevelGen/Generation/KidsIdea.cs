@@ -1,0 +1,10 @@
+namespace LevelGen.Generation;
+
+/// <summary>The one tricky idea a kids level may bring; other sets use them all.</summary>
+internal enum KidsIdea
+{
+    PathsOnly,
+    Branches,
+    Crossing,
+    All,
+}

@@ -1,0 +1,11 @@
+namespace LevelGen.Generation;
+
+internal enum SetFamily
+{
+    Classic,
+    Borderless,
+    Invisible,
+    Greedy,
+    Kids,
+    Transit,
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using LevelGen.Model;
+using LevelGen.Solving;
+
+namespace LevelGen.Grading;
+
+/// <summary>
+/// Solves a level the way a player would, always with the simplest technique that still makes progress, and
+/// counts what each technique had to rule out.
+/// </summary>
+internal static class Grader
+{
+    public static Grade Grade(Puzzle puzzle)
+    {
+        var rules = new MatchedRules(puzzle);
+        var domains = Domains.Full(puzzle);
+        var eliminations = new int[Enum.GetValues<Technique>().Length];
+        while (domains.Any(d => BitOperations.PopCount(d) > 1))
+        {
+            var progressed = false;
+            foreach (var technique in new[] { Technique.Forced, Technique.Local, Technique.Reachability, Technique.Trial })
+            {
+                var removed = Apply(rules, domains, technique);
+                eliminations[(int)technique] += removed;
+                if (removed > 0)
+                {
+                    progressed = true;
+                    break;
+                }
+            }
+
+            if (!progressed)
+            {
+                eliminations[(int)Technique.Search] += domains.Sum(d => Math.Max(0, BitOperations.PopCount(d) - 1));
+                break;
+            }
+        }
+
+        if (domains.Where((d, cell) => puzzle.Options[cell].Length > 0 && (d & 1) == 0).Any())
+        {
+            throw new InvalidOperationException("the grader ruled out the solution");
+        }
+
+        return new Grade(eliminations);
+    }
+
+    private static int Apply(MatchedRules rules, byte[] domains, Technique technique) => technique switch
+    {
+        Technique.Forced => Settle(rules, domains, o => FirstLook(rules, domains, o.Cell, o.Option)),
+        Technique.Local => Remove(domains, o => rules.Disagrees(domains, o.Cell, o.Option, decidedNeighboursOnly: false)),
+        Technique.Reachability => Remove(domains, o => rules.CutsOffAPiece(Assume(domains, o.Cell, o.Option))),
+        _ => Remove(domains, o => LeadsToContradiction(rules, Assume(domains, o.Cell, o.Option))),
+    };
+
+    private static bool FirstLook(MatchedRules rules, byte[] domains, int cell, int option) =>
+        rules.FacesNothing(cell, option) || rules.Disagrees(domains, cell, option, decidedNeighboursOnly: true);
+
+    private static bool LeadsToContradiction(MatchedRules rules, byte[] domains)
+    {
+        var local = (Func<(int Cell, int Option), bool>)(o =>
+            FirstLook(rules, domains, o.Cell, o.Option) || rules.Disagrees(domains, o.Cell, o.Option, false));
+        Settle(rules, domains, local);
+        for (var cell = 0; cell < domains.Length; cell++)
+        {
+            var decided = BitOperations.PopCount(domains[cell]) == 1;
+            if ((domains[cell] == 0 && rules.Puzzle.Options[cell].Length > 0) ||
+                (decided && local((cell, BitOperations.TrailingZeroCount(domains[cell])))))
+            {
+                return true;
+            }
+        }
+
+        return rules.CutsOffAPiece(domains);
+    }
+
+    /// <summary>Repeats a removal pass until it finds nothing more; the total removed.</summary>
+    private static int Settle(MatchedRules rules, byte[] domains, Func<(int Cell, int Option), bool> rulesOut)
+    {
+        var total = 0;
+        int removed;
+        do
+        {
+            removed = Remove(domains, rulesOut);
+            total += removed;
+        }
+        while (removed > 0 && !domains.Where((d, cell) => d == 0 && rules.Puzzle.Options[cell].Length > 0).Any());
+
+        return total;
+    }
+
+    /// <summary>One pass over the undecided cells, removing every option the test rules out.</summary>
+    private static int Remove(byte[] domains, Func<(int Cell, int Option), bool> rulesOut)
+    {
+        var removed = 0;
+        for (var cell = 0; cell < domains.Length; cell++)
+        {
+            if (BitOperations.PopCount(domains[cell]) < 2)
+            {
+                continue;
+            }
+
+            foreach (var option in Domains.Indices(domains[cell]))
+            {
+                if (rulesOut((cell, option)))
+                {
+                    domains[cell] &= (byte)~(1 << option);
+                    removed++;
+                }
+            }
+        }
+
+        return removed;
+    }
+
+    private static byte[] Assume(byte[] domains, int cell, int option)
+    {
+        var copy = (byte[])domains.Clone();
+        copy[cell] = (byte)(1 << option);
+        return copy;
+    }
+}

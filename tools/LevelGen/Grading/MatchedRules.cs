@@ -1,0 +1,103 @@
+using System.Numerics;
+using LevelGen.Model;
+using LevelGen.Solving;
+
+namespace LevelGen.Grading;
+
+/// <summary>
+/// The player's model of a level with one solution: every connector meets one facing back (a connector left
+/// open could be turned elsewhere for a second solution) and every piece carries power.
+/// </summary>
+internal sealed class MatchedRules(Puzzle puzzle)
+{
+    private readonly Board _board = puzzle.Board;
+
+    public Puzzle Puzzle => puzzle;
+
+    /// <summary>The option faces the edge, an empty cell, or a piece that could never pass power back.</summary>
+    public bool FacesNothing(int cell, int option)
+    {
+        var mask = puzzle.Options[cell][option].Mask;
+        for (var side = 0; side < 4; side++)
+        {
+            if (Sides.Has(mask, side) && !CanMeet(cell, _board.Neighbour(cell, side)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool CanMeet(int cell, int neighbour)
+    {
+        if (neighbour < 0)
+        {
+            return false;
+        }
+
+        var (a, b) = (puzzle.KindOf(cell), puzzle.KindOf(neighbour));
+        var classicHouses = !_board.Rules.HousesPassPower && a == PieceKind.House && b == PieceKind.House;
+        return b != PieceKind.Empty && !classicHouses && !(a == PieceKind.Station && b == PieceKind.Station);
+    }
+
+    /// <summary>The option disagrees with what a neighbour must or cannot have on the shared side.</summary>
+    public bool Disagrees(byte[] domains, int cell, int option, bool decidedNeighboursOnly)
+    {
+        var mask = puzzle.Options[cell][option].Mask;
+        for (var side = 0; side < 4; side++)
+        {
+            var n = _board.Neighbour(cell, side);
+            if (n < 0 || puzzle.Options[n].Length == 0 || (decidedNeighboursOnly && BitOperations.PopCount(domains[n]) != 1))
+            {
+                continue;
+            }
+
+            var back = Sides.Opposite(side);
+            var has = Sides.Has(mask, side);
+            if ((has && !Sides.Has(Domains.MayMask(puzzle, n, domains[n]), back)) ||
+                (!has && Sides.Has(Domains.MustMask(puzzle, n, domains[n]), back)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>True when some piece can no longer be reached from a station through connectors that may meet.</summary>
+    public bool CutsOffAPiece(byte[] domains)
+    {
+        var canExit = Reachability.ExitSides(puzzle, domains);
+        for (var cell = 0; cell < _board.CellCount; cell++)
+        {
+            var kind = puzzle.KindOf(cell);
+            if (kind is PieceKind.Empty or PieceKind.Station)
+            {
+                continue;
+            }
+
+            if (!IsReached(cell, domains, canExit))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsReached(int cell, byte[] domains, int[] canExit)
+    {
+        var may = Domains.MayMask(puzzle, cell, domains[cell]);
+        for (var side = 0; side < 4; side++)
+        {
+            var n = _board.Neighbour(cell, side);
+            if (Sides.Has(may, side) && n >= 0 && Sides.Has(canExit[n], Sides.Opposite(side)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,12 @@
+namespace LevelGen.Model;
+
+internal enum PieceKind
+{
+    Empty,
+    Straight,
+    Corner,
+    Tee,
+    Cross,
+    House,
+    Station,
+}
