@@ -4,7 +4,10 @@ using Lumivane.Play;
 
 namespace Lumivane.Tests.Levels;
 
-/// <summary>Every shipped level file, read by the game's own reader and lit by its own power code.</summary>
+/// <summary>
+/// Every shipped level file, read by the game's own reader, lit by its own power code and scrambled by the play
+/// screen's own first scramble.
+/// </summary>
 public class ShippedLevelsTests
 {
     private static readonly string s_root = Path.Combine(AppContext.BaseDirectory, "Levels");
@@ -107,6 +110,19 @@ public class ShippedLevelsTests
         if (!Power.AllHousesLit())
         {
             yield return "its own arrangement leaves a house dark";
+        }
+
+        var start = Scramble.FirstStart(Game.GameField!);
+        foreach (var node in elements)
+        {
+            node.Angle = start[node.Position.X, node.Position.Y];
+            node.SetOuts();
+        }
+
+        Power.Recompute();
+        if (Power.AllHousesLit())
+        {
+            yield return "the first scramble of a never-completed level leaves it solved";
         }
     }
 

@@ -6,16 +6,6 @@ namespace Lumivane.Tests.Levels;
 /// <summary>The tutorial level: shown unsolved, solved exactly by the tutorial's hint angles.</summary>
 public class TutorialLevelTests
 {
-    // The hint table of the tutorial, rows top to bottom.
-    private static readonly int[,] s_hintAngles =
-    {
-        { 0, 270, 180, 0, 0 },
-        { 0, 90, 0, 0, 0 },
-        { 0, 270, 0, 0, 180 },
-        { 0, 0, 180, 0, 90 },
-        { 0, 0, 0, 0, 90 },
-    };
-
     private static void LoadTutorial()
     {
         Game.ResetClassState();
@@ -40,10 +30,10 @@ public class TutorialLevelTests
             for (var column = 0; column < 5; column++)
             {
                 var node = Game.GameField![row, column];
-                Assert.True(node is not null || s_hintAngles[row, column] == 0, $"a hint angle for the empty cell {row},{column}");
+                Assert.True(node is not null || Game.TutorialHintAngles[row, column] == 0, $"a hint angle for the empty cell {row},{column}");
                 if (node is not null)
                 {
-                    node.Angle = s_hintAngles[row, column];
+                    node.Angle = Game.TutorialHintAngles[row, column];
                     node.SetOuts();
                 }
             }
@@ -63,7 +53,7 @@ public class TutorialLevelTests
         var tapped = Game.GameField![2, 2];
         var hinted = Game.GameField![2, 1];
         Assert.NotNull(tapped);
-        Assert.NotEqual(s_hintAngles[2, 2], ((tapped.Angle % 360) + 360) % 360);
+        Assert.NotEqual(Game.TutorialHintAngles[2, 2], ((tapped.Angle % 360) + 360) % 360);
         Assert.NotNull(hinted);
         Assert.NotEqual(270, ((hinted.Angle % 360) + 360) % 360);
     }

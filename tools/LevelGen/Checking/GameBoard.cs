@@ -35,7 +35,7 @@ internal sealed class GameBoard
             for (var column = 0; column < size; column++)
             {
                 var node = Game.GameField![row, column];
-                cells[(row * size) + column] = node is null ? Piece.Empty : PieceOf(node);
+                cells[(row * size) + column] = node is null ? Piece.Empty : PieceAt(node);
                 angles[(row * size) + column] = node?.Angle ?? 0;
             }
         }
@@ -69,6 +69,28 @@ internal sealed class GameBoard
         Power.Recompute();
     }
 
+    /// <summary>Sets every element to the angle of its cell in <paramref name="angles"/>, then recomputes power.</summary>
+    public static void ApplyAngles(int[,] angles)
+    {
+        foreach (var node in Game.GameField!)
+        {
+            if (node is not null)
+            {
+                node.Angle = angles[node.Position.X, node.Position.Y];
+                node.SetOuts();
+            }
+        }
+
+        Power.Recompute();
+    }
+
+    /// <summary>True when the play screen's first scramble of this never-completed level lights every house.</summary>
+    public static bool StartsSolved()
+    {
+        ApplyAngles(Scramble.FirstStart(Game.GameField!));
+        return Power.AllHousesLit();
+    }
+
     /// <summary>Whether the game lit the element at a cell in the last recompute.</summary>
     public static bool IsLit(int cell) => Game.GameField![cell / Game.Size, cell % Game.Size]!.IsOn;
 
@@ -77,7 +99,8 @@ internal sealed class GameBoard
 
     private static int Normalize(int angle) => ((angle % 360) + 360) % 360;
 
-    private static Piece PieceOf(Node node)
+    /// <summary>The piece an element is, with the connectors its slots give it now.</summary>
+    public static Piece PieceAt(Node node)
     {
         var mask = MaskOf(node);
         return node.Type switch

@@ -50,6 +50,11 @@ internal static class LevelChecker
             problems.Add("more than one arrangement lights every house");
         }
 
+        if (GameBoard.StartsSolved())
+        {
+            problems.Add("the play screen's first scramble leaves it solved");
+        }
+
         problems.AddRange(CharacterProblems(set, board, puzzle));
         Grade? grade = null;
         try

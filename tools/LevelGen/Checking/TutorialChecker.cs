@@ -1,40 +1,71 @@
-using LevelGen.Generation;
 using LevelGen.Model;
 using LevelGen.Solving;
 using Lumivane.Board;
+using Lumivane.Play;
 
 namespace LevelGen.Checking;
 
-/// <summary>The tutorial's file: unsolved as shown, solved by its planned taps, with one solution.</summary>
+/// <summary>
+/// The tutorial's file: unsolved as shown, solved by the tutorial's hint angles with one solution, and its
+/// lesson cells in need of turning (33 by the first tap, 32 by the hint).
+/// </summary>
 internal static class TutorialChecker
 {
     public static IEnumerable<string> Problems(string shownText)
     {
-        var shown = GameBoard.Load(Difficulties.Easy, shownText);
+        GameBoard.Load(Difficulties.Easy, shownText);
         if (GameBoard.AllHousesLitAsLoaded())
         {
             yield return "the board is solved as shown";
         }
 
-        var puzzle = new Puzzle(shown.Board);
-        var solved = new Orientation?[puzzle.Board.CellCount];
-        for (var cell = 0; cell < solved.Length; cell++)
+        var tapped = Game.GameField![2, 2];
+        var hinted = Game.GameField![2, 1];
+        if (tapped is null || Quarter(tapped.Angle) == Game.TutorialHintAngles[2, 2])
         {
-            var piece = shown.Board.Cells[cell];
-            var taps = Tutorial.TapsToSolve.GetValueOrDefault((cell / Tutorial.Size, cell % Tutorial.Size));
-            solved[cell] = piece.Kind == PieceKind.Empty ? null : piece.Turned(taps);
+            yield return "cell 33 must hold an element that needs turning";
         }
 
-        shown.Apply(solved);
+        if (hinted is null || Quarter(hinted.Angle) == 270)
+        {
+            yield return "cell 32 must hold an element shown away from 270";
+        }
+
+        for (var row = 0; row < 5; row++)
+        {
+            for (var column = 0; column < 5; column++)
+            {
+                if (Game.GameField![row, column] is null && Game.TutorialHintAngles[row, column] != 0)
+                {
+                    yield return $"the hint table turns the empty cell {row + 1}{column + 1}";
+                }
+            }
+        }
+
+        GameBoard.ApplyAngles(Game.TutorialHintAngles);
         if (!GameBoard.AllHousesLitAsLoaded())
         {
-            yield return "the planned taps leave a house dark";
+            yield return "the hint angles leave a house dark";
         }
 
-        var solvedBoard = GameBoard.Load(Difficulties.Easy, Tutorial.SolvedText).Board;
-        if (!Solver.Solve(new Puzzle(solvedBoard)).IsUnique)
+        var solvedText = Files.LevelText.Write(SolvedBoard());
+        if (!Solver.Solve(new Puzzle(GameBoard.Load(Difficulties.Easy, solvedText).Board)).IsUnique)
         {
             yield return "more than one arrangement lights every house";
         }
+    }
+
+    private static int Quarter(int angle) => ((angle % 360) + 360) % 360;
+
+    /// <summary>The board as the hint angles leave it, in the game's own connectors.</summary>
+    private static Board SolvedBoard()
+    {
+        var cells = new Piece[25];
+        for (var cell = 0; cell < 25; cell++)
+        {
+            cells[cell] = Game.GameField![cell / 5, cell % 5] is { } node ? GameBoard.PieceAt(node) : Piece.Empty;
+        }
+
+        return new Board(5, Rules.Classic, cells);
     }
 }

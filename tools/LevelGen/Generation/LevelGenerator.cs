@@ -4,7 +4,10 @@ using LevelGen.Solving;
 
 namespace LevelGen.Generation;
 
-/// <summary>Grows boards for one slot of a set until one has exactly one solution, then grades it.</summary>
+/// <summary>
+/// Grows boards for one slot of a set until one has exactly one solution and does not start solved, then
+/// grades it.
+/// </summary>
 internal static class LevelGenerator
 {
     private const int MaxAttempts = 4000;
@@ -25,7 +28,7 @@ internal static class LevelGenerator
 
             var board = net.ToBoard();
             var puzzle = new Puzzle(board);
-            if (Solver.Solve(puzzle, maxNodes: SearchBudget).IsUnique)
+            if (Solver.Solve(puzzle, maxNodes: SearchBudget).IsUnique && !FirstScramble.StartsSolved(puzzle))
             {
                 return new GeneratedLevel(board, attempt + 1, Grader.Grade(puzzle).Score);
             }
