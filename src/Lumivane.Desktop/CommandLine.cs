@@ -9,6 +9,7 @@ internal sealed record CommandLine
         Usage: Lumivane.Desktop [options]
           --profile PATH      the profile database (default: the user's data folder, Lumivane/profile.db)
           --scene NAME        open this screen instead of the splash (for development)
+          --level SET-N       the level the play screen opens, such as 2-14 (with --scene game)
           --screenshot PATH   write the window to a PNG file after --frames frames, then exit
           --frames N          draw N frames, then exit (1 with --screenshot when not given)
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
@@ -18,6 +19,8 @@ internal sealed record CommandLine
     public string? ProfilePath { get; init; }
 
     public string? Scene { get; init; }
+
+    public string? Level { get; init; }
 
     public string? ScreenshotPath { get; init; }
 
@@ -41,7 +44,7 @@ internal sealed record CommandLine
                 options = options with { Help = true };
                 continue;
             }
-            if (option is not ("--profile" or "--scene" or "--screenshot" or "--frames" or "--assets"))
+            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets"))
             {
                 error = $"Unknown option \"{option}\".";
                 return null;
@@ -59,6 +62,9 @@ internal sealed record CommandLine
                     break;
                 case "--scene":
                     options = options with { Scene = value };
+                    break;
+                case "--level":
+                    options = options with { Level = value };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };

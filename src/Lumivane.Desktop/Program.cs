@@ -44,6 +44,10 @@ internal static class Program
         GameScenes.Register(world.Scenes);
         DevelopmentScenes.Register(world.Scenes);
         Device.Current = new DesktopDevice();
+        if (options.Level is { } level)
+        {
+            DevelopmentLevel.Choose(level);
+        }
 
         using var host = new DesktopHost(world, options);
         host.OpenWindow();

@@ -37,6 +37,8 @@ public static class CellTemplate
         var item = new SceneObject(Cell.ItemName, cellObject);
         cell.sprite = Picture(item, Game.GetItemSprite(Board.NodeType.StraightLink), PictureSize);
         cell.sprite.Depth = 1;
+        // An empty cell shows nothing; drawing the board shows the cells that hold an element.
+        Cell.Show(cell.sprite, false);
         // The houses' pulse after a completed level.
         TweenScale pulse = item.AddComponent<TweenScale>();
         pulse.Style = TweenStyle.PingPong;
