@@ -1,16 +1,12 @@
 using Lumivane.Board;
+using Lumivane.Screens;
 
 namespace LevelGen.Generation;
 
-/// <summary>How many levels each set ships.</summary>
+/// <summary>Every set with the number of levels the mode map counts for it.</summary>
 internal static class SetCatalog
 {
-    public static int CountOf(Difficulties set) => set switch
-    {
-        Difficulties.EasyGreedy or Difficulties.NormalGreedy or Difficulties.HardGreedy => 75,
-        Difficulties.EasyTransit or Difficulties.NormalTransit or Difficulties.HardTransit => 50,
-        _ => 150,
-    };
+    public static int CountOf(Difficulties set) => Map.GetLevelCount((int)set);
 
     public static IEnumerable<SetParameters> All() =>
         Enum.GetValues<Difficulties>().Select(set => new SetParameters(set, CountOf(set)));
