@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Services;
@@ -19,8 +20,8 @@ public static partial class GameScene
     /// <summary>Where the middle of every board lies, whatever its size.</summary>
     private const float BoardCentre = 26f;
 
-    /// <summary>A frame a little larger than the largest board (five cells at 2.03: 386 units).</summary>
-    private const float FrameSide = 410f;
+    /// <summary>How far a frame reaches beyond its board on each side.</summary>
+    private const float FrameMargin = 12f;
 
     private static readonly Vector2 s_iconButton = new(64f, 64f);
 
@@ -71,7 +72,7 @@ public static partial class GameScene
 
     private static void BuildBoard(Game game, SceneObject main)
     {
-        SceneObject frames = Node("Frames", main, 0f, BoardCentre);
+        SceneObject frames = Node("Frames", main);
         game.F4 = Frame(frames, "F4", 4, "");
         game.F5 = Frame(frames, "F5", 5, "");
         game.F7 = Frame(frames, "F7", 7, "");
@@ -86,12 +87,25 @@ public static partial class GameScene
     /// <summary>A dark plate behind the board with the theme's frame picture on it; hidden until the theme rule picks it.</summary>
     private static SceneObject Frame(SceneObject parent, string name, int size, string theme)
     {
-        SceneObject frame = Node(name, parent);
-        Fill(frame, FrameSide, FrameSide, Color.FromHex("050A1A8C"), depth: -2);
-        Picture(Node("Picture", frame), UiPictures.Atlas, UiPictures.BoardFrame(size, theme), FrameSide + 24f, FrameSide + 24f, depth: -1);
+        BoardPlacement placement = BoardPlacement.For(SetOfSize(size));
+        float scale = placement.Scale ?? 1f;
+        // The cells' rows are laid out 20 board units above the board object's origin.
+        SceneObject frame = Node(name, parent, placement.X, placement.Y + (20f * scale));
+        float board = size * CellTemplate.Pitch * scale;
+        float side = board + (2f * FrameMargin);
+        Fill(frame, side, side, Color.FromHex("050A1A8C"), depth: -2);
+        Picture(Node("Picture", frame), UiPictures.Atlas, UiPictures.BoardFrame(size, theme), side + 24f, side + 24f, depth: -1);
         frame.SetActive(false);
         return frame;
     }
+
+    private static Difficulties SetOfSize(int size) => size switch
+    {
+        4 => Difficulties.Kids,
+        5 => Difficulties.Easy,
+        7 => Difficulties.Normal,
+        _ => Difficulties.Hard,
+    };
 
     private static void BuildBottomBar(Game game, SceneObject main)
     {
