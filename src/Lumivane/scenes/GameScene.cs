@@ -53,6 +53,7 @@ public static partial class GameScene
         BuildHintPanels(game);
         BuildCompletePanel(game);
         BuildRatePanel(game);
+        BuildHelpers(game, world);
         BuildLoadingPanel(game);
     }
 

@@ -24,6 +24,8 @@ public sealed class Sound : Behaviour
 
     public string button { get; set; } = "button";
 
+    public string hint { get; set; } = "hint";
+
     /// <summary>The player of the running world, if the main menu has created it yet.</summary>
     public static Sound? Find() => World.Current?.Find(ObjectName)?.GetComponent<Sound>();
 
@@ -63,6 +65,8 @@ public sealed class Sound : Behaviour
     public void PlayWin() => Play(win);
 
     public void PlayButton() => Play(button);
+
+    public void PlayHint() => Play(hint);
 
     private static void Play(string clip)
     {

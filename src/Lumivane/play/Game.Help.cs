@@ -1,0 +1,22 @@
+using Lumivane.Engine;
+using Lumivane.Screens;
+
+namespace Lumivane.Play;
+
+public sealed partial class Game
+{
+    /// <summary>The help button: the help panel opens over the board, which stays as it is.</summary>
+    public void OnHelp()
+    {
+        Sound.Find()?.PlayButton();
+        FogPanel?.SetActive(true);
+        HelpPanel?.GetComponent<TweenScale>()?.PlayForward();
+    }
+
+    public void OnCloseHelp()
+    {
+        Sound.Find()?.PlayButton();
+        FogPanel?.SetActive(false);
+        HelpPanel?.GetComponent<TweenScale>()?.PlayReverse();
+    }
+}

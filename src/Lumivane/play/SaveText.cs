@@ -1,0 +1,112 @@
+using System.Globalization;
+using System.Text;
+using Lumivane.Board;
+
+namespace Lumivane.Play;
+
+/// <summary>
+/// The two texts of a saved game: the board (a row of tokens per line, an angle with "o" on a hinted cell,
+/// "0" on an empty one, then the score still to earn) and the scrambled start position in the same rows.
+/// </summary>
+public sealed class SaveText
+{
+    private SaveText(int[,] angles, bool[,] opened, int[,] startAngles, int score)
+    {
+        Angles = angles;
+        Opened = opened;
+        StartAngles = startAngles;
+        Score = score;
+    }
+
+    public int[,] Angles { get; }
+
+    public bool[,] Opened { get; }
+
+    public int[,] StartAngles { get; }
+
+    public int Score { get; }
+
+    /// <summary>Writes the board text and the start text.</summary>
+    public static (string Board, string Start) Write(Node?[,] field, Func<int, int, bool> opened, int[,] startAngles, int score)
+    {
+        var board = new StringBuilder();
+        var start = new StringBuilder();
+        for (int i = 0; i < field.GetLength(0); i++)
+        {
+            for (int j = 0; j < field.GetLength(1); j++)
+            {
+                if (j > 0)
+                {
+                    board.Append(' ');
+                    start.Append(' ');
+                }
+                if (field[i, j] is { } node)
+                {
+                    board.Append(node.Angle.ToString(CultureInfo.InvariantCulture));
+                    if (opened(i, j))
+                    {
+                        board.Append('o');
+                    }
+                    start.Append(startAngles[i, j].ToString(CultureInfo.InvariantCulture));
+                }
+                else
+                {
+                    board.Append('0');
+                    start.Append('0');
+                }
+            }
+            board.Append('\n');
+            start.Append('\n');
+        }
+        board.Append(score.ToString(CultureInfo.InvariantCulture));
+        return (board.ToString(), start.ToString());
+    }
+
+    /// <summary>
+    /// Reads both texts for the cells that hold an element; the tokens of empty cells are not read.
+    /// Throws <see cref="FormatException"/> naming the first thing that is missing or not a number.
+    /// </summary>
+    public static SaveText Read(string boardText, string startText, Node?[,] field)
+    {
+        int rows = field.GetLength(0);
+        int columns = field.GetLength(1);
+        string[] boardLines = boardText.Split('\n');
+        string[] startLines = startText.Split('\n');
+        var angles = new int[rows, columns];
+        var opened = new bool[rows, columns];
+        var startAngles = new int[rows, columns];
+        for (int r = 0; r < rows; r++)
+        {
+            string[] boardTokens = Line(boardLines, r, "board").Split(' ');
+            string[] startTokens = Line(startLines, r, "start").Split(' ');
+            for (int c = 0; c < columns; c++)
+            {
+                if (field[r, c] is null)
+                {
+                    continue;
+                }
+                string token = Token(boardTokens, r, c, "board");
+                if (token.Contains('o', StringComparison.Ordinal))
+                {
+                    opened[r, c] = true;
+                    token = token[..^1];
+                }
+                angles[r, c] = Number(token, $"board row {r + 1}, column {c + 1}");
+                startAngles[r, c] = Number(Token(startTokens, r, c, "start"), $"start row {r + 1}, column {c + 1}");
+            }
+        }
+        int score = Number(boardLines[^1], "the score line");
+        return new SaveText(angles, opened, startAngles, score);
+    }
+
+    private static string Line(string[] lines, int r, string text) =>
+        r < lines.Length ? lines[r] : throw new FormatException($"The {text} text has no row {r + 1}.");
+
+    private static string Token(string[] tokens, int r, int c, string text) =>
+        c < tokens.Length ? tokens[c] : throw new FormatException($"Row {r + 1} of the {text} text has no column {c + 1}.");
+
+    private static int Number(string token, string where) =>
+        int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)
+            ? value
+            : throw new FormatException($"\"{token}\" in {where} is not a whole number.");
+}
