@@ -27,7 +27,7 @@ public static partial class GameScene
     private static SceneObject Lesson(string name, string labelName)
     {
         SceneObject lesson = Node(name, null, 0f, LessonRow);
-        Fill(lesson, 440f, 150f, PanelPlate);
+        Picture(lesson, UiPictures.Atlas, UiPictures.Dialog, 440f, 150f);
         Text(labelName, lesson, 0f, 0f, 22f, wrap: 410f);
         return lesson;
     }
@@ -47,7 +47,7 @@ public static partial class GameScene
     {
         SceneObject panel = Node("CompletePanel", null);
         panel.LocalPosition = s_completeHidden;
-        Fill(panel, 450f, 220f, PanelPlate);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 450f, 220f);
         panel.AddComponent<Collider>();
         TweenPosition slide = panel.AddComponent<TweenPosition>();
         slide.From = s_completeHidden;
@@ -84,7 +84,7 @@ public static partial class GameScene
     private static SceneObject TextButton(string name, SceneObject parent, float x, float y, Action onClick)
     {
         SceneObject button = Node(name, parent, x, y);
-        Fill(button, 170f, 60f, ButtonPlate, depth: 1);
+        Picture(button, UiPictures.Atlas, UiPictures.WidePlate, 170f, 60f, depth: 1);
         button.AddComponent<Collider>();
         button.AddComponent<Button>().ClickHandlers.Add(onClick);
         Text("Caption", button, 0f, 0f, 26f);

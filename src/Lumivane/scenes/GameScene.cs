@@ -20,8 +20,11 @@ public static partial class GameScene
     /// <summary>Where the middle of every board lies, whatever its size.</summary>
     private const float BoardCentre = 26f;
 
-    /// <summary>How far a frame reaches beyond its board on each side.</summary>
+    /// <summary>How far a frame reaches beyond its board on each side, in board units (the frame pictures' rim).</summary>
     private const float FrameMargin = 12f;
+
+    /// <summary>The layout's own board scale, which the 9 x 9 sets keep: it makes them as wide as the others.</summary>
+    private const float BaseBoardScale = 1.14f;
 
     private static readonly Vector2 s_iconButton = new(64f, 64f);
 
@@ -34,8 +37,10 @@ public static partial class GameScene
 
         game.Theme1 = Node("Theme1", null);
         game.ThemeBgs.Add(Fill(game.Theme1, 4000f, 4000f, Color.FromHex("0B1530"), depth: -100));
+        Picture(Node("Town", game.Theme1), UiPictures.BackgroundAtlas, UiPictures.Background(1), 640f, 1000f, depth: -98);
         game.Theme2 = Node("Theme2", null);
         Fill(game.Theme2, 4000f, 4000f, Color.FromHex("0A1F26"), depth: -99);
+        Picture(Node("Town", game.Theme2), UiPictures.BackgroundAtlas, UiPictures.Background(2), 640f, 1000f, depth: -98);
         game.Theme2.SetActive(false);
 
         game.MainPanel = Node("MainPanel", null);
@@ -82,20 +87,18 @@ public static partial class GameScene
         game.F5t2 = Frame(frames, "F5t2", 5, "t2");
         game.F7t2 = Frame(frames, "F7t2", 7, "t2");
         game.F9t2 = Frame(frames, "F9t2", 9, "t2");
-        Node("GameField", main);
+        Node("GameField", main).LocalScale = new Vector3(BaseBoardScale, BaseBoardScale, 0f);
     }
 
-    /// <summary>A dark plate behind the board with the theme's frame picture on it; hidden until the theme rule picks it.</summary>
+    /// <summary>The theme's frame picture, a rim around one socket per cell; hidden until the theme rule picks it.</summary>
     private static SceneObject Frame(SceneObject parent, string name, int size, string theme)
     {
         BoardPlacement placement = BoardPlacement.For(SetOfSize(size));
-        float scale = placement.Scale ?? 1f;
+        float scale = placement.Scale ?? BaseBoardScale;
         // The cells' rows are laid out 20 board units above the board object's origin.
         SceneObject frame = Node(name, parent, placement.X, placement.Y + (20f * scale));
-        float board = size * CellTemplate.Pitch * scale;
-        float side = board + (2f * FrameMargin);
-        Fill(frame, side, side, Color.FromHex("050A1A8C"), depth: -2);
-        Picture(Node("Picture", frame), UiPictures.Atlas, UiPictures.BoardFrame(size, theme), side + 24f, side + 24f, depth: -1);
+        float side = ((size * CellTemplate.Pitch) + (2f * FrameMargin)) * scale;
+        Picture(Node("Picture", frame), UiPictures.FrameAtlas, UiPictures.BoardFrame(size, theme), side, side, depth: -1);
         frame.SetActive(false);
         return frame;
     }

@@ -7,8 +7,6 @@ namespace Lumivane.Scenes;
 public static class SceneKit
 {
     public static readonly Color Cream = Color.FromHex("F6EBD0");
-    public static readonly Color ButtonPlate = Color.FromHex("24407AE6");
-    public static readonly Color PanelPlate = Color.FromHex("101C3CF2");
 
     public static SceneObject Node(string name, SceneObject? parent, float x = 0f, float y = 0f)
     {
@@ -48,12 +46,12 @@ public static class SceneKit
         return label;
     }
 
-    /// <summary>A button: a plate that darkens when hovered and pressed, with an icon and an optional caption.</summary>
+    /// <summary>A button: a round plate (or a wide one) that darkens when hovered and pressed, with an icon.</summary>
     public static SceneObject Button(string name, SceneObject parent, float x, float y, Vector2 size, string icon, Action? onClick, float scale = 1f)
     {
         SceneObject button = Node(name, parent, x, y);
         button.LocalScale = new Vector3(scale, scale, 0f);
-        Fill(button, size.X, size.Y, ButtonPlate, depth: 1);
+        Picture(button, UiPictures.Atlas, size.X > size.Y ? UiPictures.WidePlate : UiPictures.RoundPlate, size.X, size.Y, depth: 1);
         button.AddComponent<Collider>();
         Button feedback = button.AddComponent<Button>();
         if (onClick is not null)
@@ -70,7 +68,7 @@ public static class SceneKit
     {
         SceneObject panel = Node(name, parent, x, y);
         panel.LocalScale = Vector3.Zero;
-        Fill(panel, width, height, PanelPlate);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, width, height);
         panel.AddComponent<Collider>();
         TweenScale open = panel.AddComponent<TweenScale>();
         open.From = Vector3.Zero;

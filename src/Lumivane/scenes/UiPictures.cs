@@ -1,30 +1,40 @@
+using System.Globalization;
+
 namespace Lumivane.Scenes;
 
-/// <summary>The pictures of the play screen's panels and buttons, in the "ui" atlas.</summary>
+/// <summary>The pictures of the play screen's panels, buttons, frames and backgrounds.</summary>
 public static class UiPictures
 {
-    public const string Atlas = "ui";
+    /// <summary>Icons, panels and the hint frame share the board pieces' atlas.</summary>
+    public const string Atlas = "game";
+
+    public const string FrameAtlas = "frames";
+
+    public const string BackgroundAtlas = "backgrounds";
 
     public const string Back = "icon_back";
     public const string Help = "icon_help";
     public const string Reshuffle = "icon_reshuffle";
-    public const string Clockwise = "icon_clockwise";
+    public const string Clockwise = "icon_turn";
     public const string Shop = "icon_shop";
     public const string Next = "icon_next";
     public const string Leaderboard = "icon_leaderboard";
-    public const string Video = "icon_video";
+    public const string Video = "icon_play";
     public const string Coin = "icon_coin";
-    public const string Score = "icon_bolt";
+    public const string Score = "icon_rate";
+
+    public const string RoundPlate = "btn_round";
+    public const string WidePlate = "button";
+
+    /// <summary>The stretchable box of every panel that opens over the board.</summary>
+    public const string Dialog = "dialog";
 
     /// <summary>The frame drawn on a cell whose hint was used.</summary>
-    public const string HintFrame = "cell_frame";
+    public const string HintFrame = "hint_frame";
 
     /// <summary>The board frame for a board size, in the first theme ("") or the second ("t2").</summary>
-    public static string BoardFrame(int size, string theme) => "frame" + size.ToString(System.Globalization.CultureInfo.InvariantCulture) + theme;
+    public static string BoardFrame(int size, string theme) => "F" + size.ToString(CultureInfo.InvariantCulture) + theme;
 
-    public static IEnumerable<string> All =>
-    [
-        Back, Help, Reshuffle, Clockwise, Shop, Next, Leaderboard, Video, Coin, Score, HintFrame,
-        .. new[] { 4, 5, 7, 9 }.SelectMany(size => new[] { BoardFrame(size, ""), BoardFrame(size, "t2") }),
-    ];
+    /// <summary>The town at night behind the first theme, and its second-theme counterpart.</summary>
+    public static string Background(int theme) => "bg_theme" + theme.ToString(CultureInfo.InvariantCulture);
 }
