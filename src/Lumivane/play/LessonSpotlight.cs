@@ -4,10 +4,13 @@ namespace Lumivane.Play;
 
 /// <summary>
 /// A glow under the cell the tutorial has lifted above the dimming layer, so that the one cell the
-/// lesson lets the player touch is easy to find. It sits in the lifting layer and follows the lifted cell.
+/// lesson lets the player touch is easy to find. It sits in the lifting layer and follows the lifted cell,
+/// and only glows while the layer dims the rest: a lifted cell on an undimmed board is no longer the way on.
 /// </summary>
 public sealed class LessonSpotlight : Behaviour
 {
+    public SceneObject? Fog { get; set; }
+
     public override void Update()
     {
         if (SceneObject.Parent is not { } layer)
@@ -15,7 +18,7 @@ public sealed class LessonSpotlight : Behaviour
             return;
         }
         SceneObject? lifted = layer.Children.FirstOrDefault(c => c.GetComponent<Buttons>() is not null);
-        SceneObject.Alpha = lifted is null ? 0f : 1f;
+        SceneObject.Alpha = lifted is not null && Fog?.ActiveInHierarchy == true ? 1f : 0f;
         if (lifted is not null)
         {
             SceneObject.LocalPosition = lifted.LocalPosition;

@@ -8,6 +8,10 @@ namespace Lumivane.Scenes;
 /// <summary>The play screen's helpers: the buttons of the hint, lesson and help panels, the lesson glow and the coins message.</summary>
 public static partial class GameScene
 {
+    /// <summary>The helper panels' confirming and closing icons.</summary>
+    private const string Tick = "icon_tick";
+    private const string Close = "icon_close";
+
     private static readonly Vector2 s_panelButton = new(58f, 58f);
     private static readonly Vector2 s_cornerButton = new(46f, 46f);
     private static readonly Color s_noTint = new(1f, 1f, 1f);
@@ -20,30 +24,30 @@ public static partial class GameScene
 
         SceneObject step1 = Under(world, "Step1");
         Under(world, "Step1Label").LocalPosition = new Vector3(0f, 22f, 0f);
-        IconButton("Step1OkBtn", step1, 0f, -42f, s_panelButton, "icon_tick", game.OnCloseTip);
-        IconButton("Step4CloseBtn", game.Step4!, 205f, 62f, s_cornerButton, "icon_close", game.OnCloseTip);
-        IconButton("Step5CloseBtn", game.StepInvis!, 205f, 62f, s_cornerButton, "icon_close", game.OnCloseTip);
+        Button("Step1OkBtn", step1, 0f, -42f, s_panelButton, Tick, game.OnCloseTip);
+        Button("Step4CloseBtn", game.Step4!, 205f, 62f, s_cornerButton, Close, game.OnCloseTip);
+        Button("Step5CloseBtn", game.StepInvis!, 205f, 62f, s_cornerButton, Close, game.OnCloseTip);
 
         SceneObject tip = Under(world, Game.TipPanelName);
         Under(world, "TipLabel").LocalPosition = new Vector3(0f, 40f, 0f);
-        IconButton("TipCloseBtn", tip, -80f, -50f, s_panelButton, "icon_close", game.OnCloseTip);
-        IconButton("TipUseBtn", tip, 80f, -50f, s_panelButton, "icon_tick", game.OnUseTip);
+        Button("TipCloseBtn", tip, -80f, -50f, s_panelButton, Close, game.OnCloseTip);
+        Button("TipUseBtn", tip, 80f, -50f, s_panelButton, Tick, game.OnUseTip);
         Under(world, "TutTipLabel").LocalPosition = new Vector3(0f, 40f, 0f);
-        IconButton("TutTipUseBtn", game.TutTipPanel!, 80f, -50f, s_panelButton, "icon_tick", game.OnUseTip);
+        Button("TutTipUseBtn", game.TutTipPanel!, 80f, -50f, s_panelButton, Tick, game.OnUseTip);
         // Hidden while the lesson insists on the hint; the tutorial shows it once the lessons are over.
-        game.TutTipCloseBtn = IconButton("TutTipCloseBtn", game.TutTipPanel!, -80f, -50f, s_panelButton, "icon_close", game.OnCloseTip);
+        game.TutTipCloseBtn = Button("TutTipCloseBtn", game.TutTipPanel!, -80f, -50f, s_panelButton, Close, game.OnCloseTip);
         game.TutTipCloseBtn.SetActive(false);
-        IconButton("HelpCloseBtn", game.HelpPanel!, 195f, 240f, s_cornerButton, "icon_close", game.OnCloseHelp);
+        Button("HelpCloseBtn", game.HelpPanel!, 195f, 240f, s_cornerButton, Close, game.OnCloseHelp);
 
-        BuildSpotlight(Under(world, "TutPanel"));
+        BuildSpotlight(Under(world, "TutPanel"), game.FogPanel!);
         BuildNoCoins(game);
     }
 
     /// <summary>Sits first in the lifting layer, so that the lifted cell is drawn over it.</summary>
-    private static void BuildSpotlight(SceneObject layer)
+    private static void BuildSpotlight(SceneObject layer, SceneObject fog)
     {
         SceneObject spot = Node("LessonSpotlight", layer);
-        spot.AddComponent<LessonSpotlight>();
+        spot.AddComponent<LessonSpotlight>().Fog = fog;
         spot.Alpha = 0f;
         Fill(spot, CellTemplate.Pitch * 1.1f, CellTemplate.Pitch * 1.1f, Color.FromHex("EDE67648"), depth: -1);
         TweenScale pulse = spot.AddComponent<TweenScale>();
@@ -68,23 +72,15 @@ public static partial class GameScene
         tap.PressedTint = s_noTint;
         tap.ClickHandlers.Add(game.OnCloseTip);
         SceneObject plate = Node("NoCoinsPlate", panel, 0f, BoardCentre);
-        Fill(plate, 240f, 100f, PanelPlate);
-        Picture(Node("NoCoinsIcon", plate, -70f, 0f), PlayPictures.BoardAtlas, "icon_coin", 44f, 44f, depth: 1);
+        Picture(plate, UiPictures.Atlas, UiPictures.Dialog, 240f, 100f);
+        Picture(Node("NoCoinsIcon", plate, -70f, 0f), UiPictures.Atlas, UiPictures.Coin, 44f, 44f, depth: 1);
         game.NoCoinsLabel = Text("NoCoinsLabel", plate, 20f, 0f, 34f);
-        IconButton("NoCoinsCloseBtn", plate, 115f, 45f, s_cornerButton, "icon_close", game.OnCloseTip);
+        Button("NoCoinsCloseBtn", plate, 115f, 45f, s_cornerButton, Close, game.OnCloseTip);
         panel.SetActive(false);
         game.NoCoinsPanel = panel;
     }
 
     private static void Clicks(SceneObject button, Action onClick) => button.GetComponent<Button>()!.ClickHandlers.Add(onClick);
-
-    /// <summary>A panel button with an icon of the board atlas, which holds the helper icons.</summary>
-    private static SceneObject IconButton(string name, SceneObject parent, float x, float y, Vector2 size, string icon, Action onClick)
-    {
-        SceneObject button = Button(name, parent, x, y, size, icon, onClick);
-        button.Find("Icon")!.GetComponent<Sprite>()!.Atlas = PlayPictures.BoardAtlas;
-        return button;
-    }
 
     private static SceneObject Under(World world, string name) =>
         world.SceneRoots.Select(root => root.Name == name ? root : root.Find(name)).FirstOrDefault(found => found is not null)

@@ -1,4 +1,5 @@
 using Lumivane.Board;
+using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Screens;
@@ -21,6 +22,13 @@ public sealed class TutorialTests
 
     private static bool IsLifted(PlayHost play, string cell) => play.Host.Find(cell).Parent!.Name == "TutPanel";
 
+    private static void AssertGlowsUnder(PlayHost play, string cell)
+    {
+        SceneObject glow = play.Host.Find("LessonSpotlight");
+        Assert.Equal(1f, glow.Alpha);
+        Assert.Equal(play.Host.Find(cell).LocalPosition, glow.LocalPosition);
+    }
+
     [Fact]
     public void The_lessons_lead_from_the_goal_through_a_tap_and_a_free_hint_to_free_play_and_the_reward()
     {
@@ -31,6 +39,7 @@ public sealed class TutorialTests
         Assert.Equal(1, Game.TutStep);
         Assert.True(play.Host.IsActive("Step1") && play.Host.IsActive("FogPanel"));
         Assert.True(IsLifted(play, "33"));
+        AssertGlowsUnder(play, "33");
         Assert.False(play.Host.IsActive("ReshuffleBtn"));
         play.Turn(0, 1);
         Assert.Equal(shown, play.Angles());
@@ -48,6 +57,7 @@ public sealed class TutorialTests
         play.Turn(3, 1);
         Assert.True(play.Host.IsActive("Step3") && play.Host.IsActive("FogPanel"));
         Assert.True(IsLifted(play, "32"));
+        AssertGlowsUnder(play, "32");
         int hinted = play.NodeAt(2, 1).Angle;
         play.Turn(2, 1);
         Assert.Equal(hinted, play.NodeAt(2, 1).Angle);
@@ -68,6 +78,7 @@ public sealed class TutorialTests
         Assert.Equal(4, Game.TutCounter);
         Assert.False(play.Host.IsActive("Step3") || play.Host.IsActive("FogPanel"));
         Assert.True(IsLifted(play, "32"));
+        Assert.Equal(0f, play.Host.Find("LessonSpotlight").Alpha);
 
         // Lesson 3 ends with the next turn.
         play.Turn(0, 2);
