@@ -22,6 +22,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private FontSet? _fonts;
     private SceneRenderer? _renderer;
     private RaylibAudio? _audio;
+    private Task<Image?>? _icon;
     private Vector2 _lastMouse = new(float.NaN);
 
     public void Run(string firstScene)
@@ -52,6 +53,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             if (frames == 1)
             {
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started.");
+                WindowIcon.Apply(_icon!);
             }
             if (options.Frames > 0 && frames >= options.Frames)
             {
@@ -63,6 +65,9 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
                 Thread.Sleep(TimeSpan.FromSeconds(left));
             }
         }
+        Log.Info($"Closing after {frames} frames.");
+        // For the game, leaving is going to the background: it keeps what it keeps on pause.
+        world.SetApplicationPaused(true);
         world.Preferences.Commit();
         if (options.Frames > 0)
         {
@@ -86,7 +91,8 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     {
         Task<RasterisedFont?> rasterising = FontSet.Rasterise();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // Always-run: otherwise a minimised window blocks inside the event poll, and the game never hears of its pause.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lumivane");
         // Escape is the back key, never "close the window".
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -102,10 +108,11 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         {
             world.Atlases.LoadFolder(extra);
         }
+        _icon = WindowIcon.Cut(world.Atlases);
         _fonts = FontSet.Finish(rasterising);
         world.TextMeasurer = _fonts;
         _renderer = new SceneRenderer(world, _fonts);
-        _audio = new RaylibAudio();
+        _audio = new RaylibAudio(Path.Combine(AppContext.BaseDirectory, RaylibAudio.DefaultFolder));
         world.Audio = _audio;
     }
 
@@ -114,7 +121,13 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     {
         bool input = false;
         world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), world.Screen.Dpi);
-        world.SetApplicationPaused(Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused());
+        bool paused = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+        if (paused != world.IsApplicationPaused)
+        {
+            world.SetApplicationPaused(paused);
+            // What the game keeps on pause must survive being killed in the background, where no frame runs.
+            world.Preferences.Commit();
+        }
 
         Vector2 mouse = Raylib.GetMousePosition();
         if (mouse != _lastMouse)

@@ -5,7 +5,8 @@ namespace Lumivane.Desktop;
 
 /// <summary>
 /// Screens for developers and the window tests: "dev-pattern" (a picture, texts in Ukrainian and Polish,
-/// a button, the back key) and "dev-stress" (200 turning pictures and 50 labels).
+/// a button, the back key) and "dev-stress" (200 turning pictures and 50 labels); "dev-orientations" has
+/// its own file.
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -15,10 +16,15 @@ internal static class DevelopmentScenes
     public const string TestAtlas = "test";
     public const string TestSprite = "square";
 
+    /// <summary>Profile keys of the pattern scene: the number of the last frame, and the last pause notification.</summary>
+    public const string FrameKey = "DevFrame";
+    public const string PauseKey = "DevPause";
+
     public static void Register(SceneRegistry scenes)
     {
         scenes.Register(Pattern, BuildPattern);
         scenes.Register(Stress, BuildStress);
+        OrientationScene.Register(scenes);
     }
 
     private static void BuildPattern(World world)
@@ -41,7 +47,7 @@ internal static class DevelopmentScenes
             Log.Info("DevButton clicked.");
         });
 
-        new SceneObject("DevBack").AddComponent<BackLogger>();
+        new SceneObject("DevEvents").AddComponent<HostEventLogger>();
     }
 
     private static void BuildStress(World world)
@@ -96,14 +102,23 @@ internal static class DevelopmentScenes
         return label;
     }
 
-    private sealed class BackLogger : Behaviour
+    /// <summary>Reports what the host sends, in the log and in the profile, for the window tests to see.</summary>
+    private sealed class HostEventLogger : Behaviour
     {
         public override void Update()
         {
+            CurrentWorld.Preferences.SetInt(FrameKey, CurrentWorld.Time.FrameCount);
             if (CurrentWorld.Input.BackPressed)
             {
                 Log.Info("Back key pressed.");
             }
+        }
+
+        public override void OnApplicationPause(bool paused)
+        {
+            string state = paused ? "paused" : "resumed";
+            CurrentWorld.Preferences.SetString(PauseKey, $"{state} after frame {CurrentWorld.Time.FrameCount}");
+            Log.Info($"Application {state}.");
         }
     }
 }

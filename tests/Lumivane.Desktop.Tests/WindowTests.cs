@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using System.Globalization;
+using Lumivane.Engine;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Lumivane.Desktop.Tests;
 
 /// <summary>The real executable in a real window (run under Xvfb by the test script), driven by xdotool.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(30);
     private static readonly string s_testAtlas = Path.Combine(AppContext.BaseDirectory, "TestAtlas");
 
     private readonly TempFolder _folder = new();
@@ -19,7 +21,7 @@ public sealed class WindowTests : IDisposable
         string shot = _folder.File("pattern.png");
         using ChildProcess game = ChildProcess.StartGame(
             "--profile", _folder.File("profile.db"), "--scene", "dev-pattern", "--assets", s_testAtlas, "--screenshot", shot, "--frames", "3");
-        Assert.True(game.WaitForExit(s_timeout), game.Output);
+        Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
         Assert.True(game.ExitCode == 0, game.Output);
 
         Image image = Raylib.LoadImage(shot);
@@ -27,15 +29,15 @@ public sealed class WindowTests : IDisposable
         {
             Assert.Equal((450, 800), (image.Width, image.Height));
             // The picture (the atlas's red square, turned 45 degrees) is centred 220 units above the middle.
-            AssertNear(new Color(220, 30, 30, 255), Raylib.GetImageColor(image, 225, 180));
-            AssertNear(new Color(220, 30, 30, 255), Raylib.GetImageColor(image, 225, 180 - 130));
+            GameWindow.AssertNear(new Color(220, 30, 30, 255), Raylib.GetImageColor(image, 225, 180));
+            GameWindow.AssertNear(new Color(220, 30, 30, 255), Raylib.GetImageColor(image, 225, 180 - 130));
             // A corner of the unturned square lies outside the diamond: background.
-            AssertNear(new Color(0x20, 0x30, 0x40, 255), Raylib.GetImageColor(image, 225 - 90, 180 - 90));
+            GameWindow.AssertNear(new Color(0x20, 0x30, 0x40, 255), Raylib.GetImageColor(image, 225 - 90, 180 - 90));
             // Both labels put light glyph pixels on their lines (Ukrainian at 380, Polish at 480).
             Assert.InRange(LightPixels(image, 360, 400), 400, 20000);
             Assert.InRange(LightPixels(image, 460, 500), 400, 20000);
             Assert.Equal(0, LightPixels(image, 300, 340));
-            AssertNear(new Color(0x2E, 0x8B, 0x57, 255), Raylib.GetImageColor(image, 225, 660));
+            GameWindow.AssertNear(new Color(0x2E, 0x8B, 0x57, 255), Raylib.GetImageColor(image, 225, 660));
         }
         finally
         {
@@ -48,46 +50,64 @@ public sealed class WindowTests : IDisposable
     {
         string profile = _folder.File("profile.db");
         using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "dev-pattern");
-        string window = WindowOf(game);
+        string window = GameWindow.Of(game);
 
-        Xdotool("windowfocus", "--sync", window);
-        Xdotool("mousemove", "--window", window, "225", "660", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
-        Assert.True(game.WaitForLine(l => l.Contains("DevButton clicked."), s_timeout), game.Output);
+        GameWindow.Xdotool("windowfocus", "--sync", window);
+        GameWindow.Xdotool("mousemove", "--window", window, "225", "660", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+        Assert.True(game.WaitForLine(l => l.Contains("DevButton clicked."), GameWindow.Timeout), game.Output);
 
-        Xdotool("key", "Escape");
-        Assert.True(game.WaitForLine(l => l.Contains("Back key pressed."), s_timeout), game.Output);
+        GameWindow.Xdotool("key", "Escape");
+        Assert.True(game.WaitForLine(l => l.Contains("Back key pressed."), GameWindow.Timeout), game.Output);
         Thread.Sleep(300);
         Assert.False(game.HasExited, game.Output);
 
         // While the first copy runs, a second one with the same profile refuses to start.
         using ChildProcess second = ChildProcess.StartGame("--profile", profile, "--scene", "dev-pattern");
-        Assert.True(second.WaitForExit(s_timeout));
+        Assert.True(second.WaitForExit(GameWindow.Timeout));
         Assert.Equal(3, second.ExitCode);
         Assert.Contains("Another copy of Lumivane is running", second.Output);
         Assert.False(game.HasExited, game.Output);
     }
 
-    private static string WindowOf(ChildProcess game)
+    [Fact]
+    public void The_window_icon_is_the_window_icon_picture_of_the_ui_atlas()
     {
+        using ChildProcess game = ChildProcess.StartGame("--profile", _folder.File("profile.db"), "--scene", "dev-pattern");
+        string window = GameWindow.Of(game);
+        uint[] icon = [];
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < s_timeout)
+        while (icon.Length == 0 && clock.Elapsed < GameWindow.Timeout)
         {
-            string found = Xdotool("search", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), "--name", "^Lumivane$").Trim();
-            if (found.Length > 0 && game.Lines.Any(l => l.Contains("First frame drawn")))
-            {
-                return found.Split('\n')[0];
-            }
-            Assert.False(game.HasExited, game.Output);
-            Thread.Sleep(100);
+            // As plain numbers: width, height, then one ARGB value a pixel; xprop cuts long values unless told.
+            string property = GameWindow.Tool("xprop", "-id", window, "-len", "4194304", "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
+            int equals = property.IndexOf('=');
+            icon = equals < 0 ? [] : [.. property[(equals + 1)..].Split(',').Select(v => uint.Parse(v, CultureInfo.InvariantCulture))];
+            Thread.Sleep(50);
         }
-        throw new TimeoutException("The game window did not appear: " + game.Output);
-    }
 
-    private static string Xdotool(params string[] arguments)
-    {
-        using var tool = ChildProcess.Start("xdotool", arguments);
-        Assert.True(tool.WaitForExit(s_timeout), "xdotool hangs: " + string.Join(' ', arguments));
-        return tool.ExitCode == 0 ? tool.Output : "";
+        string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
+        AtlasSprite picture = Atlas.Parse(File.ReadAllText(Path.Combine(atlases, "ui.json"))).Sprites["window_icon"];
+        Assert.True(icon.Length > 2, "The window has no icon. " + game.Output);
+        Assert.Equal((picture.W, picture.H), ((int)icon[0], (int)icon[1]));
+        Image page = Raylib.LoadImage(Path.Combine(atlases, "ui.png"));
+        try
+        {
+            int different = 0;
+            for (int y = 0; y < picture.H; y++)
+            {
+                for (int x = 0; x < picture.W; x++)
+                {
+                    Color c = Raylib.GetImageColor(page, picture.X + x, picture.Y + y);
+                    uint argb = ((uint)c.A << 24) | ((uint)c.R << 16) | ((uint)c.G << 8) | c.B;
+                    different += icon[2 + (y * picture.W) + x] == argb ? 0 : 1;
+                }
+            }
+            Assert.Equal(0, different);
+        }
+        finally
+        {
+            Raylib.UnloadImage(page);
+        }
     }
 
     private static int LightPixels(Image image, int top, int bottom)
@@ -102,11 +122,5 @@ public sealed class WindowTests : IDisposable
             }
         }
         return count;
-    }
-
-    private static void AssertNear(Color expected, Color actual)
-    {
-        int distance = Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B);
-        Assert.True(distance < 40, $"expected about {expected.R},{expected.G},{expected.B} but found {actual.R},{actual.G},{actual.B}");
     }
 }

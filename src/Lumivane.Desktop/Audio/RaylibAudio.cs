@@ -9,7 +9,10 @@ namespace Lumivane.Desktop.Audio;
 /// </summary>
 internal sealed class RaylibAudio : IAudioBackend, IDisposable
 {
-    private const string Folder = "Assets/Sounds";
+    /// <summary>Where the game's clips are, relative to the application folder.</summary>
+    public const string DefaultFolder = "Assets/Sounds";
+
+    private readonly string _folder;
 
     private readonly Dictionary<string, Sound?> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music?> _music = new(StringComparer.Ordinal);
@@ -17,7 +20,13 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     private readonly Task<bool> _opening;
 
     /// <summary>Opens the device in the background: probing the sound system can take a second, and the first frame should not wait for it.</summary>
-    public RaylibAudio() => _opening = Task.Run(() =>
+    public RaylibAudio(string folder)
+    {
+        _folder = folder;
+        _opening = Task.Run(OpenDevice);
+    }
+
+    private static bool OpenDevice()
     {
         Raylib.InitAudioDevice();
         bool ready = Raylib.IsAudioDeviceReady();
@@ -26,7 +35,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
             Log.Info("No audio device is available; the game runs silently.");
         }
         return ready;
-    });
+    }
 
     /// <summary>Waits for the device, which only a sound requested in the first moments of a run ever does.</summary>
     private bool Ready => _opening.GetAwaiter().GetResult();
@@ -163,17 +172,17 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         return music;
     }
 
-    private static string? FindClip(string clip)
+    private string? FindClip(string clip)
     {
         foreach (string extension in new[] { ".ogg", ".wav" })
         {
-            string path = Path.Combine(AppContext.BaseDirectory, Folder, clip + extension);
+            string path = Path.Combine(_folder, clip + extension);
             if (File.Exists(path))
             {
                 return path;
             }
         }
-        Log.Error($"Sound clip \"{clip}\" is not in {Folder}.");
+        Log.Error($"Sound clip \"{clip}\" is not in {_folder}.");
         return null;
     }
 }
