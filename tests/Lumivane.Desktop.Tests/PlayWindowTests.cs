@@ -10,8 +10,6 @@ namespace Lumivane.Desktop.Tests;
 /// <summary>The play screen in the real window: a real click on a cell turns its element and lights it.</summary>
 public sealed class PlayWindowTests : IDisposable
 {
-    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(30);
-
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -31,17 +29,16 @@ public sealed class PlayWindowTests : IDisposable
         string before = _folder.File("before.png");
         using (ChildProcess still = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "1-1", "--screenshot", before, "--frames", "5"))
         {
-            Assert.True(still.WaitForExit(s_timeout), still.Output);
+            Assert.True(still.WaitForExit(GameWindow.Timeout), still.Output);
         }
         string after = _folder.File("after.png");
         using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "1-1", "--screenshot", after, "--frames", "900");
-        Assert.True(game.WaitForLine(l => l.Contains("First frame drawn", StringComparison.Ordinal), s_timeout), game.Output);
-        string window = Xdotool("search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Lumivane$").Split('\n')[0];
+        string window = GameWindow.Of(game);
         for (int t = 0; t < taps; t++)
         {
-            Xdotool("mousemove", "--window", window, X(x), X(y), "mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "0.3");
+            GameWindow.Xdotool("mousemove", "--window", window, X(x), X(y), "mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "0.3");
         }
-        Assert.True(game.WaitForExit(s_timeout), game.Output);
+        Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
 
         Assert.InRange(WarmPixels(before, x, y), 0, 40);
         Assert.InRange(WarmPixels(after, x, y), 150, 10000);
@@ -122,11 +119,4 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     private static string X(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using ChildProcess tool = ChildProcess.Start("xdotool", arguments);
-        Assert.True(tool.WaitForExit(s_timeout), tool.Output);
-        return tool.Output.Trim();
-    }
 }

@@ -26,8 +26,6 @@ public sealed class TutorialWindowTests : IDisposable
     /// <summary>Longer than a turn (0.1 s) and a panel's opening (0.2 s), with the frame and input lag.</summary>
     private const int SettleMilliseconds = 400;
 
-    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(30);
-
     private readonly TempFolder _folder = new();
     private readonly string _shots = Path.Combine(AppContext.BaseDirectory, "screenshots");
 
@@ -40,8 +38,8 @@ public sealed class TutorialWindowTests : IDisposable
         string profile = _folder.File("profile.db");
         TestHost shadow = Shadow();
         using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "game");
-        string window = WindowOf(game);
-        Xdotool("windowfocus", "--sync", window);
+        string window = GameWindow.Of(game);
+        GameWindow.Xdotool("windowfocus", "--sync", window);
         Thread.Sleep(SettleMilliseconds);
 
         Shoot(window, "tutorial-1-goal", image => AssertStandsOut(image, shadow, "33"));
@@ -66,7 +64,7 @@ public sealed class TutorialWindowTests : IDisposable
         Shoot(window, "tutorial-6-complete", _ => { });
 
         game.Kill();
-        Assert.True(game.WaitForExit(s_timeout));
+        Assert.True(game.WaitForExit(GameWindow.Timeout));
         using SqlitePreferenceStore store = SqlitePreferenceStore.Open(profile);
         Assert.True(store.HasKey(ProfileKeys.Tut), game.Output);
         Assert.Equal(1, store.GetInt(ProfileKeys.Tut));
@@ -111,7 +109,7 @@ public sealed class TutorialWindowTests : IDisposable
         string x = ((int)at.X).ToString(CultureInfo.InvariantCulture);
         string y = ((int)at.Y).ToString(CultureInfo.InvariantCulture);
         // xdotool's own click is shorter than a frame, which the window would not see as a press.
-        Xdotool("mousemove", "--window", window, x, y, "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+        GameWindow.Xdotool("mousemove", "--window", window, x, y, "mousedown", "1", "sleep", "0.05", "mouseup", "1");
         shadow.Tap(name);
         Thread.Sleep(SettleMilliseconds);
         shadow.Step(SettleMilliseconds / 1000f);
@@ -156,28 +154,5 @@ public sealed class TutorialWindowTests : IDisposable
             }
         }
         return sum / count;
-    }
-
-    private static string WindowOf(ChildProcess game)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < s_timeout)
-        {
-            string found = Xdotool("search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Lumivane$").Trim();
-            if (found.Length > 0 && game.Lines.Any(l => l.Contains("First frame drawn")))
-            {
-                return found.Split('\n')[0];
-            }
-            Assert.False(game.HasExited, game.Output);
-            Thread.Sleep(100);
-        }
-        throw new TimeoutException("The game window did not appear: " + game.Output);
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using var tool = ChildProcess.Start("xdotool", arguments);
-        Assert.True(tool.WaitForExit(s_timeout), "xdotool hangs: " + string.Join(' ', arguments));
-        return tool.ExitCode == 0 ? tool.Output : "";
     }
 }

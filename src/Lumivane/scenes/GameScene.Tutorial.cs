@@ -49,10 +49,12 @@ public static partial class GameScene
         SceneObject spot = Node("LessonSpotlight", layer);
         spot.AddComponent<LessonSpotlight>().Fog = fog;
         spot.Alpha = 0f;
-        Fill(spot, CellTemplate.Pitch * 1.1f, CellTemplate.Pitch * 1.1f, Color.FromHex("EDE67648"), depth: -1);
+        // The halo picture is drawn for a 38-unit cell with room for its glow.
+        float size = CellTemplate.Pitch * 48f / 38f;
+        Picture(spot, UiPictures.Atlas, UiPictures.LessonGlow, size, size, depth: -1);
         TweenScale pulse = spot.AddComponent<TweenScale>();
         pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.18f, 1.18f, 0f);
+        pulse.To = new Vector3(1.1f, 1.1f, 0f);
         pulse.Duration = 0.7f;
         pulse.Style = TweenStyle.PingPong;
         pulse.Easing = Easing.EaseInOut;

@@ -32,6 +32,9 @@ public static class UiPictures
     /// <summary>The frame drawn on a cell whose hint was used.</summary>
     public const string HintFrame = "hint_frame";
 
+    /// <summary>The halo around the one cell a lesson lets the player touch.</summary>
+    public const string LessonGlow = "lesson_glow";
+
     /// <summary>The board frame for a board size, in the first theme ("") or the second ("t2").</summary>
     public static string BoardFrame(int size, string theme) => "F" + size.ToString(CultureInfo.InvariantCulture) + theme;
 

@@ -9,9 +9,19 @@ internal static class ServiceIcons
 {
     public static IEnumerable<SpriteArt> All(Typefaces typefaces)
     {
+        // A trolley: a bag with a handle reads as a padlock at button size.
         yield return Icon("icon_shop", g => g
-            .Stroke(Shapes.RoundRect(-12f, -5f, 12f, 14f, 3f))
-            .Stroke(Shapes.Build(b => b.AddArc(new SKRect(-6.5f, -15f, 6.5f, 2f), 180f, 180f)), 3.6f));
+            .Stroke(Shapes.Polyline(new(-17f, -12f), new(-11f, -12f), new(-6.5f, 7f), new(12f, 7f)), 3.2f)
+            .Fill(Shapes.Build(b =>
+            {
+                b.MoveTo(-9.2f, -7.5f);
+                b.LineTo(16f, -7.5f);
+                b.LineTo(12.5f, 3f);
+                b.LineTo(-6.8f, 3f);
+                b.Close();
+            }))
+            .Fill(Shapes.Circle(-3.5f, 12.5f, 3f))
+            .Fill(Shapes.Circle(9.5f, 12.5f, 3f)));
         yield return Icon("icon_help", g => g.Fill(Letter(typefaces.Title, "?", 38f)));
         yield return Icon("icon_leaderboard", g => g
             .Fill(Shapes.RoundRect(-15f, -1f, -5.5f, 14f, 1.5f))

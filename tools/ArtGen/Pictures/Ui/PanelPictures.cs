@@ -5,7 +5,7 @@ namespace Lumivane.ArtGen.Pictures.Ui;
 
 /// <summary>
 /// Stretchable night-glass panels: the screens' panels and dialogs, the top bar, toasts, shop cards,
-/// the dimming layer, and the frame of a hinted cell.
+/// the dimming layer, the frame of a hinted cell and the halo of a lesson's cell.
 /// </summary>
 internal static class PanelPictures
 {
@@ -21,6 +21,7 @@ internal static class PanelPictures
         // A flat shade laid over the whole screen; its colour and alpha are in the picture, so plain white tint keeps them.
         yield return new SpriteArt("dim", 16f, 16f, canvas => canvas.Clear(Colors.Hex(0x03060F, 0.72f)));
         yield return HintFrame();
+        yield return LessonGlow();
     }
 
     private static SpriteArt Glass(string name, float width, float height, float radius, SKColor rim, bool warmRim) =>
@@ -89,4 +90,13 @@ internal static class PanelPictures
         canvas.Glow(brackets, Colors.Hex(0xFFB43C, 0.85f), 1.1f, 2.6f);
         canvas.Stroke(brackets, Colors.Hex(0xFFD866), 1.8f);
     }, SliceInsets.Uniform(12f));
+
+    /// <summary>The halo behind the one cell a lesson lets the player touch: a soft warm ring, clear in the middle.</summary>
+    private static SpriteArt LessonGlow() => new("lesson_glow", 48f, 48f, canvas =>
+    {
+        using SKPath ring = Shapes.RoundRect(-19.5f, -19.5f, 19.5f, 19.5f, 6f);
+        canvas.Glow(ring, Colors.Hex(0xFFC24A, 0.95f), 1.8f, 3.4f);
+        canvas.Fill(ring, Colors.Hex(0xFFE7A0, 0.10f));
+        canvas.Stroke(ring, Colors.Hex(0xFFE08A), 1.5f);
+    });
 }
