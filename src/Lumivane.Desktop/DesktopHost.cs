@@ -40,7 +40,9 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
             bool input = ReadInput();
-            if (frames > 0 && options.Frames == 0 && !input && world.IsIdle)
+            // A minimised game stands still, as a phone game does in the background; only music goes on.
+            bool hidden = Raylib.IsWindowMinimized();
+            if (frames > 0 && options.Frames == 0 && (hidden || (!input && world.IsIdle)))
             {
                 WaitForEvents();
                 resumed = true;

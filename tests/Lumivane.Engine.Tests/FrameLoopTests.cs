@@ -150,6 +150,43 @@ public sealed class FrameLoopTests
         Assert.Equal(["Cell.Awake", "Cell.Start", "Cell.Update"], WithoutFixedSteps());
     }
 
+    [Fact]
+    public void The_world_is_idle_only_when_nothing_would_move_without_input()
+    {
+        var host = new TestHost(scenes => scenes.Register("one", _ => Add(Clickable("Button"))));
+        host.Load("one");
+        // Made after the scene's build, so it wakes at once, and switched off before its Start.
+        SceneObject hidden = Add(new SceneObject("Hidden"));
+        hidden.SetActive(false);
+        host.StepFrames(1);
+        Assert.True(host.World.IsIdle, "a behaviour waiting on an inactive object keeps the world awake");
+
+        host.Find("Button").LocalScale = new System.Numerics.Vector3(2f, 2f, 1f);
+        Assert.False(host.World.IsIdle);
+        host.StepFrames(1);
+        Assert.True(host.World.IsIdle);
+
+        TweenScale tween = host.Find("Button").AddComponent<TweenScale>();
+        tween.Duration = 0.05f;
+        tween.PlayForward();
+        host.StepFrames(1);
+        Assert.False(host.World.IsIdle);
+        host.Step(0.1f);
+        host.StepFrames(1);
+        Assert.True(host.World.IsIdle);
+
+        host.World.Invoke(() => { }, 1f);
+        host.StepFrames(1);
+        Assert.False(host.World.IsIdle);
+        host.Step(1.1f);
+        Assert.True(host.World.IsIdle);
+
+        hidden.SetActive(true);
+        Assert.False(host.World.IsIdle);
+        host.StepFrames(1);
+        Assert.Equal("Hidden.Start", _journal.Single(e => e == "Hidden.Start"));
+    }
+
     private List<string> WithoutFixedSteps() => _journal.Where(e => !e.EndsWith("FixedUpdate")).ToList();
 
     private SceneObject Add(SceneObject target)

@@ -135,10 +135,13 @@ public sealed partial class World
     /// <summary>Something visible changed since the last frame began.</summary>
     public bool HasChanged { get; private set; }
 
-    /// <summary>Nothing will move without input: the host may wait for events instead of drawing.</summary>
+    /// <summary>
+    /// Nothing will move without input: the host may wait for events instead of drawing. A behaviour whose
+    /// Start waits for its object to be switched on does not count: switching it on is itself a change.
+    /// </summary>
     public bool IsIdle =>
         !HasChanged && _runningTweens == 0 && _delayedCalls.Count == 0 && _pendingScene is null
-        && _pendingStart.Count == 0 && !Input.PointerHeld && !Input.HasQueued;
+        && !_pendingStart.Any(b => b.IsActiveAndEnabled) && !Input.PointerHeld && !Input.HasQueued;
 
     internal void MarkChanged() => HasChanged = true;
 

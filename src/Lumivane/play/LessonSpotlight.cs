@@ -11,6 +11,9 @@ public sealed class LessonSpotlight : Behaviour
 {
     public SceneObject? Fog { get; set; }
 
+    /// <summary>The glowing picture; switched off when unseen, so that its endless pulse lets the window idle.</summary>
+    public SceneObject? Halo { get; set; }
+
     public override void Update()
     {
         if (SceneObject.Parent is not { } layer)
@@ -18,7 +21,7 @@ public sealed class LessonSpotlight : Behaviour
             return;
         }
         SceneObject? lifted = layer.Children.FirstOrDefault(c => c.GetComponent<Buttons>() is not null);
-        SceneObject.Alpha = lifted is not null && Fog?.ActiveInHierarchy == true ? 1f : 0f;
+        Halo?.SetActive(lifted is not null && Fog?.ActiveInHierarchy == true);
         if (lifted is not null)
         {
             SceneObject.LocalPosition = lifted.LocalPosition;

@@ -47,12 +47,15 @@ public static partial class GameScene
     private static void BuildSpotlight(SceneObject layer, SceneObject fog)
     {
         SceneObject spot = Node("LessonSpotlight", layer);
-        spot.AddComponent<LessonSpotlight>().Fog = fog;
-        spot.Alpha = 0f;
+        SceneObject halo = Node("LessonHalo", spot);
+        halo.SetActive(false);
+        LessonSpotlight spotlight = spot.AddComponent<LessonSpotlight>();
+        spotlight.Fog = fog;
+        spotlight.Halo = halo;
         // The halo picture is drawn for a 38-unit cell with room for its glow.
         float size = CellTemplate.Pitch * 48f / 38f;
-        Picture(spot, UiPictures.Atlas, UiPictures.LessonGlow, size, size, depth: -1);
-        TweenScale pulse = spot.AddComponent<TweenScale>();
+        Picture(halo, UiPictures.Atlas, UiPictures.LessonGlow, size, size, depth: -1);
+        TweenScale pulse = halo.AddComponent<TweenScale>();
         pulse.From = Vector3.One;
         pulse.To = new Vector3(1.1f, 1.1f, 0f);
         pulse.Duration = 0.7f;

@@ -46,6 +46,20 @@ public sealed class TurningTests
     }
 
     [Fact]
+    public void Once_a_turn_has_settled_the_screen_is_at_rest_so_that_the_window_stops_drawing()
+    {
+        PlayHost play = Started();
+        play.Host.StepFrames(3);
+        Assert.True(play.Host.World.IsIdle);
+
+        play.Host.Tap("12");
+        Assert.False(play.Host.World.IsIdle);
+        play.Host.Step(0.2f);
+        play.Host.StepFrames(2);
+        Assert.True(play.Host.World.IsIdle);
+    }
+
+    [Fact]
     public void A_tap_on_a_cell_that_is_still_turning_only_clicks()
     {
         PlayHost play = Started();

@@ -1,5 +1,4 @@
 using Lumivane.Board;
-using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Screens;
@@ -24,9 +23,8 @@ public sealed class TutorialTests
 
     private static void AssertGlowsUnder(PlayHost play, string cell)
     {
-        SceneObject glow = play.Host.Find("LessonSpotlight");
-        Assert.Equal(1f, glow.Alpha);
-        Assert.Equal(play.Host.Find(cell).LocalPosition, glow.LocalPosition);
+        Assert.True(play.Host.IsActive("LessonHalo"));
+        Assert.Equal(play.Host.Find(cell).LocalPosition, play.Host.Find("LessonSpotlight").LocalPosition);
     }
 
     [Fact]
@@ -78,7 +76,7 @@ public sealed class TutorialTests
         Assert.Equal(4, Game.TutCounter);
         Assert.False(play.Host.IsActive("Step3") || play.Host.IsActive("FogPanel"));
         Assert.True(IsLifted(play, "32"));
-        Assert.Equal(0f, play.Host.Find("LessonSpotlight").Alpha);
+        Assert.False(play.Host.IsActive("LessonHalo"));
 
         // Lesson 3 ends with the next turn.
         play.Turn(0, 2);
