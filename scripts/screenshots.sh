@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Retakes the play-screen pictures in docs/screenshots from a Release build, each from a fresh profile
-# that has finished the tutorial. Needs xvfb-run and sqlite3. The tutorial's lesson pictures come from
-# the window tests instead: copy them from the test output's "screenshots" folder.
+# that has finished the tutorial: the first level of every set. Needs xvfb-run and sqlite3. The lessons
+# of the tutorial, a completed level and a half-solved invisible board come from the window tests
+# instead: copy them from the test output's "screenshots" folder.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -11,21 +12,33 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 dotnet build src/Lumivane.Desktop -c Release --nologo -v quiet
 
-# name, level string, theme (1 or 2)
+# name, level string, theme (1 or 2), whether the one-time explanations of the borderless and invisible sets are still to come
 shots=(
-  "play-easy-1 1-1 1"
-  "play-normal-1 2-1 1"
-  "play-hard-1-theme2 3-1 2"
-  "play-kids-1 13-1 1"
-  "play-veryhard-1-explained 4-1 1"
-  "play-hardinvis-20 9-20 2"
+  "play-easy-1 1-1 1 seen"
+  "play-normal-1 2-1 1 seen"
+  "play-hard-1-theme2 3-1 2 seen"
+  "play-veryhard-1-explained 4-1 1 new"
+  "play-easyhard-1 5-1 1 seen"
+  "play-normalhard-1-theme2 6-1 2 seen"
+  "play-easyinvis-1 7-1 1 seen"
+  "play-normalinvis-1 8-1 1 seen"
+  "play-hardinvis-1-explained 9-1 2 new"
+  "play-easygreedy-1 10-1 1 seen"
+  "play-normalgreedy-1 11-1 1 seen"
+  "play-hardgreedy-1-theme2 12-1 2 seen"
+  "play-kids-1 13-1 1 seen"
+  "play-easytransit-1 14-1 1 seen"
+  "play-normaltransit-1 15-1 1 seen"
+  "play-hardtransit-1 16-1 1 seen"
 )
 for shot in "${shots[@]}"; do
-  read -r name level theme <<<"$shot"
+  read -r name level theme help <<<"$shot"
   profile="$work/$name.db"
+  seen=""
+  [ "$help" = seen ] && seen=", ('HardHelp', 1), ('InvisHelp', 1)"
   sqlite3 "$profile" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
-    INSERT INTO prefs VALUES ('Tut', 1), ('Money', 120), ('CurrentTheme', 'theme$theme');"
+    INSERT INTO prefs VALUES ('Tut', 1), ('Money', 120), ('CurrentTheme', 'theme$theme')$seen;"
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$profile" --scene game --level "$level" \
-    --screenshot "$out/$name.png" --frames 40 >/dev/null
+    --screenshot "$out/$name.png" --frames 40 >/dev/null 2>&1
   echo "$out/$name.png"
 done

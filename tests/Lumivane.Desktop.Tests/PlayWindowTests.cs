@@ -24,7 +24,7 @@ public sealed class PlayWindowTests : IDisposable
             store.Commit();
         }
         (int row, int column, int taps) = LinkLitByTaps("1-1");
-        (int x, int y) = ScreenPointOfCell(row, column);
+        (int x, int y) = BoardPixels.CellCentre(row, column);
 
         string before = _folder.File("before.png");
         using (ChildProcess still = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "1-1", "--screenshot", before, "--frames", "5"))
@@ -86,31 +86,12 @@ public sealed class PlayWindowTests : IDisposable
         throw new InvalidOperationException($"No link of {levelString} lights within three turns of its first scramble.");
     }
 
-    /// <summary>The window pixel of a cell's centre: 450 x 800 pixels show 800 units, the origin in the middle.</summary>
-    private static (int X, int Y) ScreenPointOfCell(int row, int column)
-    {
-        (float x, float y) = BoardPlacement.CellPosition(Game.Size, row, column);
-        BoardPlacement placement = BoardPlacement.For(Game.Diff);
-        float scale = placement.Scale ?? 1f;
-        return ((int)MathF.Round(225f + (x * scale) + placement.X), (int)MathF.Round(400f - ((y * scale) + placement.Y)));
-    }
-
-    /// <summary>The glowing yellow of lit pieces around a point.</summary>
-    private static int WarmPixels(string screenshot, int cx, int cy)
+    private static int WarmPixels(string screenshot, int x, int y)
     {
         Image image = Raylib.LoadImage(screenshot);
         try
         {
-            int count = 0;
-            for (int y = cy - 30; y <= cy + 30; y++)
-            {
-                for (int x = cx - 30; x <= cx + 30; x++)
-                {
-                    Color c = Raylib.GetImageColor(image, x, y);
-                    count += c.R > 200 && c.G > 140 && c.B < 120 ? 1 : 0;
-                }
-            }
-            return count;
+            return BoardPixels.Warm(image, x, y);
         }
         finally
         {
