@@ -47,14 +47,8 @@ public sealed class PlayWindowTests : IDisposable
     /// <summary>A link that the fixed first scramble leaves dark and a few anticlockwise turns light.</summary>
     private static (int Row, int Column, int Taps) LinkLitByTaps(string levelString)
     {
-        Game.ResetClassState();
-        Game.Tutorialed = true;
-        Game.LevelString = levelString;
-        Game.GetLevelString();
-        string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, LevelFiles.PathOf(Game.Diff, Game.LevelNumber)));
-        BoardLoader.Load(Game.Diff, text);
+        (_, _, int[,] start) = SavedBoard.LoadLevel(levelString);
         Node?[,] field = Game.GameField!;
-        int[,] start = Scramble.FirstStart(field);
         foreach (Node? node in field)
         {
             node?.Angle = start[node.Position.X, node.Position.Y];

@@ -12,7 +12,7 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
     /// <summary>The half of the elements nearest the station turned to the solution, the rest as first scrambled.</summary>
     public static SavedBoard HalfSolved(string levelString)
     {
-        (Node[] nodes, int[,] solution, int[,] start) = Load(levelString);
+        (Node[] nodes, int[,] solution, int[,] start) = LoadLevel(levelString);
         Node station = nodes.First(n => n.Type == NodeType.Source);
         Node[] nearest = [.. nodes.OrderBy(n => Math.Abs(n.Position.X - station.Position.X) + Math.Abs(n.Position.Y - station.Position.Y))];
         for (int k = 0; k < nearest.Length; k++)
@@ -26,7 +26,7 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
     /// <summary>Solved but for one link, which a single tap (a quarter turn on) puts right.</summary>
     public static SavedBoard OneTapFromDone(string levelString)
     {
-        (Node[] nodes, int[,] solution, int[,] start) = Load(levelString);
+        (Node[] nodes, int[,] solution, int[,] start) = LoadLevel(levelString);
         foreach (Node node in nodes)
         {
             node.Angle = solution[node.Position.X, node.Position.Y];
@@ -44,7 +44,8 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
         throw new InvalidOperationException($"No link of {levelString} darkens the board when turned back a quarter.");
     }
 
-    private static (Node[] Nodes, int[,] Solution, int[,] Start) Load(string levelString)
+    /// <summary>Reads a shipped level into the game's board state: its elements, their solution and the first scramble.</summary>
+    public static (Node[] Nodes, int[,] Solution, int[,] Start) LoadLevel(string levelString)
     {
         Game.ResetClassState();
         Game.Tutorialed = true;
