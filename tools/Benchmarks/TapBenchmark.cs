@@ -16,19 +16,6 @@ namespace Lumivane.Benchmarks;
 [MemoryDiagnoser]
 public class TapBenchmark
 {
-    private static readonly string[] s_rows =
-    [
-        "rd rl rl urdl rl rl rl rl dl",
-        "ud hr rl url rl rl dl hd ud",
-        "ud rd rl urdl rl rl urd url udl",
-        "urd url rl udl srd rl udl hu ud",
-        "ud ur dl ud urd rl udl rd udl",
-        "ud hr urdl udl ud rd urdl ul ud",
-        "urd rl ul hu ud ud ud rd udl",
-        "ud rd rl rl urdl udl ur ul ud",
-        "ur url rl rl udl ur rl rl ul",
-    ];
-
     private TestHost _host = null!;
     private Buttons _cell = null!;
 
@@ -37,7 +24,7 @@ public class TapBenchmark
     {
         Game.ResetClassState();
         _host = new TestHost(GameScenes.Register);
-        _host.World.TextResources = new OneLevel(LevelFiles.PathOf(Difficulties.Hard, 1), string.Join("\n", s_rows));
+        _host.World.TextResources = new OneLevel(LevelFiles.PathOf(Difficulties.Hard, 1), FullBoard.Text);
         _host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         _host.Profile.SetInt(ProfileKeys.Tut, 1);
         _host.Profile.SetInt(ProfileKeys.AnimEnabled, 1);
