@@ -33,7 +33,7 @@ public sealed partial class Game : Behaviour
         Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
         Mixed = Tutorialed;
         Clockwise = Prefs.GetInt(ProfileKeys.Clockwise) == 1;
-        ClockwiseBtn?.LocalScale = Clockwise ? s_directionScale with { X = -s_directionScale.X } : s_directionScale;
+        ShowDirection();
         FillLabels();
         LevelStringPrev = LevelString;
         GetRewardButton?.SetActive(false);
