@@ -42,3 +42,7 @@ for shot in "${shots[@]}"; do
     --screenshot "$out/$name.png" --frames 40 >/dev/null 2>&1
   echo "$out/$name.png"
 done
+
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/splash.db" --scene splash \
+  --screenshot "$out/splash.png" --frames 10 >/dev/null 2>&1
+echo "$out/splash.png"

@@ -1,33 +1,25 @@
-using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Screens;
 using Lumivane.Services;
+using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
 
-/// <summary>The splash: a camera, the background and the game's name, with the <see cref="Splash"/> controller.</summary>
+/// <summary>The splash: the town at night and the logo in the player's language, with the <see cref="Splash"/> controller.</summary>
 public static class SplashScene
 {
-    private static readonly Color s_background = Color.FromHex("0E2A3B");
-    private static readonly Color s_title = Color.FromHex("F4D35E");
+    /// <summary>The sky's darkest blue, beyond the picture's edges in a wide window.</summary>
+    private static readonly Color s_sky = Color.FromHex("0B1530");
 
     public static void Build(World world)
     {
         new SceneObject("Camera").AddComponent<Camera>();
         new SceneObject("Localization").AddComponent<Localizations>();
 
-        // A solid fill and the name in the game font stand in until the art has a splash picture.
-        Sprite background = new SceneObject("Background").AddComponent<Sprite>();
-        background.Color = s_background;
-        background.Width = 4000f;
-        background.Height = 4000f;
-        background.Depth = -10;
-
-        var title = new SceneObject("Title") { LocalPosition = new Vector3(0f, 40f, 0f) };
-        Label label = title.AddComponent<Label>();
-        label.Text = "Lumivane";
-        label.FontSize = 72f;
-        label.Color = s_title;
+        SceneObject background = Node("Background", null);
+        Fill(background, 4000f, 4000f, s_sky, depth: -11);
+        Picture(Node("Town", background), UiPictures.BackgroundAtlas, UiPictures.Background(1), 640f, 1000f, depth: -10);
+        Picture(Node("Logo", null, 0f, 90f), UiPictures.LogoAtlas, UiPictures.Logo(world.SystemLanguage), 440f, 170f);
 
         new SceneObject("Splash").AddComponent<Splash>();
     }

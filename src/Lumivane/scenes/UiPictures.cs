@@ -12,6 +12,9 @@ public static class UiPictures
 
     public const string BackgroundAtlas = "backgrounds";
 
+    /// <summary>The logos, the window icon and the theme previews.</summary>
+    public const string LogoAtlas = "ui";
+
     public const string Back = "icon_back";
     public const string Help = "icon_help";
     public const string Reshuffle = "icon_reshuffle";
@@ -40,4 +43,14 @@ public static class UiPictures
 
     /// <summary>The town at night behind the first theme, and its second-theme counterpart.</summary>
     public static string Background(int theme) => "bg_theme" + theme.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The logo for a system language (an English name, e.g. "Polish"); Portuguese shares the Spanish one.</summary>
+    public static string Logo(string systemLanguage) => systemLanguage switch
+    {
+        "Ukrainian" => "lumivane_ua",
+        "Russian" => "lumivane_ru",
+        "Polish" => "lumivane_pl",
+        "Spanish" or "Portuguese" or "Brazilian" => "lumivane_es",
+        _ => "lumivane_en",
+    };
 }

@@ -1,3 +1,4 @@
+using Lumivane.Engine;
 using Lumivane.Engine.Testing;
 using Lumivane.Scenes;
 using Lumivane.Screens;
@@ -46,5 +47,27 @@ public sealed class SplashTests
 
         Assert.Equal(polish.StringsPL["store"], Localizations.Strings["store"]);
         Assert.NotEqual(polish.StringsEN["store"], Localizations.Strings["store"]);
+    }
+
+    [Theory]
+    [InlineData("English", "lumivane_en")]
+    [InlineData("Ukrainian", "lumivane_ua")]
+    [InlineData("Russian", "lumivane_ru")]
+    [InlineData("Polish", "lumivane_pl")]
+    [InlineData("Spanish", "lumivane_es")]
+    [InlineData("Portuguese", "lumivane_es")]
+    [InlineData("Brazilian", "lumivane_es")]
+    [InlineData("Japanese", "lumivane_en")]
+    public void The_splash_shows_the_logo_of_the_system_language_from_the_atlases(string language, string logo)
+    {
+        var host = new TestHost(GameScenes.Register, language: language);
+        host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
+
+        host.Load(SceneNames.Splash);
+
+        Assert.Equal(logo, host.SpriteName("Logo"));
+        Assert.All(
+            host.World.SceneRoots.SelectMany(root => root.GetComponentsInChildren<Sprite>()).Where(s => s.SpriteName.Length > 0),
+            sprite => Assert.True(host.World.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out _), sprite.SpriteName));
     }
 }
