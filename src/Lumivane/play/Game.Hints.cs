@@ -22,6 +22,10 @@ public sealed partial class Game
     /// <summary>The tutorial hint panel's closing button, shown once the lessons no longer insist on the hint.</summary>
     public SceneObject? TutTipCloseBtn { get; set; }
 
+    /// <summary>The tutorial hint panel's confirming button, and its place beside the close button once that shows.</summary>
+    public const string TutTipUseName = "TutTipUseBtn";
+    public const float TutTipUseSideX = 80f;
+
     /// <summary>The hint panel's confirming button: buys the hint (free during the tutorial) and applies it.</summary>
     public void OnUseTip()
     {

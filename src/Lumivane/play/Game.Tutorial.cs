@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumivane.Screens;
 
 namespace Lumivane.Play;
@@ -45,6 +46,7 @@ public sealed partial class Game
             FogPanel?.SetActive(false);
             TutStep = 4;
             TutTipCloseBtn?.SetActive(true);
+            Named(TutTipUseName).LocalPosition = new Vector3(TutTipUseSideX, Named(TutTipUseName).LocalPosition.Y, 0f);
         }
     }
 

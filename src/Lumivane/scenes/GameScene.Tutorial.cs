@@ -33,8 +33,8 @@ public static partial class GameScene
         Button("TipCloseBtn", tip, -80f, -50f, s_panelButton, Close, game.OnCloseTip);
         Button("TipUseBtn", tip, 80f, -50f, s_panelButton, Tick, game.OnUseTip);
         Under(world, "TutTipLabel").LocalPosition = new Vector3(0f, 40f, 0f);
-        Button("TutTipUseBtn", game.TutTipPanel!, 80f, -50f, s_panelButton, Tick, game.OnUseTip);
-        // Hidden while the lesson insists on the hint; the tutorial shows it once the lessons are over.
+        // Alone and centred while the lesson insists on the hint; the tutorial moves it aside for the close button.
+        Button(Game.TutTipUseName, game.TutTipPanel!, 0f, -50f, s_panelButton, Tick, game.OnUseTip);
         game.TutTipCloseBtn = Button("TutTipCloseBtn", game.TutTipPanel!, -80f, -50f, s_panelButton, Close, game.OnCloseTip);
         game.TutTipCloseBtn.SetActive(false);
         Button("HelpCloseBtn", game.HelpPanel!, 195f, 240f, s_cornerButton, Close, game.OnCloseHelp);

@@ -64,6 +64,7 @@ public sealed class TutorialTests
         play.Host.Step(0.3f);
         Assert.Equal(1f, play.Host.Find("TutTipPanel").LocalScale.X);
         Assert.False(play.Host.IsActive("TutTipCloseBtn"));
+        Assert.Equal(0f, play.Host.Find("TutTipUseBtn").LocalPosition.X);
         play.Game.OnCloseTip();
         play.Host.Step(0.3f);
         Assert.Equal(1f, play.Host.Find("TutTipPanel").LocalScale.X);
@@ -86,6 +87,7 @@ public sealed class TutorialTests
         // Free play: a second hint is free as well.
         play.OpenHint(3, 2);
         Assert.True(play.Host.IsActive("TutTipCloseBtn"));
+        Assert.True(play.Host.Find("TutTipUseBtn").LocalPosition.X > 0f, "the confirming button still covers the middle");
         play.Host.Tap("TutTipUseBtn");
         Assert.Equal(5, Game.TutStep);
         Assert.Equal(Game.TutorialHintAngles[3, 2], play.NodeAt(3, 2).Angle);
