@@ -26,11 +26,13 @@ internal static class BackgroundPictures
         NightSky.Gradient(canvas, palette, area);
         NightSky.Stars(canvas, area, 260, 11);
 
-        canvas.Light(190f, -380f, 150f, Colors.Hex(0xBFD0FF, 0.22f));
-        canvas.FillCircle(190f, -380f, 34f, Colors.Hex(0xF3F0DE));
-        canvas.FillCircle(178f, -372f, 7f, Colors.Hex(0xDCD8C2));
-        canvas.FillCircle(200f, -392f, 4.5f, Colors.Hex(0xDCD8C2));
-        canvas.FillCircle(205f, -366f, 3.5f, Colors.Hex(0xDCD8C2));
+        // Low over the town on the left: the top corners of every screen hold buttons.
+        const float moonX = -150f, moonY = 228f;
+        canvas.Light(moonX, moonY, 150f, Colors.Hex(0xBFD0FF, 0.22f));
+        canvas.FillCircle(moonX, moonY, 30f, Colors.Hex(0xF3F0DE));
+        canvas.FillCircle(moonX - 11f, moonY + 7f, 6f, Colors.Hex(0xDCD8C2));
+        canvas.FillCircle(moonX + 9f, moonY - 11f, 4f, Colors.Hex(0xDCD8C2));
+        canvas.FillCircle(moonX + 13f, moonY + 12f, 3f, Colors.Hex(0xDCD8C2));
 
         DrawTown(canvas, palette, snow: false);
     }
