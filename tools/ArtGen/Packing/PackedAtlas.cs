@@ -6,8 +6,12 @@ namespace Lumivane.ArtGen.Packing;
 /// <summary>An atlas laid out on its page: the page pixels and where each picture lies.</summary>
 internal sealed class PackedAtlas : IDisposable
 {
-    /// <summary>Pixels around each picture filled by repeating its edge, so filtering never samples a neighbour.</summary>
-    public const int Padding = 3;
+    /// <summary>
+    /// Pixels around each picture filled by repeating its edge, so filtering never samples a neighbour. The
+    /// game draws from mipmaps: a texel of mip level 3 spans 8 pixels, and with less padding the arms of
+    /// links that meet at a cell edge fade there and leave a dark seam.
+    /// </summary>
+    public const int Padding = 8;
 
     private PackedAtlas(AtlasDefinition definition, SKBitmap page, IReadOnlyList<PackedSprite> sprites)
     {
