@@ -95,16 +95,12 @@ public sealed partial class Game : Behaviour
     /// <summary>The theme rule: the second background, the theme tint and the board frame of the theme.</summary>
     public void SetTheme()
     {
-        string theme = Prefs.GetString(ProfileKeys.CurrentTheme);
-        bool second = theme == ProfileKeys.Theme2;
-        Theme2?.SetActive(second);
-        if (ThemeColor(theme) is { } tint)
+        SelectedTheme theme = ThemeRule.Apply(Theme2);
+        foreach (Sprite? background in ThemeBgs)
         {
-            foreach (Sprite? background in ThemeBgs)
-            {
-                background?.Color = tint;
-            }
+            background?.Color = theme.Color;
         }
+        bool second = theme.IsSecond;
         SceneObject? frame = Size switch
         {
             4 => second ? F4t2 : F4,
@@ -117,24 +113,6 @@ public sealed partial class Game : Behaviour
     }
 
     public void ShowLevelScore() => LabelOf("LevelScoreLabel").Text = LevelScore.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Entry n - 1 of the menu's theme colours for "theme" + n; none before the menu has run.</summary>
-    private static Color? ThemeColor(string theme)
-    {
-        List<Color>? colors = Menu.instance?.themesColors;
-        if (colors is null)
-        {
-            return null;
-        }
-        if (!theme.StartsWith("theme", StringComparison.Ordinal)
-            || !int.TryParse(theme.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
-            || n < 1 || n > colors.Count)
-        {
-            Log.Error($"Theme \"{theme}\" has no colour; the backgrounds keep theirs.");
-            return null;
-        }
-        return colors[n - 1];
-    }
 
     private void FillLabels()
     {

@@ -13,6 +13,7 @@ public sealed class PicturesTests
     {
         var play = new PlayHost();
         play.Profile.SetString("CurrentTheme", "theme2");
+        play.Profile.SetInt("theme2", 1);
         play.Profile.SetInt(set + "Done", completedOnce);
         play.AddLevel(set, 1, PlayHost.Board5);
         play.Start((int)set + "-1");

@@ -1,0 +1,9 @@
+using Lumivane.Engine;
+
+namespace Lumivane.Screens;
+
+/// <summary>The theme a screen was just drawn in: its number ("theme" + number) and its colour.</summary>
+public readonly record struct SelectedTheme(int Number, Color Color)
+{
+    public bool IsSecond => Number == 2;
+}
