@@ -1,7 +1,5 @@
-using System.Globalization;
 using Lumivane.Engine;
-using Lumivane.Play;
-using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Desktop;
 
@@ -10,16 +8,9 @@ internal static class DevelopmentLevel
 {
     public static void Choose(string levelString)
     {
-        string[] parts = levelString.Split('-');
-        if (parts.Length != 2
-            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int set)
-            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out _)
-            || Map.GetLevelCount(set) == 0)
+        if (!Session.Current.ChooseLevel(levelString))
         {
-            Log.Error($"--level \"{levelString}\" is not a level such as 2-14; the play screen opens {Game.LevelString}.");
-            return;
+            Log.Error($"--level \"{levelString}\" is not a level such as 2-14; the play screen opens {Session.Current.LevelString}.");
         }
-        Game.LevelString = levelString;
-        Game.LevelCount = Map.GetLevelCount(set);
     }
 }

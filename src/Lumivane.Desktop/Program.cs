@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
-using Lumivane.Platform;
 using Lumivane.Scenes;
 using Lumivane.Screens;
 
@@ -43,7 +42,7 @@ internal static class Program
         };
         GameScenes.Register(world.Scenes);
         DevelopmentScenes.Register(world.Scenes);
-        Device.Current = new DesktopDevice();
+        GameScenes.ResetRun(new DesktopDevice());
         if (options.Level is { } level)
         {
             DevelopmentLevel.Choose(level);

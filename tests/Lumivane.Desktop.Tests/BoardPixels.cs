@@ -17,7 +17,7 @@ internal static class BoardPixels
     public static (int X, int Y) CellCentre(int row, int column)
     {
         (float x, float y) = BoardPlacement.CellPosition(Game.Size, row, column);
-        BoardPlacement placement = BoardPlacement.For(Game.Diff);
+        BoardPlacement placement = BoardPlacement.For(Game.Size);
         float scale = placement.Scale ?? 1f;
         return ((int)MathF.Round((Width / 2f) + (x * scale) + placement.X), (int)MathF.Round((Height / 2f) - ((y * scale) + placement.Y)));
     }

@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Play;
+using Lumivane.Scenes;
 
 namespace Lumivane.Desktop.Tests;
 
@@ -47,7 +48,7 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
     /// <summary>Reads a shipped level into the game's board state: its elements, their solution and the first scramble.</summary>
     public static (Node[] Nodes, int[,] Solution, int[,] Start) LoadLevel(string levelString)
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.Tutorialed = true;
         Game.LevelString = levelString;
         Game.GetLevelString();
@@ -65,7 +66,7 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
     private static SavedBoard Saved(Node[] nodes, int[,] start, (int, int) lit, (int, int) dark)
     {
         Relight(nodes);
-        (string board, string startText) = SaveText.Write(Game.GameField!, (_, _) => false, start, DifficultyInfo.Of(Game.Diff).LevelScore);
+        (string board, string startText) = SaveText.Write(Game.GameField!, (_, _) => false, start, LevelSets.Of(Game.Diff).LevelScore);
         return new SavedBoard(Game.Diff, board, startText, lit, dark);
     }
 

@@ -75,7 +75,7 @@ public sealed class SavedGameWindowTests : IDisposable
         Assert.True(game.WaitForExit(GameWindow.Timeout));
 
         using SqlitePreferenceStore store = SqlitePreferenceStore.Open(profile);
-        Assert.Equal(7 + DifficultyInfo.Of(Difficulties.Easy).LevelMoney, store.GetInt(ProfileKeys.Money));
+        Assert.Equal(7 + LevelSets.Of(Difficulties.Easy).LevelMoney, store.GetInt(ProfileKeys.Money));
         Assert.Equal(2, store.GetInt(ProfileKeys.Done(Difficulties.Easy)));
     }
 

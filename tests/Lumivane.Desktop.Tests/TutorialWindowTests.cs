@@ -75,8 +75,7 @@ public sealed class TutorialWindowTests : IDisposable
     /// <summary>The play screen of a fresh profile, headless, at the window's size.</summary>
     private static TestHost Shadow()
     {
-        Game.ResetClassState();
-        Menu.ResetClassState();
+        GameScenes.ResetRun();
         var host = new TestHost(GameScenes.Register, width: Width, height: Height);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));

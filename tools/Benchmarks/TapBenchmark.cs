@@ -22,7 +22,7 @@ public class TapBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         _host = new TestHost(GameScenes.Register);
         _host.World.TextResources = new OneLevel(LevelFiles.PathOf(Difficulties.Hard, 1), FullBoard.Text);
         _host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));

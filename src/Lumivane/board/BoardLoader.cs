@@ -8,7 +8,7 @@ public static class BoardLoader
     public static void Load(Difficulties set, string text, string source = "level")
     {
         Game.Diff = set;
-        Game.Size = DifficultyInfo.Of(set).Size;
+        Game.Size = LevelSets.Of(set).Size;
         Game.CreateBoardArrays();
         LevelReader.Read(text, source);
         foreach (var node in Game.GameField!)

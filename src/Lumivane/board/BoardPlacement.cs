@@ -1,7 +1,7 @@
 namespace Lumivane.Board;
 
 /// <summary>
-/// Where the board object sits for a set, and how much it is scaled so that every board size fills the
+/// Where the board object sits for a board size, and how much it is scaled so that every board size fills the
 /// same area; a null scale keeps the layout's own.
 /// </summary>
 public sealed record BoardPlacement(float? Scale, float X, float Y)
@@ -9,7 +9,7 @@ public sealed record BoardPlacement(float? Scale, float X, float Y)
     /// <summary>Distance between neighbouring cell centres in board units.</summary>
     public const int CellPitch = 38;
 
-    public static BoardPlacement For(Difficulties set) => DifficultyInfo.Of(set).Size switch
+    public static BoardPlacement For(int size) => size switch
     {
         4 => new(2.52f, 0, -20),
         5 => new(2.03f, 0, -10),

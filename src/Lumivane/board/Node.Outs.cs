@@ -42,7 +42,7 @@ public sealed partial class Node
                 break;
         }
 
-        if (DifficultyInfo.Of(Game.Diff).Rule == BoardRule.Borderless)
+        if (LevelSets.Of(Game.Diff).Rule == BoardRule.Borderless)
         {
             WrapOuts();
             AngleNode1?.WrapOuts();

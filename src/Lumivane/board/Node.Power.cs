@@ -130,7 +130,7 @@ public sealed partial class Node
             }
         }
 
-        if (DifficultyInfo.Of(Game.Diff).Rule != BoardRule.Transit)
+        if (LevelSets.Of(Game.Diff).Rule != BoardRule.Transit)
         {
             IsOn = allFed;
             return;

@@ -55,7 +55,7 @@ public sealed partial class Buttons
             }
         }
         Game.bUpdateConnected = true;
-        bool invisible = DifficultyInfo.Of(Game.Diff).Rule == BoardRule.Invisible;
+        bool invisible = LevelSets.Of(Game.Diff).Rule == BoardRule.Invisible;
         if (invisible)
         {
             SetUnlitPicturesShown(field, false);

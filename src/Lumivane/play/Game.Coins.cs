@@ -1,10 +1,16 @@
 using System.Globalization;
-using Lumivane.Engine;
+using Lumivane.Services;
 
 namespace Lumivane.Play;
 
+/// <summary>
+/// The coin counter on "MoneyLabel": a payment shows at once, an award is counted up coin by coin by
+/// <see cref="AnimateCoins"/>. The counter keeps the number it shows instead of reading it back from the label.
+/// </summary>
 public sealed partial class Game
 {
+    private int _shownCoins;
+
     public bool bAnimateCoins { get; set; }
 
     public float animateCoinsStep { get; set; }
@@ -21,8 +27,28 @@ public sealed partial class Game
             return;
         }
         animateCoinsStep = 0.1f;
-        animateCoinsGoal = ShownMoney() + count;
+        animateCoinsGoal = _shownCoins + count;
         bAnimateCoins = true;
+    }
+
+    public override void OnDestroy() => Session.Current.Coins.Changed -= ShowPayment;
+
+    /// <summary>The counter shows <paramref name="coins"/> from now on.</summary>
+    private void ShowCoins(int coins)
+    {
+        _shownCoins = coins;
+        LabelOf("MoneyLabel").Text = coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void WatchWallet() => Session.Current.Coins.Changed += ShowPayment;
+
+    // Awards wait for their count-up; only a balance below the shown one is a payment to show at once.
+    private void ShowPayment(int balance)
+    {
+        if (balance < _shownCoins)
+        {
+            ShowCoins(balance);
+        }
     }
 
     private void AdvanceCoins(float deltaTime)
@@ -36,23 +62,11 @@ public sealed partial class Game
         {
             return;
         }
-        int shown = ShownMoney() + 1;
-        LabelOf("MoneyLabel").Text = shown.ToString(CultureInfo.InvariantCulture);
-        if (shown >= animateCoinsGoal)
+        ShowCoins(_shownCoins + 1);
+        if (_shownCoins >= animateCoinsGoal)
         {
             bAnimateCoins = false;
         }
         animateCoinsTime = animateCoinsStep;
-    }
-
-    private int ShownMoney()
-    {
-        string text = LabelOf("MoneyLabel").Text;
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int shown))
-        {
-            return shown;
-        }
-        Log.Error($"The coin label shows \"{text}\", not a number; counting starts from 0.");
-        return 0;
     }
 }

@@ -20,20 +20,6 @@ public sealed partial class Game
     /// <summary>How long after an interstitial the next one becomes due at a completion.</summary>
     public static readonly TimeSpan InterstitialPause = new(0, 2, 30);
 
-    private static readonly Dictionary<Difficulties, Difficulties> s_nextSet = new()
-    {
-        [Difficulties.Easy] = Difficulties.Normal,
-        [Difficulties.Normal] = Difficulties.Hard,
-        [Difficulties.EasyHard] = Difficulties.NormalHard,
-        [Difficulties.NormalHard] = Difficulties.VeryHard,
-        [Difficulties.EasyInvis] = Difficulties.NormalInvis,
-        [Difficulties.NormalInvis] = Difficulties.HardInvis,
-        [Difficulties.EasyGreedy] = Difficulties.NormalGreedy,
-        [Difficulties.NormalGreedy] = Difficulties.HardGreedy,
-        [Difficulties.EasyTransit] = Difficulties.NormalTransit,
-        [Difficulties.NormalTransit] = Difficulties.HardTransit,
-    };
-
     /// <summary>Closes a solved level: panel, score and coins, progress, the next level, reports and ad pacing.</summary>
     public void OnLvlComplete()
     {
@@ -61,7 +47,7 @@ public sealed partial class Game
         if (first)
         {
             AddToProfile(ProfileKeys.Score, LevelScore);
-            AddToProfile(ProfileKeys.Money, LevelMoney);
+            Session.Current.Coins.Add(LevelMoney);
             AnimateCoins(LevelMoney);
         }
         LevelNumber++;
@@ -112,7 +98,7 @@ public sealed partial class Game
         if (!Tutorialed)
         {
             moneyLabel.Text = Plus(TutorialMoney);
-            AddToProfile(ProfileKeys.Money, TutorialMoney);
+            Session.Current.Coins.Add(TutorialMoney);
             scoreLabel.Text = Plus(0);
             Prefs.SetInt(ProfileKeys.Tut, 1);
         }
@@ -157,12 +143,12 @@ public sealed partial class Game
         {
             ShowRatePanel();
         }
-        if (SetEnded() && s_nextSet.TryGetValue(Diff, out Difficulties next))
+        if (SetEnded() && LevelSets.Of(Diff).Next is { } next)
         {
             LevelNumber = 1;
             AskRatingOnce();
             Diff = next;
-            Levels.Difficulty = Diff;
+            Session.Current.PagesSet = Diff;
         }
         if (SetEnded() && Diff == Difficulties.HardGreedy)
         {

@@ -36,7 +36,7 @@ public sealed partial class Game
                 _cellObjects[n, j] = cell;
             }
         }
-        BoardPlacement placement = BoardPlacement.For(Diff);
+        BoardPlacement placement = BoardPlacement.For(Size);
         if (placement.Scale is { } scale)
         {
             field.LocalScale = new Vector3(scale, scale, 0f);
@@ -58,7 +58,7 @@ public sealed partial class Game
             string title = Localizations.Strings["lvl"] + ValueColor + "0";
             LabelOf("LevelLabel").Text = title;
             lvlLabel?.Text = title;
-            LabelOf("MoneyLabel").Text = "0";
+            ShowCoins(0);
         }
         string path = LevelFiles.PathOf(Diff, LevelNumber);
         if (CurrentWorld.TextResources.TryLoad(path, out string text))

@@ -8,19 +8,12 @@ namespace Lumivane.Play;
 
 public sealed partial class Game
 {
-    /// <summary>The sets that lead nowhere after their last level.</summary>
-    private static readonly Dictionary<Difficulties, int> s_finalSets = new()
-    {
-        [Difficulties.Hard] = Map.HardCount,
-        [Difficulties.VeryHard] = Map.VeryHardCount,
-        [Difficulties.HardInvis] = Map.HardInvisCount,
-        [Difficulties.HardGreedy] = Map.HardGreedyCount,
-        [Difficulties.Kids] = Map.KidsCount,
-        [Difficulties.HardTransit] = Map.HardTransitCount,
-    };
-
     /// <summary>The last level of a set that leads nowhere has been completed: the current level lies past its end.</summary>
-    public static bool IsPastFinalSet() => s_finalSets.TryGetValue(Diff, out int count) && LevelNumber == count + 1;
+    public static bool IsPastFinalSet()
+    {
+        LevelSet set = LevelSets.Of(Diff);
+        return set.Next is null && LevelNumber == set.LevelCount + 1;
+    }
 
     /// <summary>The Next button: the mode map after the tutorial or a finished set, otherwise the next level.</summary>
     public void OnNext()
@@ -53,10 +46,12 @@ public sealed partial class Game
         CurrentWorld.LoadScene(Tutorialed ? SceneNames.Levels : SceneNames.Main);
     }
 
+    public override void OnBackKey() => OnBack();
+
     public void OnShop()
     {
         ShowLoading();
-        Shop.reffMenu = SceneNames.Game;
+        Session.Current.ReturnScreen = SceneNames.Game;
         CurrentWorld.LoadScene(SceneNames.Shop);
     }
 
@@ -84,18 +79,10 @@ public sealed partial class Game
     public void OnLederBoard()
     {
         Sound.Find()?.PlayButton();
-        GameService.Current.ShowLeaderboard(Menu.LbId);
+        GameService.Current.ShowLeaderboard(Session.Current.LeaderboardId);
     }
 
     public void OnZentrio() => Device.Current.OpenUrl(BuildSettings.ZentrioAddress);
-
-    /// <summary>The loading hand-over: the screen's content gives way to the loading panel.</summary>
-    public void ShowLoading()
-    {
-        MainPanel?.SetActive(false);
-        LoadingPanel?.SetActive(true);
-        LabelOf("LoadingLabel").Text = Localizations.Strings["loading"];
-    }
 
     /// <summary>Shows a due interstitial if one has loaded; the next one is then paced from now.</summary>
     private void ShowInterstitial()

@@ -29,7 +29,7 @@ public sealed partial class Game
     /// <summary>The hint panel's confirming button: buys the hint (free during the tutorial) and applies it.</summary>
     public void OnUseTip()
     {
-        if (Tutorialed && Prefs.GetInt(ProfileKeys.Money) < TipPrice)
+        if (Tutorialed && !Session.Current.Coins.TrySpend(TipPrice))
         {
             CloseAtOnce(Named(TipPanelName));
             ShowShortOfCoins();
@@ -38,10 +38,8 @@ public sealed partial class Game
         Sound.Find()?.PlayHint();
         if (Tutorialed)
         {
-            Prefs.SetInt(ProfileKeys.Money, Prefs.GetInt(ProfileKeys.Money) - TipPrice);
             Prefs.SetInt(ProfileKeys.TipsUsed, Prefs.GetInt(ProfileKeys.TipsUsed) + 1);
             CheckAchievement(ProfileKeys.AchTips, ProfileKeys.TipsUsed, 10, GPGSIds.achievement_not_so_easy);
-            LabelOf("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
             ApplyTip(Named(TipPanelName));
             SaveGame();
         }
@@ -120,7 +118,7 @@ public sealed partial class Game
     /// <summary>The hint was not bought: the dimming layer stays, and says why until it is tapped.</summary>
     private void ShowShortOfCoins()
     {
-        NoCoinsLabel?.Text = ShortColor + Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture) + "[-] / "
+        NoCoinsLabel?.Text = ShortColor + Session.Current.Coins.Balance.ToString(CultureInfo.InvariantCulture) + "[-] / "
             + TipPrice.ToString(CultureInfo.InvariantCulture);
         NoCoinsPanel?.SetActive(true);
     }

@@ -12,14 +12,14 @@ public sealed partial class Game
     public static string GetLevelString()
     {
         var pieces = LevelString.Split('-');
-        if (!int.TryParse(pieces[0], NumberStyles.None, CultureInfo.InvariantCulture, out var set) || !DifficultyInfo.IsDefined(set))
+        if (!int.TryParse(pieces[0], NumberStyles.None, CultureInfo.InvariantCulture, out var set) || !LevelSets.IsDefined(set))
         {
             Size = 5;
             Diff = Difficulties.Easy;
             return "Error";
         }
 
-        var info = DifficultyInfo.Of((Difficulties)set);
+        var info = LevelSets.Of((Difficulties)set);
         LevelScore = info.LevelScore;
         LevelMoney = info.LevelMoney;
         LevelNumber = pieces.Length > 1 && int.TryParse(pieces[1], NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;

@@ -31,7 +31,7 @@ public sealed partial class Game
             return;
         }
         float dpi = CurrentWorld.Screen.Dpi;
-        bool invisible = DifficultyInfo.Of(Diff).Rule == BoardRule.Invisible;
+        bool invisible = LevelSets.Of(Diff).Rule == BoardRule.Invisible;
         for (int i = 0; i < field.GetLength(0); i++)
         {
             for (int j = 0; j < field.GetLength(1); j++)

@@ -7,20 +7,12 @@ public sealed partial class Game
 {
     public Template? CellTemplate { get; set; }
 
-    public SceneObject? MainPanel { get; set; }
-
-    public SceneObject? LoadingPanel { get; set; }
-
     public SceneObject? HelpPanel { get; set; }
 
     public SceneObject? TutTipPanel { get; set; }
 
     /// <summary>The dimming layer over the board; while it is shown, taps on the board are ignored.</summary>
     public SceneObject? FogPanel { get; set; }
-
-    public SceneObject? Theme1 { get; set; }
-
-    public SceneObject? Theme2 { get; set; }
 
     public SceneObject? Step2 { get; set; }
 
@@ -88,21 +80,4 @@ public sealed partial class Game
 
     /// <summary>Set while a reshuffle redraws the board.</summary>
     public bool bReshuffle { get; set; }
-
-    /// <summary>The first object with the name in this screen, shown or not; a missing one is a layout fault.</summary>
-    public SceneObject Named(string name)
-    {
-        foreach (SceneObject root in CurrentWorld.SceneRoots)
-        {
-            SceneObject? found = root.Name == name ? root : root.Find(name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-        throw new InvalidOperationException($"The play screen has no object \"{name}\".");
-    }
-
-    public Label LabelOf(string name) =>
-        Named(name).GetComponent<Label>() ?? throw new InvalidOperationException($"\"{name}\" has no label.");
 }

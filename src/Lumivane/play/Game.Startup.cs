@@ -10,16 +10,21 @@ using Lumivane.Services;
 namespace Lumivane.Play;
 
 /// <summary>The play screen "game": it builds the level named by <see cref="LevelString"/> when it starts.</summary>
-public sealed partial class Game : Behaviour
+public sealed partial class Game : ScreenController
 {
     public const string ValueColor = "[EDE676]";
 
     private static readonly Vector3 s_directionScale = new(0.15f, 0.15f, 0f);
 
+    public Game()
+        : base(SceneNames.Game)
+    {
+    }
+
     public override void Start()
     {
         SetResolution();
-        Menu.played = true;
+        Session.Current.Played = true;
         if (Tutorialed && !Prefs.HasKey(ProfileKeys.FirstAd))
         {
             Prefs.SetInt(ProfileKeys.FirstAd, 1);
@@ -28,7 +33,7 @@ public sealed partial class Game : Behaviour
         bUpdateConnected = false;
         bAnimateCoins = false;
         bReshuffle = false;
-        Instance = this;
+        Publish();
         GetRewardButton = RewardButton;
         Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
         Mixed = Tutorialed;
@@ -48,7 +53,8 @@ public sealed partial class Game : Behaviour
         Step3.SetActive(false);
         Step4?.SetActive(false);
         StepInvis?.SetActive(false);
-        LabelOf("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
+        ShowCoins(Session.Current.Coins.Balance);
+        WatchWallet();
         string display = GetLevelString();
         StartLevelScore = LevelScore;
         ShowLevelScore();
@@ -76,20 +82,6 @@ public sealed partial class Game : Behaviour
             StartTutorial();
         }
         RequestAds();
-    }
-
-    /// <summary>The screen-fitting rule: tall screens see more of the scene and the top panel moves down.</summary>
-    public void SetResolution()
-    {
-        float ratio = CurrentWorld.Screen.Height / (float)CurrentWorld.Screen.Width;
-        if (ratio < 1.98f)
-        {
-            return;
-        }
-        Named("Camera").GetComponent<Camera>()!.OrthographicSize = 1.15f;
-        Theme1?.LocalPosition = new Vector3(0f, -283f, 0f);
-        Theme2?.LocalPosition = new Vector3(0f, -50f, 0f);
-        Named("TopPanel").LocalPosition = new Vector3(0f, 65f, 0f);
     }
 
     /// <summary>The theme rule: the second background, the theme tint and the board frame of the theme.</summary>
@@ -152,13 +144,13 @@ public sealed partial class Game : Behaviour
 
     private void ShowOneTimeHelp()
     {
-        if (!Prefs.HasKey(ProfileKeys.HardHelp) && Diff is Difficulties.VeryHard or Difficulties.EasyHard or Difficulties.NormalHard)
+        if (!Prefs.HasKey(ProfileKeys.HardHelp) && LevelSets.Of(Diff).Rule == BoardRule.Borderless)
         {
             Step4?.SetActive(true);
             FogPanel?.SetActive(true);
             Prefs.SetInt(ProfileKeys.HardHelp, 1);
         }
-        if (!Prefs.HasKey(ProfileKeys.InvisHelp) && DifficultyInfo.Of(Diff).Rule == BoardRule.Invisible)
+        if (!Prefs.HasKey(ProfileKeys.InvisHelp) && LevelSets.Of(Diff).Rule == BoardRule.Invisible)
         {
             StepInvis?.SetActive(true);
             FogPanel?.SetActive(true);

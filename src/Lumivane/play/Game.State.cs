@@ -1,9 +1,14 @@
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Play;
 
-/// <summary>The play-screen controller. Its class-wide state outlives screen loads so that every screen sees it.</summary>
+/// <summary>
+/// The play-screen controller. Its class-wide state outlives screen loads; what other screens share with it
+/// lives in the session, under these names too.
+/// </summary>
 public sealed partial class Game
 {
     public static Difficulties Diff { get; set; }
@@ -23,11 +28,11 @@ public sealed partial class Game
 
     public static List<Node> sourceNodes { get; set; } = [];
 
-    public static string LevelString { get; set; } = "1-1";
+    public static string LevelString { get => Session.Current.LevelString; set => Session.Current.LevelString = value; }
 
-    public static string LevelStringPrev { get; set; } = "";
+    public static string LevelStringPrev { get => Session.Current.LevelStringPrev; set => Session.Current.LevelStringPrev = value; }
 
-    public static int LevelNumber { get; set; }
+    public static int LevelNumber { get => Session.Current.LevelNumber; set => Session.Current.LevelNumber = value; }
 
     public static int LevelScore { get; set; }
 
@@ -37,7 +42,7 @@ public sealed partial class Game
 
     public static int StepCost { get; set; }
 
-    public static int LevelCount { get; set; }
+    public static int LevelCount { get => Session.Current.LevelCount; set => Session.Current.LevelCount = value; }
 
     public static int TipPrice { get; set; }
 
@@ -57,11 +62,11 @@ public sealed partial class Game
 
     public static bool load { get; set; }
 
-    public static bool Tutorialed { get; set; }
+    public static bool Tutorialed { get => Session.Current.Tutorialed; set => Session.Current.Tutorialed = value; }
 
-    public static bool Internet { get; set; }
+    public static bool Internet { get => Session.Current.Internet; set => Session.Current.Internet = value; }
 
-    public static bool InternetChecked { get; set; }
+    public static bool InternetChecked { get => Session.Current.InternetChecked; set => Session.Current.InternetChecked = value; }
 
     public static bool bUpdateConnected { get; set; }
 
@@ -71,13 +76,13 @@ public sealed partial class Game
 
     public static int antiDebilProtectionCounter { get; set; }
 
-    public static int maxScore { get; set; }
+    public static int maxScore { get => Session.Current.MaxScore; set => Session.Current.MaxScore = value; }
 
-    public static int adDone { get; set; }
+    public static int adDone { get => Session.Current.AdDone; set => Session.Current.AdDone = value; }
 
-    public static DateTime lastAdTime { get; set; }
+    public static DateTime lastAdTime { get => Session.Current.LastAdTime; set => Session.Current.LastAdTime = value; }
 
-    public static bool showInterstitial { get; set; }
+    public static bool showInterstitial { get => Session.Current.ShowInterstitial; set => Session.Current.ShowInterstitial = value; }
 
     /// <summary>The cell object pressed last: the target of a hint.</summary>
     public static SceneObject? CellToOpen { get; set; }
@@ -86,7 +91,7 @@ public sealed partial class Game
     public static SceneObject? GetRewardButton { get; set; }
 
     /// <summary>The running play-screen controller.</summary>
-    public static Game? Instance { get; set; }
+    public static Game? Instance => Published(SceneNames.Game) as Game;
 
     /// <summary>The solution angles of the tutorial level, rows top to bottom.</summary>
     public static readonly int[,] TutorialHintAngles =
@@ -100,7 +105,7 @@ public sealed partial class Game
 
     static Game() => ResetClassState();
 
-    /// <summary>Restores the values the class-wide state has when the program starts.</summary>
+    /// <summary>Restores the play screen's own class-wide state to its values at program start.</summary>
     public static void ResetClassState()
     {
         Diff = Difficulties.Easy;
@@ -111,14 +116,10 @@ public sealed partial class Game
         GameFieldMixedAngles = null;
         GameFieldSave = null;
         sourceNodes = [];
-        LevelString = "1-1";
-        LevelStringPrev = "";
-        LevelNumber = 0;
         LevelScore = 0;
         StartLevelScore = 0;
         LevelMoney = 0;
         StepCost = 5;
-        LevelCount = 0;
         TipPrice = 20;
         HostCount = 0;
         TutStep = 0;
@@ -128,20 +129,12 @@ public sealed partial class Game
         DrawTip = false;
         complete = false;
         load = false;
-        Tutorialed = false;
-        Internet = false;
-        InternetChecked = false;
         bUpdateConnected = false;
         Clockwise = false;
         AnimDuration = 0.2f;
         antiDebilProtectionCounter = 0;
-        maxScore = 1250000;
-        adDone = 0;
-        lastAdTime = DateTime.Now.AddDays(-1);
-        showInterstitial = false;
         CellToOpen = null;
         GetRewardButton = null;
-        Instance = null;
     }
 
     /// <summary>Creates empty board arrays for the current <see cref="Size"/>.</summary>

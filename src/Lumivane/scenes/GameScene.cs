@@ -93,7 +93,7 @@ public static partial class GameScene
     /// <summary>The theme's frame picture, a rim around one socket per cell; hidden until the theme rule picks it.</summary>
     private static SceneObject Frame(SceneObject parent, string name, int size, string theme)
     {
-        BoardPlacement placement = BoardPlacement.For(SetOfSize(size));
+        BoardPlacement placement = BoardPlacement.For(size);
         float scale = placement.Scale ?? BaseBoardScale;
         // The cells' rows are laid out 20 board units above the board object's origin.
         SceneObject frame = Node(name, parent, placement.X, placement.Y + (20f * scale));
@@ -102,14 +102,6 @@ public static partial class GameScene
         frame.SetActive(false);
         return frame;
     }
-
-    private static Difficulties SetOfSize(int size) => size switch
-    {
-        4 => Difficulties.Kids,
-        5 => Difficulties.Easy,
-        7 => Difficulties.Normal,
-        _ => Difficulties.Hard,
-    };
 
     private static void BuildBottomBar(Game game, SceneObject main)
     {

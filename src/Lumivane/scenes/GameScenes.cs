@@ -1,22 +1,44 @@
 using Lumivane.Engine;
+using Lumivane.Platform;
+using Lumivane.Play;
 using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Scenes;
 
-/// <summary>Every screen of the game and the code that builds it. Add a screen by adding its line.</summary>
+/// <summary>Every screen of the game, and the one reset of a run. Add a screen by adding its line.</summary>
 public static class GameScenes
 {
-    public static readonly IReadOnlyList<(string Name, Action<World> Build)> All =
+    public static IReadOnlyList<ScreenEntry> All { get; } =
     [
-        (SceneNames.Splash, SplashScene.Build),
-        (SceneNames.Game, GameScene.Build),
+        new(SceneNames.Splash, SplashScene.Build, typeof(Splash)),
+        new(SceneNames.Game, GameScene.Build, typeof(Game), Game.ResetClassState),
     ];
 
     public static void Register(SceneRegistry scenes)
     {
-        foreach ((string name, Action<World> build) in All)
+        foreach (ScreenEntry screen in All)
         {
-            scenes.Register(name, build);
+            scenes.Register(screen.Name, screen.Build);
         }
+    }
+
+    /// <summary>
+    /// Starts a run afresh: the session, every screen's class-wide state, the persistent players, and the
+    /// platform services (the offline ones unless others are given). The host calls it at start-up, tests
+    /// before each scene they drive.
+    /// </summary>
+    public static void ResetRun(IDevice? device = null, IGameService? gameService = null, IAdNetwork? ads = null)
+    {
+        Session.Reset();
+        ScreenController.ForgetPublished();
+        foreach (ScreenEntry screen in All)
+        {
+            screen.Reset?.Invoke();
+        }
+        Sound.ResetClassState();
+        Device.Current = device;
+        GameService.Current = gameService ?? new OfflineGameService();
+        AdNetwork.Current = ads ?? new OfflineAdNetwork();
     }
 }

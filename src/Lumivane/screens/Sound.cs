@@ -1,12 +1,12 @@
 using Lumivane.Engine;
-using Lumivane.Play;
 using Lumivane.Profile;
+using Lumivane.Services;
 
 namespace Lumivane.Screens;
 
 /// <summary>
 /// The sound-effect player that lives for the whole run as the object "Sound": one clip at a time, a new
-/// request cuts the previous one off. It also hears the back key for the play screen.
+/// request cuts the previous one off. It also hears the back key for every screen.
 /// </summary>
 public sealed class Sound : Behaviour
 {
@@ -47,14 +47,14 @@ public sealed class Sound : Behaviour
         {
             Source.Mute = !SoundEnabled;
         }
-        Game.Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
+        Session.Current.Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
     }
 
     public override void Update()
     {
-        if (CurrentWorld.Input.BackPressed && CurrentWorld.SceneName == SceneNames.Game)
+        if (CurrentWorld.Input.BackPressed)
         {
-            Game.Instance?.OnBack();
+            ScreenController.DispatchBack(CurrentWorld.SceneName);
         }
     }
 

@@ -1,8 +1,6 @@
 using Lumivane.Engine;
 using Lumivane.Platform;
-using Lumivane.Play;
 using Lumivane.Profile;
-using Lumivane.Screens;
 
 namespace Lumivane.Services;
 
@@ -13,10 +11,10 @@ public static class Leaderboard
     public static void ReportScore()
     {
         int score = Prefs.GetInt(ProfileKeys.Score);
-        if (!GameService.Current.IsSignedIn || score >= Game.maxScore)
+        if (!GameService.Current.IsSignedIn || score >= Session.Current.MaxScore)
         {
             return;
         }
-        GameService.Current.ReportScore(score, Menu.LbId, success => Log.Info(success ? "Update Score Success" : "Update Score Fail"));
+        GameService.Current.ReportScore(score, Session.Current.LeaderboardId, success => Log.Info(success ? "Update Score Success" : "Update Score Fail"));
     }
 }

@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Play;
+using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Board;
 
@@ -8,7 +9,7 @@ internal static class BoardFixture
 {
     public static Node?[,] Load(Difficulties set, params string[] rows)
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.Tutorialed = true;
         BoardLoader.Load(set, string.Join("\n", rows));
         return Game.GameField!;
@@ -16,9 +17,9 @@ internal static class BoardFixture
 
     public static void Empty(Difficulties set)
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.Diff = set;
-        Game.Size = DifficultyInfo.Of(set).Size;
+        Game.Size = LevelSets.Of(set).Size;
         Game.CreateBoardArrays();
     }
 }

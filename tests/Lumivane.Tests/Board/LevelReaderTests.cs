@@ -1,6 +1,7 @@
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
+using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Board;
 
@@ -86,7 +87,7 @@ public class LevelReaderTests
     [Fact]
     public void During_the_tutorial_the_solution_angles_are_left_alone()
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.Size = 5;
         Game.CreateBoardArrays();
         Game.GameFieldAngles![0, 0] = 270;
@@ -126,7 +127,7 @@ public class LevelReaderTests
     [InlineData("16-50", Difficulties.HardTransit, 9, 1000, 3, 50, "9x9: 50")]
     public void Level_strings_give_the_set_and_its_rewards(string levelString, Difficulties set, int size, int score, int money, int number, string display)
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.LevelString = levelString;
 
         Assert.Equal(display, Game.GetLevelString());
@@ -138,7 +139,7 @@ public class LevelReaderTests
     [InlineData("0-3")]
     public void A_set_outside_the_sixteen_gives_Error_and_keeps_the_level(string levelString)
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.LevelString = "9-4";
         Game.GetLevelString();
         Game.LevelString = levelString;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Play;
+using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Levels;
 
@@ -70,7 +71,7 @@ public class ShippedLevelsTests
 
     private static IEnumerable<string> Problems(Difficulties set, string text)
     {
-        var size = DifficultyInfo.Of(set).Size;
+        var size = LevelSets.Of(set).Size;
         var rows = text.Split('\n');
         if (text.Contains('\r') || !text.EndsWith('\n') || rows.Length - 1 > size)
         {
@@ -88,7 +89,7 @@ public class ShippedLevelsTests
             yield return "a house or station token outside the exact forms";
         }
 
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.Tutorialed = true;
         BoardLoader.Load(set, text);
         var elements = Game.GameField!.Cast<Node?>().OfType<Node>().ToList();

@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Play;
+using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Levels;
 
@@ -8,7 +9,7 @@ public class TutorialLevelTests
 {
     private static void LoadTutorial()
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.Tutorialed = false;
         BoardLoader.Load(Difficulties.Easy, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Levels", "Easy", "1-0")));
     }

@@ -1,11 +1,11 @@
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
-using Lumivane.Platform;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Scenes;
 using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Tests.Play;
 
@@ -29,14 +29,7 @@ internal sealed class PlayHost
 
     public PlayHost(bool tutorialDone = true)
     {
-        Game.ResetClassState();
-        Menu.ResetClassState();
-        Lumivane.Screens.Levels.ResetClassState();
-        Shop.ResetClassState();
-        Sound.ResetClassState();
-        GameService.Current = Service;
-        AdNetwork.Current = Ads;
-        Lumivane.Platform.Device.Current = Device;
+        GameScenes.ResetRun(Device, Service, Ads);
         Host = new TestHost(scenes =>
         {
             GameScenes.Register(scenes);
@@ -84,9 +77,10 @@ internal sealed class PlayHost
     /// <summary>Starts the level and runs frames until every cell has started.</summary>
     public void Start(string levelString)
     {
-        Game.LevelString = levelString;
-        // As the level pages do when they open a set.
-        Game.LevelCount = Map.GetLevelCount(int.Parse(levelString.Split('-')[0], System.Globalization.CultureInfo.InvariantCulture));
+        if (!Session.Current.ChooseLevel(levelString))
+        {
+            throw new ArgumentException($"\"{levelString}\" names no level.", nameof(levelString));
+        }
         Host.Load(SceneNames.Game);
         Host.StepFrames(2);
     }

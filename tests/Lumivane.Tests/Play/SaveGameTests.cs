@@ -3,6 +3,7 @@ using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Profile;
+using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Play;
 
@@ -14,7 +15,7 @@ public sealed class SaveGameTests
     [Fact]
     public void The_texts_hold_a_row_per_line_the_hint_mark_zero_for_empty_cells_and_the_score_last()
     {
-        Game.ResetClassState();
+        GameScenes.ResetRun();
         Game.GameField = new Node?[5, 5];
         int[,] angles = { { 90, 180, 0, 270, 90 }, { 0, 0, 90, 180, 270 }, { 270, -90, 180, 90, 0 }, { 0, 90, 90, 180, 0 }, { 180, 0, 270, 90, 90 } };
         int[,] start = { { 180, 0, 90, 270, 0 }, { 90, 90, 180, 0, 270 }, { 0, 180, 270, 90, 0 }, { 90, 270, 0, 0, 90 }, { 0, 0, 90, 180, 270 } };

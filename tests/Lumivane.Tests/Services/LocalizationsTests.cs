@@ -1,5 +1,6 @@
 using Lumivane.Engine;
 using Lumivane.Play;
+using Lumivane.Scenes;
 using Lumivane.Services;
 
 namespace Lumivane.Tests.Services;
@@ -127,7 +128,7 @@ public class LocalizationsTests
         }
         finally
         {
-            Game.ResetClassState();
+            GameScenes.ResetRun();
         }
     }
 

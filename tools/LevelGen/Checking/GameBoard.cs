@@ -46,7 +46,7 @@ internal sealed class GameBoard
     /// <summary>True when the game's power recompute, as loaded, lights every house.</summary>
     public static bool AllHousesLitAsLoaded() => Power.AllHousesLit();
 
-    public static Rules RulesOf(Difficulties set) => DifficultyInfo.Of(set).Rule switch
+    public static Rules RulesOf(Difficulties set) => LevelSets.Of(set).Rule switch
     {
         BoardRule.Borderless => new Rules(Wraps: true, HousesPassPower: false),
         BoardRule.Transit => new Rules(Wraps: false, HousesPassPower: true),
@@ -118,7 +118,7 @@ internal sealed class GameBoard
         Point[] sides = [node.Position.Right, node.Position.Up, node.Position.Left, node.Position.Down];
         for (var side = 0; side < 4; side++)
         {
-            var target = DifficultyInfo.Of(Game.Diff).Rule == BoardRule.Borderless ? Node.TransitOut(sides[side]) : sides[side];
+            var target = LevelSets.Of(Game.Diff).Rule == BoardRule.Borderless ? Node.TransitOut(sides[side]) : sides[side];
             if (node.Faces(target))
             {
                 mask |= 1 << side;

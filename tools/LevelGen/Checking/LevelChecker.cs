@@ -18,7 +18,7 @@ internal static class LevelChecker
     public static LevelReport Check(Difficulties set, int number, string text)
     {
         var problems = new List<string>();
-        var size = DifficultyInfo.Of(set).Size;
+        var size = LevelSets.Of(set).Size;
         problems.AddRange(FormatProblems(text, size));
 
         var game = GameBoard.Load(set, text);

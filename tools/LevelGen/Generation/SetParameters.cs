@@ -9,9 +9,9 @@ namespace LevelGen.Generation;
 /// </summary>
 internal sealed record SetParameters(Difficulties Set, int Count)
 {
-    public int Size => DifficultyInfo.Of(Set).Size;
+    public int Size => LevelSets.Of(Set).Size;
 
-    public Rules Rules => DifficultyInfo.Of(Set).Rule switch
+    public Rules Rules => LevelSets.Of(Set).Rule switch
     {
         BoardRule.Borderless => new Rules(Wraps: true, HousesPassPower: false),
         BoardRule.Transit => new Rules(Wraps: false, HousesPassPower: true),

@@ -1,0 +1,25 @@
+using Lumivane.Engine.Testing;
+using Lumivane.Profile;
+using Lumivane.Services;
+
+namespace Lumivane.Tests.Services;
+
+public sealed class CoinWalletTests
+{
+    [Fact]
+    public void Awards_and_payments_change_the_profiles_money_and_tell_the_listeners_the_new_balance()
+    {
+        var host = new TestHost(_ => { });
+        host.Profile.SetInt(ProfileKeys.Money, 30);
+        var wallet = new CoinWallet();
+        var heard = new List<int>();
+        wallet.Changed += heard.Add;
+
+        wallet.Add(5);
+        Assert.True(wallet.TrySpend(35));
+        Assert.False(wallet.TrySpend(1));
+
+        Assert.Equal(0, host.Profile.GetInt(ProfileKeys.Money));
+        Assert.Equal([35, 0], heard);
+    }
+}
