@@ -72,7 +72,7 @@ public sealed class AudioTests : IDisposable
         {
             effects.Clip = "win";
             effects.Play();
-            Thread.Sleep(50);
+            Assert.True(recorder.WaitForSound(Loud, TimeSpan.FromSeconds(10), backend.Update), "the effect is not heard");
             next();
             // From after the 0.1 s click until well before the 0.78 s "win" ends.
             return recorder.Peak(TimeSpan.FromMilliseconds(250), s_listen, backend.Update);

@@ -26,6 +26,10 @@ internal static class BoardPixels
     public static int Warm(Image image, int cx, int cy) =>
         Around(cx, cy, Reach).Count(p => Raylib.GetImageColor(image, p.X, p.Y) is { R: > 200, G: > 140, B: < 120 });
 
+    /// <summary>A check for the waits: the glow of a lit link around a point, or what was found instead.</summary>
+    public static Func<Image, string?> Lit(int cx, int cy) =>
+        image => Warm(image, cx, cy) is >= 150 and <= 10000 ? null : $"the link at ({cx}, {cy}) is not lit: {Warm(image, cx, cy)} warm pixels";
+
     /// <summary>
     /// The standard deviation of the brightness near a point: a plain cell is nearly flat, and any drawn
     /// piece adds edges.

@@ -47,21 +47,16 @@ internal sealed class ChildProcess : IDisposable
 
     public bool WaitForLine(Func<string, bool> match, TimeSpan timeout)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < timeout)
+        if (!Wait.Until(() => _lines.Any(match) || _process.HasExited, timeout))
         {
-            if (_lines.Any(match))
-            {
-                return true;
-            }
-            if (_process.HasExited)
-            {
-                _process.WaitForExit();
-                return _lines.Any(match);
-            }
-            Thread.Sleep(20);
+            return false;
         }
-        return false;
+        if (_process.HasExited)
+        {
+            // Its last lines are in only once the output has been read to its end.
+            _process.WaitForExit();
+        }
+        return _lines.Any(match);
     }
 
     public bool WaitForExit(TimeSpan timeout)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 
@@ -7,23 +6,45 @@ namespace Lumivane.Desktop.Tests;
 /// <summary>Finding the game's window and driving it with the X tools; reading screenshots.</summary>
 internal static class GameWindow
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
+    public static readonly TimeSpan Timeout = Wait.Timeout;
+
+    /// <summary>How long a click may take to show before it counts as unseen.</summary>
+    private static readonly TimeSpan s_response = TimeSpan.FromSeconds(5);
 
     /// <summary>The id of the game's window, once its first frame is drawn.</summary>
     public static string Of(ChildProcess game)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < Timeout)
+        string found = "";
+        bool shown = Wait.Until(() =>
         {
-            string found = Tool("xdotool", "search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Lumivane$").Trim();
-            if (found.Length > 0 && game.Lines.Any(l => l.Contains("First frame drawn")))
-            {
-                return found.Split('\n')[0];
-            }
             Assert.False(game.HasExited, game.Output);
-            Thread.Sleep(100);
+            found = Tool("xdotool", "search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Lumivane$").Trim();
+            return found.Length > 0 && game.Lines.Any(l => l.Contains("First frame drawn"));
+        });
+        return shown ? found.Split('\n')[0] : throw new TimeoutException("The game window did not appear: " + game.Output);
+    }
+
+    /// <summary>
+    /// Presses the left button at a window point, as often as asked in quick succession, until the game
+    /// responds. A frame slower than a press takes it in whole and never sees it; then nothing at all
+    /// happens, and the presses are given again (three times at most).
+    /// </summary>
+    public static void Click(string window, (int X, int Y) at, Func<bool> responded, int presses = 1)
+    {
+        // xdotool's own click is shorter than a frame, which the window would not see as a press; the
+        // same goes for the gap between two presses.
+        string[] press = ["mousedown", "1", "sleep", "0.05", "mouseup", "1"];
+        string[] gesture = [.. Enumerable.Range(0, presses).SelectMany(p => p == 0 ? press : ["sleep", "0.05", .. press])];
+        string x = at.X.ToString(CultureInfo.InvariantCulture);
+        string y = at.Y.ToString(CultureInfo.InvariantCulture);
+        for (int attempt = 1; attempt <= 3; attempt++)
+        {
+            Xdotool(["mousemove", "--window", window, x, y, .. gesture]);
+            if (Wait.Until(responded, s_response))
+            {
+                return;
+            }
         }
-        throw new TimeoutException("The game window did not appear: " + game.Output);
     }
 
     public static string Xdotool(params string[] arguments) => Tool("xdotool", arguments);

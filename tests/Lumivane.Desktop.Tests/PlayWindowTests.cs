@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Desktop.Store;
 using Lumivane.Play;
@@ -31,17 +30,20 @@ public sealed class PlayWindowTests : IDisposable
         {
             Assert.True(still.WaitForExit(GameWindow.Timeout), still.Output);
         }
-        string after = _folder.File("after.png");
-        using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "1-1", "--screenshot", after, "--frames", "900");
+        using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "1-1");
         string window = GameWindow.Of(game);
-        for (int t = 0; t < taps; t++)
+        var cell = WindowArea.Around(x, y, 20);
+        for (int t = 1; t <= taps; t++)
         {
-            GameWindow.Xdotool("mousemove", "--window", window, X(x), X(y), "mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "0.3");
+            int turns = t;
+            GameWindow.Click(window, (x, y), () => Wait.ProfileInt(profile, ProfileKeys.Turns) == turns);
+            Wait.ForProfile(game, profile, ProfileKeys.Turns, turns);
+            // A tap on a link that is still turning only clicks.
+            Wait.ForStill(window, cell);
         }
-        Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
 
         Assert.InRange(WarmPixels(before, x, y), 0, 40);
-        Assert.InRange(WarmPixels(after, x, y), 150, 10000);
+        Raylib.UnloadImage(Wait.ForPicture(window, BoardPixels.Width, BoardPixels.Height, BoardPixels.Lit(x, y)));
     }
 
     /// <summary>A link that the fixed first scramble leaves dark and a few anticlockwise turns light.</summary>
@@ -92,6 +94,4 @@ public sealed class PlayWindowTests : IDisposable
             Raylib.UnloadImage(image);
         }
     }
-
-    private static string X(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Desktop.Store;
 using Lumivane.Profile;
@@ -58,24 +57,22 @@ public sealed class SavedGameWindowTests : IDisposable
         string window = GameWindow.Of(game);
 
         (int x, int y) = BoardPixels.CellCentre(board.DarkLink.Row, board.DarkLink.Column);
-        GameWindow.Xdotool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.05", "mouseup", "1");
-        // The turn, the panel's slide and the coin counter.
-        Thread.Sleep(1500);
-        Image image = WindowCapture.Take(window, BoardPixels.Width, BoardPixels.Height);
-        try
-        {
-            Raylib.ExportImage(image, Path.Combine(_shots, "play-easy-2-completed.png"));
-            Assert.InRange(BoardPixels.Warm(image, x, y), 150, 10000);
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
+        int paid = 7 + LevelSets.Of(Difficulties.Easy).LevelMoney;
+        // The completion panel rises over the town below the board.
+        var town = new WindowArea(0, BoardPixels.Height * 3 / 4, BoardPixels.Width, BoardPixels.Height / 4);
+        Image beforeCompletion = town.Take(window);
+        GameWindow.Click(window, (x, y), () => Wait.ProfileInt(profile, ProfileKeys.Money) == paid);
+        Wait.ForProfile(game, profile, ProfileKeys.Money, paid);
+        Wait.ForSettled(window, town, beforeCompletion);
+        Raylib.UnloadImage(beforeCompletion);
+        Image image = Wait.ForPicture(window, BoardPixels.Width, BoardPixels.Height, BoardPixels.Lit(x, y));
+        Raylib.ExportImage(image, Path.Combine(_shots, "play-easy-2-completed.png"));
+        Raylib.UnloadImage(image);
         game.Kill();
         Assert.True(game.WaitForExit(GameWindow.Timeout));
 
         using SqlitePreferenceStore store = SqlitePreferenceStore.Open(profile);
-        Assert.Equal(7 + LevelSets.Of(Difficulties.Easy).LevelMoney, store.GetInt(ProfileKeys.Money));
+        Assert.Equal(paid, store.GetInt(ProfileKeys.Money));
         Assert.Equal(2, store.GetInt(ProfileKeys.Done(Difficulties.Easy)));
     }
 

@@ -28,18 +28,20 @@ internal sealed class SinkRecorder : IDisposable
     /// Waits until the monitor passes on what a client streams (an open device streams silence), as it
     /// only does a while after the first client arrives.
     /// </summary>
-    public bool WaitForStream(TimeSpan timeout)
+    public bool WaitForStream(TimeSpan timeout) =>
+        Wait.Until(() => Volatile.Read(ref _buffers) > 0 || _parec.HasExited, timeout) && !_parec.HasExited;
+
+    /// <summary>Runs <paramref name="tick"/> until the monitor passes on a sample louder than <paramref name="level"/>.</summary>
+    public bool WaitForSound(int level, TimeSpan timeout, Action tick)
     {
-        var clock = Stopwatch.StartNew();
-        while (Volatile.Read(ref _buffers) == 0)
-        {
-            if (clock.Elapsed > timeout || _parec.HasExited)
+        Interlocked.Exchange(ref _peak, 0);
+        return Wait.Until(
+            () =>
             {
-                return false;
-            }
-            Thread.Sleep(10);
-        }
-        return true;
+                tick();
+                return Volatile.Read(ref _peak) > level;
+            },
+            timeout);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Desktop.Store;
@@ -23,8 +22,11 @@ public sealed class TutorialWindowTests : IDisposable
     private const int Width = 450;
     private const int Height = 800;
 
-    /// <summary>Longer than a turn (0.1 s) and a panel's opening (0.2 s), with the frame and input lag.</summary>
-    private const int SettleMilliseconds = 400;
+    /// <summary>Longer than a turn (0.1 s) and a panel's opening (0.2 s): what the headless copy steps after a click.</summary>
+    private const float SettleSeconds = 0.4f;
+
+    /// <summary>Half the side of the square a click watches until it holds still.</summary>
+    private const int Reach = 20;
 
     private readonly TempFolder _folder = new();
     private readonly string _shots = Path.Combine(AppContext.BaseDirectory, "screenshots");
@@ -38,30 +40,35 @@ public sealed class TutorialWindowTests : IDisposable
         string profile = _folder.File("profile.db");
         TestHost shadow = Shadow();
         using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "game");
-        string window = GameWindow.Of(game);
-        GameWindow.Xdotool("windowfocus", "--sync", window);
-        Thread.Sleep(SettleMilliseconds);
+        var player = new Player(game, GameWindow.Of(game), profile, shadow);
+        GameWindow.Xdotool("windowfocus", "--sync", player.Window);
 
-        Shoot(window, "tutorial-1-goal", image => AssertStandsOut(image, shadow, "33"));
-        Click(window, shadow, "Step1OkBtn");
-        Shoot(window, "tutorial-2-tap", image => AssertStandsOut(image, shadow, "33"));
-        Click(window, shadow, "33");
-        Click(window, shadow, "12");
-        Click(window, shadow, "42");
+        Shoot(player, "tutorial-1-goal", image => StandsOut(image, shadow, "33"));
+        // A pressed button lights up whether or not its click is taken: the panel it closes tells.
+        player.Click("Step1OkBtn", watched: "Step1Label", presses: 1);
+        Shoot(player, "tutorial-2-tap", image => StandsOut(image, shadow, "33"));
+        player.Click("33");
+        player.Click("12");
+        player.Click("42");
         Assert.Equal(2, Game.TutStep);
-        Shoot(window, "tutorial-3-hint", image => AssertStandsOut(image, shadow, "32"));
-        Click(window, shadow, "32");
-        Click(window, shadow, "32");
+        Shoot(player, "tutorial-3-hint", image => StandsOut(image, shadow, "32"));
+        // The first press on the lifted cell only counts, and shows nothing; the next opens the hint panel.
+        player.Click("32", watched: "TutTipPanel", presses: 2);
         Assert.Equal(1f, shadow.Find("TutTipPanel").LocalScale.X);
-        Shoot(window, "tutorial-4-hint-panel", _ => { });
-        Click(window, shadow, "TutTipUseBtn");
-        Shoot(window, "tutorial-5-opened", _ => { });
-        Click(window, shadow, "13");
+        Shoot(player, "tutorial-4-hint-panel", _ => null);
+        player.Click("TutTipUseBtn", watched: "TutTipLabel", presses: 1);
+        Shoot(player, "tutorial-5-opened", _ => null);
+        player.Click("13");
         Assert.Equal(4, Game.TutStep);
-        SolveByClicks(window, shadow);
+        // The completion panel rises over the town below the board.
+        var town = new WindowArea(0, Height * 3 / 4, Width, Height / 4);
+        Image beforeCompletion = town.Take(player.Window);
+        SolveByClicks(player);
         Assert.True(Game.complete, "The headless copy did not see the board solved.");
-        Thread.Sleep(1000);
-        Shoot(window, "tutorial-6-complete", _ => { });
+        Wait.ForProfile(game, profile, ProfileKeys.Tut, 1);
+        Wait.ForSettled(player.Window, town, beforeCompletion);
+        Raylib.UnloadImage(beforeCompletion);
+        Shoot(player, "tutorial-6-complete", _ => null);
 
         game.Kill();
         Assert.True(game.WaitForExit(GameWindow.Timeout));
@@ -84,8 +91,8 @@ public sealed class TutorialWindowTests : IDisposable
         return host;
     }
 
-    /// <summary>Turns every element to its tutorial solution, waiting out each turn before the next click.</summary>
-    private static void SolveByClicks(string window, TestHost shadow)
+    /// <summary>Turns every element to its tutorial solution, each click waiting out the last.</summary>
+    private static void SolveByClicks(Player player)
     {
         for (int i = 0; i < Game.Size; i++)
         {
@@ -93,7 +100,7 @@ public sealed class TutorialWindowTests : IDisposable
             {
                 while (!Game.complete && Game.GameField![i, j] is { } node && Quarter(node.Angle) != Quarter(Game.TutorialHintAngles[i, j]))
                 {
-                    Click(window, shadow, Game.CellName(i, j));
+                    player.Click(Game.CellName(i, j));
                 }
             }
         }
@@ -101,26 +108,13 @@ public sealed class TutorialWindowTests : IDisposable
 
     private static int Quarter(int angle) => ((angle % 360) + 360) % 360;
 
-    /// <summary>A real click on the object, as the headless copy places it, and the same click there.</summary>
-    private static void Click(string window, TestHost shadow, string name)
+    /// <summary>Waits until the real window shows what the check looks for, and keeps that picture.</summary>
+    private void Shoot(Player player, string name, Func<Image, string?> problem)
     {
-        Vector2 at = shadow.ScreenPointOf(shadow.Find(name));
-        string x = ((int)at.X).ToString(CultureInfo.InvariantCulture);
-        string y = ((int)at.Y).ToString(CultureInfo.InvariantCulture);
-        // xdotool's own click is shorter than a frame, which the window would not see as a press.
-        GameWindow.Xdotool("mousemove", "--window", window, x, y, "mousedown", "1", "sleep", "0.05", "mouseup", "1");
-        shadow.Tap(name);
-        Thread.Sleep(SettleMilliseconds);
-        shadow.Step(SettleMilliseconds / 1000f);
-    }
-
-    private void Shoot(string window, string name, Action<Image> check)
-    {
-        Image image = WindowCapture.Take(window, Width, Height);
+        Image image = Wait.ForPicture(player.Window, Width, Height, problem);
         try
         {
             Raylib.ExportImage(image, Path.Combine(_shots, name + ".png"));
-            check(image);
         }
         finally
         {
@@ -129,13 +123,13 @@ public sealed class TutorialWindowTests : IDisposable
     }
 
     /// <summary>The lifted cell is drawn above the dimming layer: clearly brighter than the dimmed cell beside it.</summary>
-    private static void AssertStandsOut(Image image, TestHost shadow, string cell)
+    private static string? StandsOut(Image image, TestHost shadow, string cell)
     {
         Vector2 lifted = shadow.ScreenPointOf(shadow.Find(cell));
         Vector2 pitch = shadow.ScreenPointOf(shadow.Find("11")) - shadow.ScreenPointOf(shadow.Find("12"));
         float litCell = Brightness(image, lifted, MathF.Abs(pitch.X) / 2f);
         float dimmed = Brightness(image, lifted + new Vector2(0f, MathF.Abs(pitch.X)), MathF.Abs(pitch.X) / 2f);
-        Assert.True(litCell > dimmed * 1.5f, $"cell {cell}: {litCell:F1} against {dimmed:F1} beside it");
+        return litCell > dimmed * 1.5f ? null : $"cell {cell}: {litCell:F1} against {dimmed:F1} beside it";
     }
 
     /// <summary>The mean brightness of a square around a point.</summary>
@@ -153,5 +147,49 @@ public sealed class TutorialWindowTests : IDisposable
             }
         }
         return sum / count;
+    }
+
+    /// <summary>The game in its window, a fresh profile, and the headless copy that tells where to click.</summary>
+    private sealed record Player(ChildProcess Game, string Window, string Profile, TestHost Shadow)
+    {
+        public void Click(string name) => Click(name, name, presses: 1);
+
+        /// <summary>
+        /// A real click on the object, as the headless copy places it, and the same click there; then waits
+        /// until the game has counted the same turns as the copy and the window around the watched object
+        /// has changed and holds still.
+        /// </summary>
+        public void Click(string name, string watched, int presses)
+        {
+            Vector2 at = Shadow.ScreenPointOf(Shadow.Find(name));
+            WindowArea area = Around(watched);
+            Image before = area.Take(Window);
+            try
+            {
+                for (int p = 0; p < presses; p++)
+                {
+                    Shadow.Tap(name);
+                    Shadow.Step(SettleSeconds);
+                }
+                int turns = Shadow.Profile.GetInt(ProfileKeys.Turns);
+                GameWindow.Click(
+                    Window,
+                    ((int)at.X, (int)at.Y),
+                    () => (Wait.ProfileInt(Profile, ProfileKeys.Turns) ?? 0) == turns && Wait.Differs(Window, area, before),
+                    presses);
+                Wait.ForProfile(Game, Profile, ProfileKeys.Turns, turns);
+                Wait.ForSettled(Window, area, before);
+            }
+            finally
+            {
+                Raylib.UnloadImage(before);
+            }
+        }
+
+        private WindowArea Around(string name)
+        {
+            Vector2 at = Shadow.ScreenPointOf(Shadow.Find(name));
+            return WindowArea.Around((int)at.X, (int)at.Y, Reach);
+        }
     }
 }

@@ -11,14 +11,17 @@ internal static class WindowCapture
     private const int ZPixmap = 2;
 
     /// <summary>The window's pixels at this moment; the caller unloads the image.</summary>
-    public static Image Take(string windowId, int width, int height)
+    public static Image Take(string windowId, int width, int height) => Take(windowId, 0, 0, width, height);
+
+    /// <summary>A rectangle of the window's pixels at this moment; the caller unloads the image.</summary>
+    public static Image Take(string windowId, int left, int top, int width, int height)
     {
         nint display = XOpenDisplay(0);
         Assert.True(display != 0, "No X display to capture from.");
         try
         {
             ulong window = ulong.Parse(windowId, CultureInfo.InvariantCulture);
-            nint picture = XGetImage(display, window, 0, 0, (uint)width, (uint)height, ulong.MaxValue, ZPixmap);
+            nint picture = XGetImage(display, window, left, top, (uint)width, (uint)height, ulong.MaxValue, ZPixmap);
             Assert.True(picture != 0, $"Window {windowId} could not be read.");
             try
             {

@@ -15,14 +15,9 @@ public sealed class WindowManager : IDisposable
             return;
         }
         _openbox = ChildProcess.Start("openbox", "--sm-disable");
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!IsRunning())
+        if (!Wait.Until(() => _openbox.HasExited || IsRunning()) || _openbox.HasExited)
         {
-            if (_openbox.HasExited || clock.Elapsed > GameWindow.Timeout)
-            {
-                throw new InvalidOperationException("Openbox did not start: " + _openbox.Output);
-            }
-            Thread.Sleep(50);
+            throw new InvalidOperationException("Openbox did not start: " + _openbox.Output);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class WindowManagerTests : IClassFixture<WindowManager>, IDisposab
         {
             int before = PauseNotices(game).Count;
             GameWindow.Xdotool(command);
-            Assert.True(Wait(() => PauseNotices(game).Count > before && LastPauseNotice(game) == notice), $"{what}: no \"{notice}\"\n{game.Output}");
+            Assert.True(Wait.Until(() => PauseNotices(game).Count > before && LastPauseNotice(game) == notice), $"{what}: no \"{notice}\"\n{game.Output}");
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class WindowManagerTests : IClassFixture<WindowManager>, IDisposab
             StartInBackground(game, otherWindow);
         }
         GameWindow.Xdotool("windowactivate", "--sync", window);
-        Assert.True(Wait(() => LastPauseNotice(game) == "Application resumed."), game.Output);
+        Assert.True(Wait.Until(() => LastPauseNotice(game) == "Application resumed."), game.Output);
         GameWindow.Xdotool("mousemove", "--window", window, "100", "100");
 
         // Through the window manager, as its close button does: the window is asked to close.
@@ -78,25 +78,11 @@ public sealed class WindowManagerTests : IClassFixture<WindowManager>, IDisposab
     private static void StartInBackground(ChildProcess game, string otherWindow)
     {
         GameWindow.Xdotool("windowactivate", "--sync", otherWindow);
-        Assert.True(Wait(() => LastPauseNotice(game) == "Application paused."), game.Output);
+        Assert.True(Wait.Until(() => LastPauseNotice(game) == "Application paused."), game.Output);
     }
 
     private static List<string> PauseNotices(ChildProcess game) =>
         [.. game.Lines.Where(l => l is "Application paused." or "Application resumed.")];
 
     private static string? LastPauseNotice(ChildProcess game) => PauseNotices(game).LastOrDefault();
-
-    private static bool Wait(Func<bool> condition)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > GameWindow.Timeout)
-            {
-                return false;
-            }
-            Thread.Sleep(20);
-        }
-        return true;
-    }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Lumivane.Engine;
 using Raylib_cs;
@@ -53,12 +52,14 @@ public sealed class WindowTests : IDisposable
         string window = GameWindow.Of(game);
 
         GameWindow.Xdotool("windowfocus", "--sync", window);
-        GameWindow.Xdotool("mousemove", "--window", window, "225", "660", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
-        Assert.True(game.WaitForLine(l => l.Contains("DevButton clicked."), GameWindow.Timeout), game.Output);
+        GameWindow.Click(window, (225, 660), () => Clicks(game) == 1);
+        Assert.True(Clicks(game) == 1, game.Output);
 
         GameWindow.Xdotool("key", "Escape");
         Assert.True(game.WaitForLine(l => l.Contains("Back key pressed."), GameWindow.Timeout), game.Output);
-        Thread.Sleep(300);
+        // The window still answers after the back key: a second click reaches the button.
+        GameWindow.Click(window, (225, 660), () => Clicks(game) == 2);
+        Assert.True(Clicks(game) == 2, game.Output);
         Assert.False(game.HasExited, game.Output);
 
         // While the first copy runs, a second one with the same profile refuses to start.
@@ -75,15 +76,14 @@ public sealed class WindowTests : IDisposable
         using ChildProcess game = ChildProcess.StartGame("--profile", _folder.File("profile.db"), "--scene", "dev-pattern");
         string window = GameWindow.Of(game);
         uint[] icon = [];
-        var clock = Stopwatch.StartNew();
-        while (icon.Length == 0 && clock.Elapsed < GameWindow.Timeout)
+        Wait.Until(() =>
         {
             // As plain numbers: width, height, then one ARGB value a pixel; xprop cuts long values unless told.
             string property = GameWindow.Tool("xprop", "-id", window, "-len", "4194304", "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
             int equals = property.IndexOf('=');
             icon = equals < 0 ? [] : [.. property[(equals + 1)..].Split(',').Select(v => uint.Parse(v, CultureInfo.InvariantCulture))];
-            Thread.Sleep(50);
-        }
+            return icon.Length > 0;
+        });
 
         string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
         AtlasSprite picture = Atlas.Parse(File.ReadAllText(Path.Combine(atlases, "ui.json"))).Sprites["window_icon"];
@@ -109,6 +109,8 @@ public sealed class WindowTests : IDisposable
             Raylib.UnloadImage(page);
         }
     }
+
+    private static int Clicks(ChildProcess game) => game.Lines.Count(l => l.Contains("DevButton clicked."));
 
     private static int LightPixels(Image image, int top, int bottom)
     {
