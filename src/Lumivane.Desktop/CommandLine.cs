@@ -14,6 +14,9 @@ internal sealed record CommandLine
           --frames N          draw N frames, then exit (1 with --screenshot when not given)
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
           --help              show this text
+
+        Exit codes: 0 done, 1 no display, 2 bad options, 3 another copy uses the profile,
+        4 the profile cannot be used, 5 the screenshot cannot be written.
         """;
 
     public string? ProfilePath { get; init; }
@@ -55,6 +58,11 @@ internal sealed record CommandLine
                 return null;
             }
             string value = args[++i];
+            if (value.Length == 0)
+            {
+                error = $"Option {option} needs a value, not an empty text.";
+                return null;
+            }
             switch (option)
             {
                 case "--profile":

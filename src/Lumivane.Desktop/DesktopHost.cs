@@ -25,6 +25,9 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private Task<Image?>? _icon;
     private Vector2 _lastMouse = new(float.NaN);
 
+    /// <summary>True when --screenshot was given and its file could not be written.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
     public void Run(string firstScene)
     {
         if (!world.Scenes.Contains(firstScene))
@@ -196,14 +199,14 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         Raylib.PollInputEvents();
     }
 
-    private static void WriteScreenshot(string path)
+    private void WriteScreenshot(string path)
     {
         string full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         Image image = Raylib.LoadImageFromScreen();
         if (!Raylib.ExportImage(image, full))
         {
             Log.Error($"Screenshot could not be written to \"{full}\".");
+            ScreenshotFailed = true;
         }
         Raylib.UnloadImage(image);
     }

@@ -15,27 +15,44 @@ internal static class Program
         {
             Console.Error.WriteLine(options is null ? error : "");
             Console.Error.WriteLine(CommandLine.Usage);
-            return options is null ? 2 : 0;
+            return options is null ? ExitCodes.BadArguments : ExitCodes.Done;
         }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
             && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
         {
             Console.Error.WriteLine("Lumivane needs a graphical display, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
-            return 1;
+            return ExitCodes.NoDisplay;
         }
+        try
+        {
+            return Run(options);
+        }
+        catch (ProfileUnavailableException e)
+        {
+            Log.Error(e.Message);
+            return ExitCodes.ProfileUnavailable;
+        }
+    }
 
-        string profilePath = Path.GetFullPath(options.ProfilePath ?? ProfileLocation.Default);
+    private static int Run(CommandLine options)
+    {
+        string profilePath = ProfilePath(options.ProfilePath ?? ProfileLocation.Default);
+        ProfileAccess access = ProfileAccess.Probe(profilePath);
         Log.SetFile(Path.Combine(Path.GetDirectoryName(profilePath)!, "Lumivane.log"));
-        using ProfileLock? profileLock = ProfileLock.TryAcquire(profilePath);
+        if (options.ScreenshotPath is { } screenshot && !ScreenshotFile.Prepare(screenshot))
+        {
+            return ExitCodes.ScreenshotFailed;
+        }
+        using ProfileLock? profileLock = ProfileLock.TryAcquire(profilePath, access);
         if (profileLock is null)
         {
             Log.Error($"Another copy of Lumivane is running with the profile \"{profilePath}\"; close it first.");
-            return 3;
+            return ExitCodes.ProfileInUse;
         }
 
         // The profile opens while the window is created.
-        Task<SqlitePreferenceStore> opening = Task.Run(() => SqlitePreferenceStore.Open(profilePath));
+        Task<IProfileStore> opening = Task.Run(() => ProfileStore.Open(profilePath, access));
         var world = new World
         {
             SystemLanguage = SystemLanguages.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture),
@@ -50,9 +67,22 @@ internal static class Program
 
         using var host = new DesktopHost(world, options);
         host.OpenWindow();
-        using SqlitePreferenceStore store = opening.GetAwaiter().GetResult();
+        using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;
         host.Run(options.Scene ?? SceneNames.Splash);
-        return 0;
+        return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
+    }
+
+    /// <summary>The profile's real path: links followed, so that every spelling meets the same lock.</summary>
+    private static string ProfilePath(string given)
+    {
+        try
+        {
+            return RealPath.Of(given);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new ProfileUnavailableException($"The profile path \"{given}\" cannot be used: {e.Message}");
+        }
     }
 }

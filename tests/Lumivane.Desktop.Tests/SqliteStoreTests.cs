@@ -6,6 +6,8 @@ namespace Lumivane.Desktop.Tests;
 
 public sealed class SqliteStoreTests : IDisposable
 {
+    private static readonly ProfileAccess Writable = new(true, "");
+
     private readonly TempFolder _folder = new();
     private readonly string _path;
 
@@ -16,7 +18,7 @@ public sealed class SqliteStoreTests : IDisposable
     [Fact]
     public void Values_keep_their_type_and_absent_keys_read_as_defaults_after_a_reopen()
     {
-        using (SqlitePreferenceStore store = SqlitePreferenceStore.Open(_path))
+        using (IProfileStore store = ProfileStore.Open(_path))
         {
             store.SetInt("Money", int.MaxValue);
             store.SetInt("Score", int.MinValue);
@@ -29,7 +31,7 @@ public sealed class SqliteStoreTests : IDisposable
             store.SetString("Swapped", "now text");
         }
 
-        using SqlitePreferenceStore reopened = SqlitePreferenceStore.Open(_path);
+        using IProfileStore reopened = ProfileStore.Open(_path);
         Assert.Equal(int.MaxValue, reopened.GetInt("Money"));
         Assert.Equal(int.MinValue, reopened.GetInt("Score"));
         Assert.Equal("house3", reopened.GetString("CurrentHouse"));
@@ -47,7 +49,7 @@ public sealed class SqliteStoreTests : IDisposable
     [Fact]
     public void The_writes_of_a_frame_reach_the_file_together_at_the_frames_commit_in_a_wal_database()
     {
-        using SqlitePreferenceStore store = SqlitePreferenceStore.Open(_path);
+        using IProfileStore store = ProfileStore.Open(_path);
         store.SetInt("A", 1);
         store.SetInt("B", 2);
 
@@ -63,7 +65,7 @@ public sealed class SqliteStoreTests : IDisposable
     [Fact]
     public void A_world_commits_its_store_at_the_end_of_every_frame()
     {
-        using SqlitePreferenceStore store = SqlitePreferenceStore.Open(_path);
+        using IProfileStore store = ProfileStore.Open(_path);
         var world = new World { Preferences = store };
         world.Scenes.Register("one", _ => { });
         world.LoadScene("one");
@@ -77,7 +79,7 @@ public sealed class SqliteStoreTests : IDisposable
     [Fact]
     public void A_file_that_is_not_a_database_is_moved_aside_and_the_backup_restored()
     {
-        using (SqlitePreferenceStore store = SqlitePreferenceStore.Open(_path))
+        using (IProfileStore store = ProfileStore.Open(_path))
         {
             store.SetInt("Money", 120);
             store.SetString("CurrentTheme", "theme2");
@@ -85,23 +87,23 @@ public sealed class SqliteStoreTests : IDisposable
         File.WriteAllText(_path, "this is not a database, it is a text file that got in the way");
         var lines = new List<string>();
 
-        using SqlitePreferenceStore recovered = Listening(lines, () => SqlitePreferenceStore.Open(_path));
+        using IProfileStore recovered = Listening(lines, () => ProfileStore.Open(_path));
 
         Assert.Equal(120, recovered.GetInt("Money"));
         Assert.Equal("theme2", recovered.GetString("CurrentTheme"));
         string aside = Assert.Single(Directory.GetFiles(_folder.Path, "profile.db.broken-*"));
         Assert.StartsWith("this is not a database", File.ReadAllText(aside));
-        Assert.Contains(lines, l => l.Contains("not a readable database") && l.Contains(Path.GetFileName(aside)));
+        Assert.Contains(lines, l => l.Contains("is damaged") && l.Contains(Path.GetFileName(aside)));
     }
 
     [Fact]
     public void A_broken_file_without_a_good_backup_gives_a_fresh_profile()
     {
         File.WriteAllBytes(_path, [.. Enumerable.Repeat((byte)0x5A, 8192)]);
-        File.WriteAllText(ProfileRecovery.BackupPath(_path), "broken too");
+        File.WriteAllText(ProfileBackups.NewestPath(_path), "broken too");
         var lines = new List<string>();
 
-        using SqlitePreferenceStore fresh = Listening(lines, () => SqlitePreferenceStore.Open(_path));
+        using IProfileStore fresh = Listening(lines, () => ProfileStore.Open(_path));
         fresh.SetInt("Money", 1);
         fresh.Commit();
 
@@ -113,13 +115,34 @@ public sealed class SqliteStoreTests : IDisposable
     [Fact]
     public void A_second_holder_of_the_profile_lock_is_refused_until_the_first_lets_go()
     {
-        ProfileLock? first = ProfileLock.TryAcquire(_path);
+        ProfileLock? first = ProfileLock.TryAcquire(_path, Writable);
         Assert.NotNull(first);
-        Assert.Null(ProfileLock.TryAcquire(_path));
+        Assert.Null(ProfileLock.TryAcquire(_path, Writable));
 
         first.Dispose();
-        using ProfileLock? again = ProfileLock.TryAcquire(_path);
+        using ProfileLock? again = ProfileLock.TryAcquire(_path, Writable);
         Assert.NotNull(again);
+    }
+
+    [Theory]
+    [InlineData("link to the file")]
+    [InlineData("link to the folder")]
+    [InlineData("dotted path")]
+    public void The_lock_holds_for_every_spelling_of_the_profiles_path(string spelling)
+    {
+        string other = _folder.File("elsewhere");
+        Directory.CreateDirectory(other);
+        string given = spelling switch
+        {
+            "link to the file" => File.CreateSymbolicLink(Path.Combine(other, "mine.db"), _path).FullName,
+            "link to the folder" => Path.Combine(Directory.CreateSymbolicLink(Path.Combine(other, "linked"), _folder.Path).FullName, "profile.db"),
+            _ => Path.Combine(other, "..", ".", "profile.db"),
+        };
+        using ProfileLock? first = ProfileLock.TryAcquire(RealPath.Of(_path), Writable);
+        Assert.NotNull(first);
+
+        Assert.Equal(RealPath.Of(_path), RealPath.Of(given));
+        Assert.Null(ProfileLock.TryAcquire(RealPath.Of(given), Writable));
     }
 
     [Fact]
@@ -127,14 +150,14 @@ public sealed class SqliteStoreTests : IDisposable
     {
         using ChildProcess writer = ChildProcess.Start("dotnet", typeof(StoreWriterProcess).Assembly.Location, StoreWriterProcess.Command, _path);
         Assert.True(writer.WaitForLine(l => int.TryParse(l, out int n) && n >= 300, TimeSpan.FromSeconds(30)), writer.Output);
-        Assert.Null(ProfileLock.TryAcquire(_path)); // the running writer holds the profile
+        Assert.Null(ProfileLock.TryAcquire(_path, Writable)); // the running writer holds the profile
 
         writer.Kill();
         Assert.True(writer.WaitForExit(TimeSpan.FromSeconds(10)));
         int reported = writer.Lines.Select(l => int.TryParse(l, out int n) ? n : 0).Max();
 
         Assert.Equal("ok", Scalar("PRAGMA integrity_check"));
-        using SqlitePreferenceStore store = SqlitePreferenceStore.Open(_path);
+        using IProfileStore store = ProfileStore.Open(_path);
         int frame = store.GetInt("Frame");
         Assert.InRange(frame, reported, reported + 1);
         for (int k = 0; k < StoreWriterProcess.KeysPerFrame; k++)

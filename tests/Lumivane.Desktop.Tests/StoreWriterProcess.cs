@@ -17,8 +17,8 @@ public static class StoreWriterProcess
         {
             return 2;
         }
-        using ProfileLock? held = ProfileLock.TryAcquire(args[1]);
-        using SqlitePreferenceStore store = SqlitePreferenceStore.Open(args[1]);
+        using ProfileLock? held = ProfileLock.TryAcquire(args[1], ProfileAccess.Probe(args[1]));
+        using IProfileStore store = ProfileStore.Open(args[1]);
         for (int frame = 1; ; frame++)
         {
             store.SetInt("Frame", frame);

@@ -5,114 +5,127 @@ using Microsoft.Data.Sqlite;
 namespace Lumivane.Desktop.Store;
 
 /// <summary>
-/// Opening the profile safely: a file that is not a readable database is moved aside and the backup of
-/// the last good profile (kept next to it as profile.db.bak) is restored when it passes an integrity
-/// check; otherwise a fresh profile starts.
+/// Opening a writable profile safely. A damaged file (not a database, failing its integrity check,
+/// empty, or missing while a backup exists) is moved aside and the newest good backup restored; a fresh
+/// profile starts only when no good backup exists. A profile locked by another program is not damaged:
+/// after a short wait it is refused and nothing is changed.
 /// </summary>
 internal static class ProfileRecovery
 {
-    public static string BackupPath(string path) => path + ".bak";
-
-    public static SqliteConnection OpenVerified(string path)
+    private enum Outcome
     {
-        if (TryOpen(path, out SqliteConnection? connection, out string problem))
+        Opened,
+        Locked,
+        Damaged,
+        Failed,
+    }
+
+    public static SqliteConnection OpenVerified(string path, ProfileBackups backups, TimeSpan lockWait)
+    {
+        try
         {
-            return connection;
+            if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            {
+                ReplaceLost(path, backups);
+            }
+            (Outcome outcome, SqliteConnection? connection, string problem) = TryOpen(path, lockWait);
+            if (outcome == Outcome.Damaged)
+            {
+                string aside = MoveAside(path);
+                Log.Error($"Profile \"{path}\" is damaged ({problem}); moved it to \"{aside}\".");
+                Restore(path, backups);
+                (outcome, connection, problem) = TryOpen(path, lockWait);
+            }
+            if (outcome == Outcome.Damaged)
+            {
+                // The restored copy failed after all: a fresh profile rather than none.
+                MoveAside(path);
+                Log.Error($"The restored profile cannot be opened either ({problem}); a fresh profile starts.");
+                (outcome, connection, problem) = TryOpen(path, lockWait);
+            }
+            return outcome switch
+            {
+                Outcome.Opened => connection!,
+                Outcome.Locked => throw new ProfileUnavailableException(
+                    $"The profile \"{path}\" is locked by another program; nothing was changed. Close that program and start Lumivane again."),
+                _ => throw new ProfileUnavailableException($"The profile \"{path}\" cannot be opened: {problem}"),
+            };
         }
-        string aside = MoveAside(path);
-        Log.Error($"Profile \"{path}\" is not a readable database ({problem}); moved it to \"{aside}\" at {DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}.");
-        string backup = BackupPath(path);
-        if (File.Exists(backup) && IsHealthy(backup))
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            File.Copy(backup, path, overwrite: true);
-            Log.Info($"Profile restored from its backup \"{backup}\".");
+            throw new ProfileUnavailableException($"The profile \"{path}\" cannot be opened: {e.Message}");
+        }
+    }
+
+    /// <summary>A missing or empty profile: the newest good backup takes its place when there is one.</summary>
+    private static void ReplaceLost(string path, ProfileBackups backups)
+    {
+        if (File.Exists(path))
+        {
+            string aside = MoveAside(path);
+            Log.Error($"Profile \"{path}\" is empty; moved it to \"{aside}\".");
+            Restore(path, backups);
+        }
+        else if (backups.NewestGood() is { } backup)
+        {
+            // A journal left without its database must not be replayed onto the restored copy.
+            MoveAside(path);
+            Log.Error($"Profile \"{path}\" is missing.");
+            CopyIn(backup, path);
+        }
+    }
+
+    private static void Restore(string path, ProfileBackups backups)
+    {
+        if (backups.NewestGood() is { } backup)
+        {
+            CopyIn(backup, path);
         }
         else
         {
             Log.Info("No good backup of the profile exists; a fresh profile starts.");
         }
-        if (TryOpen(path, out connection, out problem))
-        {
-            return connection;
-        }
-        // The restored copy failed after all: start fresh rather than not at all.
-        MoveAside(path);
-        Log.Error($"The restored profile cannot be opened either ({problem}); a fresh profile starts.");
-        return TryOpen(path, out connection, out problem)
-            ? connection
-            : throw new IOException($"A fresh profile cannot be created at \"{path}\": {problem}");
     }
 
-    /// <summary>Copies the open database to the backup file, when the database passes its check.</summary>
-    public static void Backup(SqliteConnection connection, string path)
+    private static void CopyIn(string backup, string path)
     {
-        try
-        {
-            if (QuickCheck(connection) != "ok")
-            {
-                Log.Error($"Profile \"{path}\" failed its integrity check; the backup keeps the previous good copy.");
-                return;
-            }
-            using var target = new SqliteConnection(ConnectionString(BackupPath(path)));
-            target.Open();
-            connection.BackupDatabase(target);
-        }
-        catch (SqliteException e)
-        {
-            Log.Error($"Profile backup failed: {e.Message}");
-        }
+        File.Copy(backup, path, overwrite: true);
+        Log.Info($"Profile restored from its backup \"{backup}\".");
     }
 
-    private static bool TryOpen(string path, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out SqliteConnection? connection, out string problem)
+    private static (Outcome, SqliteConnection?, string) TryOpen(string path, TimeSpan lockWait)
     {
-        connection = null;
-        var opened = new SqliteConnection(ConnectionString(path));
+        SqliteConnection? opened = null;
         try
         {
-            opened.Open();
-            Execute(opened, "PRAGMA journal_mode = WAL");
+            opened = ProfileDatabase.Open(path, lockWait);
+            ProfileDatabase.Execute(opened, "PRAGMA journal_mode = WAL");
             // NORMAL loses nothing when the process dies; only a power cut may cost the last commits.
-            Execute(opened, "PRAGMA synchronous = NORMAL");
-            string check = QuickCheck(opened);
+            ProfileDatabase.Execute(opened, "PRAGMA synchronous = NORMAL");
+            string check = ProfileDatabase.QuickCheck(opened);
             if (check != "ok")
             {
-                problem = "integrity check: " + check;
                 opened.Dispose();
-                return false;
+                return (Outcome.Damaged, null, "integrity check: " + Log.Excerpt(check));
             }
-            Execute(opened, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
-            problem = "";
-            connection = opened;
-            return true;
+            ProfileDatabase.Execute(opened, ProfileRows.CreateTable);
+            return (Outcome.Opened, opened, "");
         }
         catch (SqliteException e)
         {
-            problem = e.Message;
-            opened.Dispose();
-            return false;
-        }
-    }
-
-    private static bool IsHealthy(string path)
-    {
-        try
-        {
-            using var connection = new SqliteConnection(ConnectionString(path) + ";Mode=ReadOnly");
-            connection.Open();
-            return QuickCheck(connection) == "ok";
-        }
-        catch (SqliteException)
-        {
-            return false;
+            opened?.Dispose();
+            Outcome outcome = ProfileDatabase.IsLock(e) ? Outcome.Locked : ProfileDatabase.IsDamage(e) ? Outcome.Damaged : Outcome.Failed;
+            return (outcome, null, e.Message);
         }
     }
 
     private static string MoveAside(string path)
     {
-        string aside = $"{path}.broken-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = $"{path}.broken-{stamp}";
         for (int n = 2; File.Exists(aside); n++)
         {
-            aside = $"{path}.broken-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}-{n}";
+            aside = $"{path}.broken-{stamp}-{n}";
         }
         if (File.Exists(path))
         {
@@ -127,22 +140,4 @@ internal static class ProfileRecovery
         }
         return aside;
     }
-
-    private static string QuickCheck(SqliteConnection connection)
-    {
-        using SqliteCommand command = connection.CreateCommand();
-        command.CommandText = "PRAGMA quick_check";
-        return command.ExecuteScalar() as string ?? "no answer";
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using SqliteCommand command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    // Pooling would keep files open after Dispose, and a broken file could not be moved aside.
-    private static string ConnectionString(string path) =>
-        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
 }

@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lumivane.Desktop.Tests;
+
+/// <summary>The executable given paths it cannot use: one clear line and the exit code --help lists, never a crash.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class CommandLineFaultTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    /// <summary>Arguments made in a fresh folder (with whatever they need set up, released after the run), the exit code and the line.</summary>
+    public sealed record Case(Func<CommandLineFaultTests, (string[] Arguments, IDisposable? Held)> Make, int ExitCode, string Line);
+
+    private static readonly Dictionary<string, Case> s_cases = new()
+    {
+        ["empty profile path"] = new(_ => (["--profile", ""], null), 2, "Option --profile needs a value, not an empty text."),
+        ["profile is a folder"] = new(t => (["--profile", t.Folder("profile.db")], null), 4, "is a folder, not a file"),
+        ["profile under a regular file"] = new(t => (["--profile", Path.Combine(t.PlainFile(), "profile.db")], null), 4, "cannot be created"),
+        ["profile behind a loop of links"] = new(t => (["--profile", t.LinkLoop()], null), 4, "cannot be used"),
+        ["profile locked by another program"] = new(t => (t.Frames(t.ProfilePath), t.LockedProfile()), 4, "locked by another program; nothing was changed"),
+        ["screenshot under a regular file"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", Path.Combine(t.PlainFile(), "shot.png")), null), 5, "cannot be written"),
+        ["screenshot is a folder"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", t.Folder("shot.png")), null), 5, "is a folder"),
+        ["log file cannot be created"] = new(t => (t.Frames(Path.Combine(Path.GetDirectoryName(t.Folder("Lumivane.log"))!, "profile.db")), null), 0, "the log goes to standard error only"),
+        ["read-only profile folder"] = new(t => (t.Frames(Path.Combine(t.Folder("readonly"), "profile.db")), new WriteProtection(t.Folder("readonly"))), 0, "the game goes on without saving"),
+    };
+
+    public static TheoryData<string> Cases => [.. s_cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_path_the_game_cannot_use_gives_one_clear_line_and_its_exit_code(string name)
+    {
+        Case fault = s_cases[name];
+        (string[] arguments, IDisposable? held) = fault.Make(this);
+        try
+        {
+            using ChildProcess game = ChildProcess.StartGame(arguments);
+            Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
+            Assert.True(fault.ExitCode == game.ExitCode, $"exit code {game.ExitCode}: {game.Output}");
+            Assert.Contains(fault.Line, game.Output);
+            Assert.DoesNotContain("Unhandled exception", game.Output);
+        }
+        finally
+        {
+            held?.Dispose();
+        }
+    }
+
+    private string ProfilePath => _folder.File("profile.db");
+
+    /// <summary>A short run of the game on this profile, with the further arguments given.</summary>
+    private string[] Frames(string profile, params string[] more) => ["--profile", profile, "--frames", "2", .. more];
+
+    private string Folder(string name)
+    {
+        string path = _folder.File(name);
+        Directory.CreateDirectory(path);
+        return path;
+    }
+
+    private string PlainFile()
+    {
+        string path = _folder.File("plain.txt");
+        File.WriteAllText(path, "a file, not a folder");
+        return path;
+    }
+
+    private string LinkLoop()
+    {
+        File.CreateSymbolicLink(_folder.File("a"), _folder.File("b"));
+        File.CreateSymbolicLink(_folder.File("b"), _folder.File("a"));
+        return Path.Combine(_folder.File("a"), "profile.db");
+    }
+
+    private SqliteConnection LockedProfile()
+    {
+        var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = ProfilePath, Pooling = false }.ToString());
+        other.Open();
+        using SqliteCommand command = other.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID";
+        command.ExecuteNonQuery();
+        return other;
+    }
+}
