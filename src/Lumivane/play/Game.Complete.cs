@@ -174,7 +174,8 @@ public sealed partial class Game
         FogPanel?.SetActive(true);
     }
 
-    private static void AddToProfile(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
+    // A total that reached the integer limit stays there instead of wrapping to a negative number.
+    private static void AddToProfile(string key, int amount) => Prefs.SetInt(key, int.CreateSaturating((long)Prefs.GetInt(key) + amount));
 
     private static string Plus(int amount) => "+" + amount.ToString(CultureInfo.InvariantCulture);
 }

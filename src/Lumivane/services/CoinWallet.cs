@@ -13,7 +13,8 @@ public sealed class CoinWallet
 
     public int Balance => Prefs.GetInt(ProfileKeys.Money);
 
-    public void Add(int amount) => Store(Balance + amount);
+    /// <summary>Awards coins; a balance at the integer limit stays there instead of wrapping.</summary>
+    public void Add(int amount) => Store(int.CreateSaturating((long)Balance + amount));
 
     /// <summary>Pays <paramref name="price"/> if the balance covers it; false, and nothing paid, otherwise.</summary>
     public bool TrySpend(int price)

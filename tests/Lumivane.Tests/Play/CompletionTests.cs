@@ -72,6 +72,19 @@ public sealed class CompletionTests
     }
 
     [Fact]
+    public void Score_and_coins_near_the_integer_limit_stop_at_it_instead_of_wrapping()
+    {
+        PlayHost play = Started("1-3", done: 2);
+        play.Profile.SetInt(ProfileKeys.Score, int.MaxValue - 10);
+        play.Profile.SetInt(ProfileKeys.Money, int.MaxValue);
+
+        play.Game.OnLvlComplete();
+
+        Assert.Equal(int.MaxValue, play.Profile.GetInt(ProfileKeys.Score));
+        Assert.Equal(int.MaxValue, play.Profile.GetInt(ProfileKeys.Money));
+    }
+
+    [Fact]
     public void Completing_the_tutorial_pays_twenty_coins_and_next_leads_to_the_map()
     {
         var play = new PlayHost(tutorialDone: false);

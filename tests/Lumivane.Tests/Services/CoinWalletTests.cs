@@ -22,4 +22,15 @@ public sealed class CoinWalletTests
         Assert.Equal(0, host.Profile.GetInt(ProfileKeys.Money));
         Assert.Equal([35, 0], heard);
     }
+
+    [Fact]
+    public void An_award_past_the_integer_limit_leaves_the_balance_at_the_limit()
+    {
+        var host = new TestHost(_ => { });
+        host.Profile.SetInt(ProfileKeys.Money, int.MaxValue - 3);
+
+        new CoinWallet().Add(20);
+
+        Assert.Equal(int.MaxValue, host.Profile.GetInt(ProfileKeys.Money));
+    }
 }
