@@ -26,7 +26,7 @@ public sealed class FileTextResources(string root) : ITextResources
                     text = File.ReadAllText(full);
                     return true;
                 }
-                catch (IOException e)
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     Log.Error($"Text resource \"{path}\" cannot be read: {e.Message}");
                     return false;
