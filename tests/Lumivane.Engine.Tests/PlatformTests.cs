@@ -55,6 +55,28 @@ public sealed class PlatformTests
     }
 
     [Theory]
+    [InlineData("en-GB", "03/04/2025")]
+    [InlineData("de-DE", "03.04.2025")]
+    [InlineData("ru-RU", "03.04.2025 13:04:05")]
+    [InlineData("en-US", "4/3/2025")]
+    public void A_date_an_earlier_version_wrote_in_the_players_culture_reads_with_day_and_month_in_place(string locale, string text)
+    {
+        CultureInfo saved = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(locale);
+
+            Assert.True(Dates.TryParse(text, out DateTime date));
+            Assert.Equal(new DateTime(2025, 4, 3), date.Date);
+            Assert.Equal("2025-04-03", Dates.ToShortDateText(date));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("not a date")]
     [InlineData("13/45/2025")]

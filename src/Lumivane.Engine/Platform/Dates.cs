@@ -3,19 +3,25 @@ using System.Globalization;
 namespace Lumivane.Engine;
 
 /// <summary>
-/// Date texts of the profile. They are written and read in the invariant culture, so that a change of
-/// the player's locale never makes a stored date unreadable.
+/// Date texts of the profile. They are written in one fixed, culture-free form, so that a profile moved
+/// to another locale keeps its dates; texts that an earlier version wrote in the player's own culture are
+/// still read, in that culture.
 /// </summary>
 public static class Dates
 {
-    private static readonly CultureInfo s_culture = CultureInfo.InvariantCulture;
+    private const string ShortForm = "yyyy-MM-dd";
+    private const string FullForm = "yyyy-MM-dd HH:mm:ss";
 
-    /// <summary>The date alone, "MM/dd/yyyy".</summary>
-    public static string ToShortDateText(DateTime date) => date.ToString("d", s_culture);
+    private static readonly string[] s_forms = [ShortForm, FullForm];
 
-    /// <summary>Date and time, "MM/dd/yyyy HH:mm:ss".</summary>
-    public static string ToDateTimeText(DateTime date) => date.ToString("G", s_culture);
+    /// <summary>The date alone, "yyyy-MM-dd".</summary>
+    public static string ToShortDateText(DateTime date) => date.ToString(ShortForm, CultureInfo.InvariantCulture);
 
+    /// <summary>Date and time, "yyyy-MM-dd HH:mm:ss".</summary>
+    public static string ToDateTimeText(DateTime date) => date.ToString(FullForm, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads the fixed form first; only a text that is not in it is read in the current culture.</summary>
     public static bool TryParse(string text, out DateTime date) =>
-        DateTime.TryParse(text, s_culture, DateTimeStyles.AllowWhiteSpaces, out date);
+        DateTime.TryParseExact(text.Trim(), s_forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out date)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AllowWhiteSpaces, out date);
 }
