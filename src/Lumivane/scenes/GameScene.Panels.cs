@@ -75,28 +75,10 @@ public static partial class GameScene
         SceneObject panel = PopUp("RateApp", null, 0f, BoardCentre, 400f, 230f);
         game.RateApp = panel;
         game.rateHeader = Text("RateHeader", panel, 0f, 55f, 28f, wrap: 360f);
-        SceneObject notNow = TextButton("RateNotNowBtn", panel, -95f, -55f, game.OnNotNow);
+        var size = new Vector2(170f, 60f);
+        SceneObject notNow = TextButton("RateNotNowBtn", panel, -95f, -55f, size, game.OnNotNow);
         game.rateNotNow = notNow.GetComponentInChildren<Label>();
-        SceneObject rate = TextButton("RateDoBtn", panel, 95f, -55f, game.OnRateApp);
+        SceneObject rate = TextButton("RateDoBtn", panel, 95f, -55f, size, game.OnRateApp);
         game.rateDo = rate.GetComponentInChildren<Label>();
-    }
-
-    private static SceneObject TextButton(string name, SceneObject parent, float x, float y, Action onClick)
-    {
-        SceneObject button = Node(name, parent, x, y);
-        Picture(button, UiPictures.Atlas, UiPictures.WidePlate, 170f, 60f, depth: 1);
-        button.AddComponent<Collider>();
-        button.AddComponent<Button>().ClickHandlers.Add(onClick);
-        Text("Caption", button, 0f, 0f, 26f);
-        return button;
-    }
-
-    private static void BuildLoadingPanel(Game game)
-    {
-        game.LoadingPanel = Node("LoadingPanel", null);
-        Fill(game.LoadingPanel, 4000f, 4000f, Color.FromHex("0B1530"));
-        game.LoadingPanel.AddComponent<Collider>();
-        Text("LoadingLabel", game.LoadingPanel, 0f, 0f, 34f);
-        game.LoadingPanel.SetActive(false);
     }
 }

@@ -35,13 +35,8 @@ public static partial class GameScene
         var game = new SceneObject("Game").AddComponent<Game>();
         game.CellTemplate = CellTemplate.Create();
 
-        game.Theme1 = Node("Theme1", null);
-        game.ThemeBgs.Add(Fill(game.Theme1, 4000f, 4000f, Color.FromHex("0B1530"), depth: -100));
-        Picture(Node("Town", game.Theme1), UiPictures.BackgroundAtlas, UiPictures.Background(1), 640f, 1000f, depth: -98);
-        game.Theme2 = Node("Theme2", null);
-        Fill(game.Theme2, 4000f, 4000f, Color.FromHex("0A1F26"), depth: -99);
-        Picture(Node("Town", game.Theme2), UiPictures.BackgroundAtlas, UiPictures.Background(2), 640f, 1000f, depth: -98);
-        game.Theme2.SetActive(false);
+        (game.Theme1, game.Theme2, Sprite sky) = ThemeBackgrounds();
+        game.ThemeBgs.Add(sky);
 
         game.MainPanel = Node("MainPanel", null);
         BuildTopPanel(game, game.MainPanel);
@@ -59,7 +54,7 @@ public static partial class GameScene
         BuildCompletePanel(game);
         BuildRatePanel(game);
         BuildHelpers(game, world);
-        BuildLoadingPanel(game);
+        game.LoadingPanel = LoadingPanel();
     }
 
     private static void BuildTopPanel(Game game, SceneObject main)

@@ -63,6 +63,52 @@ public static class SceneKit
         return button;
     }
 
+    /// <summary>A wide plate with a caption instead of an icon.</summary>
+    public static SceneObject TextButton(string name, SceneObject parent, float x, float y, Vector2 size, Action? onClick, float fontSize = 26f)
+    {
+        SceneObject button = Node(name, parent, x, y);
+        Picture(button, UiPictures.Atlas, UiPictures.WidePlate, size.X, size.Y, depth: 1);
+        button.AddComponent<Collider>();
+        Button feedback = button.AddComponent<Button>();
+        if (onClick is not null)
+        {
+            feedback.ClickHandlers.Add(onClick);
+        }
+        Text("Caption", button, 0f, 0f, fontSize);
+        return button;
+    }
+
+    /// <summary>
+    /// The two theme backgrounds every screen has: the town at night ("Theme1") and its second-theme
+    /// counterpart ("Theme2", hidden until the theme rule shows it), each on a fill of its sky's colour for
+    /// windows wider than the picture. The first sky is returned too, for screens that tint it.
+    /// </summary>
+    public static (SceneObject Theme1, SceneObject Theme2, Sprite Sky) ThemeBackgrounds()
+    {
+        SceneObject theme1 = Node("Theme1", null);
+        Sprite sky = Fill(theme1, 4000f, 4000f, SkyColors[0], depth: -100);
+        Picture(Node("Town", theme1), UiPictures.BackgroundAtlas, UiPictures.Background(1), 640f, 1000f, depth: -98);
+        SceneObject theme2 = Node("Theme2", null);
+        Fill(theme2, 4000f, 4000f, SkyColors[1], depth: -99);
+        Picture(Node("Town", theme2), UiPictures.BackgroundAtlas, UiPictures.Background(2), 640f, 1000f, depth: -98);
+        theme2.SetActive(false);
+        return (theme1, theme2, sky);
+    }
+
+    /// <summary>The darkest sky of each theme's background picture, in theme-number order.</summary>
+    public static readonly IReadOnlyList<Color> SkyColors = [Color.FromHex("0B1530"), Color.FromHex("0A1F26")];
+
+    /// <summary>The covering panel of the loading hand-over, with its "LoadingLabel"; hidden until a screen is left.</summary>
+    public static SceneObject LoadingPanel()
+    {
+        SceneObject panel = Node("LoadingPanel", null);
+        Fill(panel, 4000f, 4000f, SkyColors[0], depth: 50);
+        panel.AddComponent<Collider>();
+        Text("LoadingLabel", panel, 0f, 0f, 34f).Depth = 51;
+        panel.SetActive(false);
+        return panel;
+    }
+
     /// <summary>A panel that opens by growing from nothing and closes by shrinking back.</summary>
     public static SceneObject PopUp(string name, SceneObject? parent, float x, float y, float width, float height)
     {

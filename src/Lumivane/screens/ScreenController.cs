@@ -52,11 +52,21 @@ public abstract class ScreenController : Behaviour
         LabelOf("LoadingLabel").Text = Localizations.Strings["loading"];
     }
 
-    /// <summary>Leaves for another screen through the loading hand-over.</summary>
-    public void LoadScreen(string screenName)
+    /// <summary>
+    /// Leaves for another screen through the loading hand-over. A screen this version does not have yet is
+    /// named in one log line instead, and this screen stays as it is, so that nothing waits on a screen
+    /// that never comes.
+    /// </summary>
+    public bool LoadScreen(string screenName)
     {
+        if (!CurrentWorld.Scenes.Contains(screenName))
+        {
+            Log.Info($"The \"{screenName}\" screen comes in a later version.");
+            return false;
+        }
         ShowLoading();
         CurrentWorld.LoadScene(screenName);
+        return true;
     }
 
     /// <summary>The screen-fitting rule: tall screens see more of the scene and the top panel moves down.</summary>

@@ -6,7 +6,8 @@ namespace Lumivane.Screens;
 
 /// <summary>
 /// The sound-effect player that lives for the whole run as the object "Sound": one clip at a time, a new
-/// request cuts the previous one off. It also hears the back key for every screen.
+/// request cuts the previous one off. Because it outlives every screen, it also hears the back key for
+/// whichever screen is loaded.
 /// </summary>
 public sealed class Sound : Behaviour
 {
@@ -14,13 +15,18 @@ public sealed class Sound : Behaviour
 
     public static AudioSource? Source { get; private set; }
 
-    public static bool SoundEnabled { get; private set; } = true;
+    /// <summary>Effects are heard; the settings switch sets it together with the mute of <see cref="Source"/>.</summary>
+    public static bool SoundEnabled { get; set; } = true;
 
     public string turn { get; set; } = "turn";
 
     public string start { get; set; } = "start";
 
     public string win { get; set; } = "win";
+
+    public string swipe { get; set; } = "swipe";
+
+    public string coins { get; set; } = "coins";
 
     public string button { get; set; } = "button";
 
@@ -43,10 +49,7 @@ public sealed class Sound : Behaviour
             Prefs.SetInt(ProfileKeys.Sound, ProfileKeys.Defaults.Sound);
         }
         SoundEnabled = Prefs.GetInt(ProfileKeys.Sound) == 1;
-        if (Source is not null)
-        {
-            Source.Mute = !SoundEnabled;
-        }
+        Source?.Mute = !SoundEnabled;
         Session.Current.Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
     }
 
@@ -63,6 +66,10 @@ public sealed class Sound : Behaviour
     public void PlayStart() => Play(start);
 
     public void PlayWin() => Play(win);
+
+    public void PlaySwipe() => Play(swipe);
+
+    public void PlayCoins() => Play(coins);
 
     public void PlayButton() => Play(button);
 
