@@ -33,6 +33,19 @@ internal sealed class DesktopDevice : IDevice
 
     public void MoveTaskToBack() => Raylib.MinimizeWindow();
 
+    /// <summary>A game counts as installed when a desktop entry named by its identifier is in a data folder of the desktop.</summary>
+    public bool IsAppInstalled(string packageId) =>
+        ApplicationFolders().Any(folder => File.Exists(Path.Combine(folder, packageId + ".desktop")));
+
+    private static IEnumerable<string> ApplicationFolders()
+    {
+        string home = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } data
+            ? data
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        string shared = Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } dirs ? dirs : "/usr/local/share:/usr/share";
+        return shared.Split(':', StringSplitOptions.RemoveEmptyEntries).Prepend(home).Select(folder => Path.Combine(folder, "applications"));
+    }
+
     /// <summary>"pl_PL.UTF-8" gives "PL"; a locale without a country gives "".</summary>
     public static string CountryOf(string locale)
     {

@@ -69,6 +69,11 @@ internal static class Program
         host.OpenWindow();
         using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;
+        if (options.Scene is { } scene && scene != SceneNames.Splash && scene != SceneNames.Main)
+        {
+            // Opened past the main menu, which otherwise creates the players that hear the back key.
+            Menu.CreatePlayers(world, SoundTemplate.Create(), MusicTemplate.Create());
+        }
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
     }

@@ -7,6 +7,18 @@ public static class BuildSettings
 
     public const string StoreLinkPrefix = "market://details?id=";
 
+    /// <summary>The sister number-linking game, promoted on the main menu while it is not installed.</summary>
+    public const string DexwellPackageId = "com.lumivane.dexwell";
+
+    /// <summary>The sister puzzle game with a button of its own on the main menu.</summary>
+    public const string UmbrixPackageId = "com.lumivane.umbrix";
+
+    /// <summary>The Umbrix game's page in the web store.</summary>
+    public const string UmbrixAddress = "https://play.google.com/store/apps/details?id=" + UmbrixPackageId;
+
+    /// <summary>The game's community page, shown to Russian-speaking players.</summary>
+    public const string VkAddress = "https://vk.com/lumivane";
+
     /// <summary>The partner word game's store page.</summary>
     public const string ZentrioAddress = StoreLinkPrefix + "com.zentrio.words";
 }

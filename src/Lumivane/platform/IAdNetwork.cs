@@ -5,6 +5,8 @@ public interface IAdNetwork
 {
     bool HasBanner { get; }
 
+    void RequestBanner();
+
     void ShowBanner();
 
     void HideBanner();

@@ -9,6 +9,9 @@ public interface IDevice
     /// <summary>Sends the game to the background (minimises the window).</summary>
     void MoveTaskToBack();
 
+    /// <summary>Whether a launcher for the game with this package identifier exists here.</summary>
+    bool IsAppInstalled(string packageId);
+
     /// <summary>The country of the user's locale, as two capital letters ("PL"); empty when unknown.</summary>
     string Country { get; }
 }

@@ -9,6 +9,10 @@ public sealed class OfflineAdNetwork : IAdNetwork
 
     public bool IsRewardedVideoLoaded => false;
 
+    public void RequestBanner()
+    {
+    }
+
     public void ShowBanner()
     {
     }

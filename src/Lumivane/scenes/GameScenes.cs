@@ -12,6 +12,7 @@ public static class GameScenes
     public static IReadOnlyList<ScreenEntry> All { get; } =
     [
         new(SceneNames.Splash, SplashScene.Build, typeof(Splash)),
+        new(SceneNames.Main, MenuScene.Build, typeof(Menu)),
         new(SceneNames.Game, GameScene.Build, typeof(Game), Game.ResetClassState),
     ];
 
@@ -37,6 +38,7 @@ public static class GameScenes
             screen.Reset?.Invoke();
         }
         Sound.ResetClassState();
+        Music.ResetClassState();
         Device.Current = device;
         GameService.Current = gameService ?? new OfflineGameService();
         AdNetwork.Current = ads ?? new OfflineAdNetwork();

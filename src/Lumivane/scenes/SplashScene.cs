@@ -19,7 +19,7 @@ public static class SplashScene
         SceneObject background = Node("Background", null);
         Fill(background, 4000f, 4000f, s_sky, depth: -11);
         Picture(Node("Town", background), UiPictures.BackgroundAtlas, UiPictures.Background(1), 640f, 1000f, depth: -10);
-        Picture(Node("Logo", null, 0f, 90f), UiPictures.LogoAtlas, UiPictures.Logo(world.SystemLanguage), 440f, 170f);
+        Picture(Node("Logo", null, 0f, 90f), UiPictures.LogoAtlas, Menu.LogoFor(world.SystemLanguage), 440f, 170f);
 
         new SceneObject("Splash").AddComponent<Splash>();
     }

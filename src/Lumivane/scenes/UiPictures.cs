@@ -25,9 +25,15 @@ public static class UiPictures
     public const string Video = "icon_play";
     public const string Coin = "icon_coin";
     public const string Score = "icon_rate";
+    public const string Settings = "icon_settings";
+    public const string Share = "icon_share";
+    public const string Close = "icon_close";
 
     public const string RoundPlate = "btn_round";
     public const string WidePlate = "button";
+
+    /// <summary>The warm wide plate of a screen's main action.</summary>
+    public const string WarmPlate = "button_warm";
 
     /// <summary>The stretchable box of every panel that opens over the board.</summary>
     public const string Dialog = "dialog";
@@ -43,14 +49,4 @@ public static class UiPictures
 
     /// <summary>The town at night behind the first theme, and its second-theme counterpart.</summary>
     public static string Background(int theme) => "bg_theme" + theme.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>The logo for a system language (an English name, e.g. "Polish"); Portuguese shares the Spanish one.</summary>
-    public static string Logo(string systemLanguage) => systemLanguage switch
-    {
-        "Ukrainian" => "lumivane_ua",
-        "Russian" => "lumivane_ru",
-        "Polish" => "lumivane_pl",
-        "Spanish" or "Portuguese" or "Brazilian" => "lumivane_es",
-        _ => "lumivane_en",
-    };
 }

@@ -57,6 +57,22 @@ public sealed class Session
 
     public CoinWallet Coins { get; } = new();
 
+    /// <summary>The persistent sound-effect and music players and the ad controller, once the main menu has made them.</summary>
+    public Engine.SceneObject? SoundPlayer { get; set; }
+
+    public Engine.SceneObject? MusicPlayer { get; set; }
+
+    public Admob? AdController { get; set; }
+
+    /// <summary>Ads are asked for as non-personalised.</summary>
+    public bool NonPersonalisedAds { get; set; }
+
+    /// <summary>No sister-game panel has been shown in this run yet.</summary>
+    public bool ShowAd { get; set; } = true;
+
+    /// <summary>Back-key presses on the main menu since it last started.</summary>
+    public int ExitCounter { get; set; }
+
     /// <summary>Starts a new run: every value as at program start, and a wallet nobody listens to yet.</summary>
     public static void Reset() => Current = new Session();
 

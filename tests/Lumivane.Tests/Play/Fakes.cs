@@ -39,6 +39,10 @@ internal sealed class FakeAdNetwork : IAdNetwork
 
     public int Requests { get; private set; }
 
+    public int BannerRequests { get; private set; }
+
+    public void RequestBanner() => BannerRequests++;
+
     public void ShowBanner()
     {
     }
@@ -60,11 +64,15 @@ internal sealed class FakeDevice : IDevice
 {
     public List<string> Opened { get; } = [];
 
-    public string Country => "";
+    public string Country { get; set; } = "";
+
+    public HashSet<string> Installed { get; } = [];
+
+    public int SentToBack { get; private set; }
+
+    public bool IsAppInstalled(string packageId) => Installed.Contains(packageId);
 
     public void OpenUrl(string address) => Opened.Add(address);
 
-    public void MoveTaskToBack()
-    {
-    }
+    public void MoveTaskToBack() => SentToBack++;
 }

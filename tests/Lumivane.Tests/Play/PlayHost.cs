@@ -33,7 +33,8 @@ internal sealed class PlayHost
         Host = new TestHost(scenes =>
         {
             GameScenes.Register(scenes);
-            foreach (string other in new[] { SceneNames.Main, SceneNames.Map, SceneNames.Levels, SceneNames.Shop })
+            // Stand-ins for the screens the play screen leads to that the game does not have yet.
+            foreach (string other in new[] { SceneNames.Main, SceneNames.Map, SceneNames.Levels, SceneNames.Shop }.Where(name => !scenes.Contains(name)))
             {
                 scenes.Register(other, _ => new SceneObject(other + "Screen"));
             }

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Lumivane.Engine;
+using Lumivane.Screens;
+using static Lumivane.Scenes.SceneKit;
+
+namespace Lumivane.Scenes;
+
+public static partial class MenuScene
+{
+    private const float PanelDepth = 20;
+
+    private static readonly Vector2 s_panelButton = new(170f, 60f);
+    private static readonly Vector2 s_closeButton = new(46f, 46f);
+
+    private static void BuildRatePanel(Menu menu)
+    {
+        SceneObject panel = Pop("RatePanel", 400f, 230f);
+        menu.RatePanel = panel;
+        menu.rateHeader = Text("RateHeader", panel, 0f, 55f, 28f, wrap: 360f);
+        menu.rateNotNow = Caption(TextButton("RateNotNowBtn", panel, -95f, -55f, s_panelButton, menu.OnNotNow));
+        menu.rateDo = Caption(TextButton("RateDoBtn", panel, 95f, -55f, s_panelButton, menu.OnRateApp));
+    }
+
+    private static void BuildSisterGamePanels(Menu menu)
+    {
+        SceneObject dexwell = Pop("AdPanel", 400f, 260f);
+        menu.AdPanel = dexwell;
+        Text("AdTitle", dexwell, 0f, 80f, 34f, color: Color.FromHex("EDE676")).Text = "Dexwell";
+        menu.AdText = Text("AdText", dexwell, 0f, 20f, 26f, wrap: 340f);
+        menu.AdPlayText = Caption(TextButton("AdPlayBtn", dexwell, 0f, -70f, s_panelButton, menu.OnAd));
+        Button("AdCloseBtn", dexwell, 175f, 105f, s_closeButton, UiPictures.Close, menu.OnCloseAd);
+
+        SceneObject umbrix = Pop("UmbrixAdPanel", 400f, 260f);
+        menu.UmbrixAdPanel = umbrix;
+        Text("UmbrixAdTitle", umbrix, 0f, 60f, 34f, color: Color.FromHex("EDE676")).Text = "Umbrix";
+        menu.AdUmbrixPlayText = Caption(TextButton("UmbrixAdPlayBtn", umbrix, 0f, -60f, s_panelButton, menu.OnUmbrixAd));
+        Button("UmbrixAdCloseBtn", umbrix, 175f, 105f, s_closeButton, UiPictures.Close, menu.OnCloseUmbrixAd);
+    }
+
+    /// <summary>The consent question; its answers come with the ad network, until then it can only be closed.</summary>
+    private static void BuildConsentPanel(Menu menu)
+    {
+        SceneObject panel = Node("ConsentPanel", null, 0f, 0f);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 400f, 230f, depth: (int)PanelDepth);
+        panel.AddComponent<Collider>();
+        Text("ConsentText", panel, 0f, 20f, 26f, wrap: 340f).Text = "May the ads in this game be chosen for you?";
+        Button("ConsentCloseBtn", panel, 175f, 90f, s_closeButton, UiPictures.Close, menu.OnCloseConsent);
+        panel.SetActive(false);
+        menu.ConsentPanel = panel;
+    }
+
+    private static SceneObject Pop(string name, float width, float height)
+    {
+        SceneObject panel = PopUp(name, null, 0f, 0f, width, height);
+        panel.GetComponent<Sprite>()!.Depth = (int)PanelDepth;
+        return panel;
+    }
+
+    private static Label Caption(SceneObject button) => button.GetComponentInChildren<Label>()!;
+}

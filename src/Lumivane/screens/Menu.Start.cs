@@ -1,0 +1,128 @@
+using System.Globalization;
+using Lumivane.Engine;
+using Lumivane.Platform;
+using Lumivane.Profile;
+using Lumivane.Services;
+
+namespace Lumivane.Screens;
+
+public sealed partial class Menu
+{
+    /// <summary>The community button shows for Russian players from this moment on.</summary>
+    private static readonly DateTime s_communityFrom = new(2018, 1, 2);
+
+    /// <summary>The start sequence, step by step in its fixed order.</summary>
+    public override void Start()
+    {
+        SetResolution();
+        float ratio = CurrentWorld.Screen.Height / (float)CurrentWorld.Screen.Width;
+        Log.Info("Screen ratio " + ratio.ToString("F3", CultureInfo.InvariantCulture));
+        Publish();
+        exitCounter = 0;
+        DateTime now = CurrentWorld.Clock.Now;
+        CreateFirstRunKeys(now);
+        CheckDates(now);
+        SetTheme();
+        CoinsBonus?.SetActive(!Prefs.HasKey(ProfileKeys.Shared));
+        CountVisit(now);
+        Session.Current.Tutorialed = Prefs.HasKey(ProfileKeys.Tut);
+        ShowLogo(now);
+        IReadOnlyDictionary<string, string> strings = Localizations.Strings;
+        rateHeader?.Text = strings["rateHeader"];
+        rateNotNow?.Text = strings["rateNotNow"];
+        rateDo?.Text = strings["rateDo"];
+        CreateAdController();
+        if (Prefs.HasKey(ProfileKeys.FirstAd))
+        {
+            if (!AdNetwork.Current.HasBanner)
+            {
+                Session.Current.AdController?.RequestBanner();
+            }
+            Session.Current.AdController?.RequestInterstitial();
+        }
+        CreatePlayers(CurrentWorld, SoundTemplate, MusicTemplate);
+        SuggestRating(now);
+        AdText?.Text = strings["adtext"];
+        AdPlayText?.Text = strings["adplaytext"];
+        AdUmbrixPlayText?.Text = strings["adplaytext"];
+        bool dexwellInstalled = IsDexwellInstalled();
+        NumberLinkBtn?.SetActive(!dexwellInstalled);
+        PromoteSisterGame(now, dexwellInstalled);
+    }
+
+    /// <summary>The theme's background group, and the rate button in the theme's colour.</summary>
+    public void SetTheme()
+    {
+        string theme = Prefs.GetString(ProfileKeys.CurrentTheme);
+        Theme2?.SetActive(theme == ProfileKeys.Theme2);
+        if (ThemeColor(theme) is { } tint && CurrentWorld.Find("RateApp")?.GetComponent<Sprite>() is { } rate)
+        {
+            rate.Color = tint;
+        }
+    }
+
+    /// <summary>Entry n - 1 of the theme colours for "theme" + n; an unknown theme keeps the scene's colours.</summary>
+    private Color? ThemeColor(string theme)
+    {
+        if (!theme.StartsWith("theme", StringComparison.Ordinal)
+            || !int.TryParse(theme.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+            || n < 1 || n > themesColors.Count)
+        {
+            Log.Error($"Theme \"{theme}\" has no colour; the rate button keeps its own.");
+            return null;
+        }
+        return themesColors[n - 1];
+    }
+
+    /// <summary>
+    /// Creates the sound-effect and music players unless they are alive: once per run, surviving every
+    /// screen load. The main menu does it; a development start on another screen does it too.
+    /// </summary>
+    public static void CreatePlayers(World world, Template? sound, Template? music)
+    {
+        if (sound is not null && soundGO is not { IsDestroyed: false })
+        {
+            soundGO = world.Instantiate(sound);
+            soundGO.Name = Sound.ObjectName;
+            world.DontDestroyOnLoad(soundGO);
+        }
+        if (music is not null && musicGO is not { IsDestroyed: false })
+        {
+            musicGO = world.Instantiate(music);
+            musicGO.Name = Screens.Music.ObjectName;
+            world.DontDestroyOnLoad(musicGO);
+        }
+    }
+
+    private void CreateAdController()
+    {
+        if (AdTemplate is null || Session.Current.AdController is { SceneObject.IsDestroyed: false })
+        {
+            return;
+        }
+        SceneObject controller = CurrentWorld.Instantiate(AdTemplate);
+        CurrentWorld.DontDestroyOnLoad(controller);
+        Session.Current.AdController = controller.GetComponent<Admob>();
+    }
+
+    private void ShowLogo(DateTime now)
+    {
+        string language = CurrentWorld.SystemLanguage;
+        if (CurrentWorld.Find("logo")?.GetComponent<Sprite>() is { } logo)
+        {
+            logo.SpriteName = LogoFor(language);
+            logo.MakePixelPerfect();
+        }
+        CurrentWorld.Find("VKBtn")?.SetActive(language == "Russian" && now > s_communityFrom);
+    }
+
+    /// <summary>The logo for a system language (an English name, e.g. "Polish"); Portuguese shares the Spanish one.</summary>
+    public static string LogoFor(string systemLanguage) => systemLanguage switch
+    {
+        "Ukrainian" => "lumivane_ua",
+        "Russian" => "lumivane_ru",
+        "Polish" => "lumivane_pl",
+        "Spanish" or "Portuguese" or "Brazilian" => "lumivane_es",
+        _ => "lumivane_en",
+    };
+}

@@ -1,0 +1,55 @@
+using Lumivane.Engine;
+using Lumivane.Engine.Testing;
+using Lumivane.Scenes;
+using Lumivane.Screens;
+using Lumivane.Tests.Play;
+
+namespace Lumivane.Tests.Screens;
+
+/// <summary>
+/// The main menu in a headless world with the real atlases, a fake device and ad network, and stand-ins
+/// for the screens it leads to: only the screens named are there, so a test decides which exist.
+/// </summary>
+internal sealed class MenuHost : IDisposable
+{
+    public static readonly DateTime Today = new(2025, 6, 15, 12, 0, 0, DateTimeKind.Local);
+
+    private readonly List<string> _log = [];
+
+    public MenuHost(IPreferenceStore? profile = null, string language = "English", int width = 450, int height = 800, params string[] screens)
+    {
+        GameScenes.ResetRun(Device, ads: Ads);
+        Log.Written += _log.Add;
+        Host = new TestHost(scenes =>
+        {
+            scenes.Register(SceneNames.Main, MenuScene.Build);
+            foreach (string screen in screens)
+            {
+                scenes.Register(screen, _ => new SceneObject(screen + "Screen"));
+            }
+        }, language, profile, Today, width, height);
+        Host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
+    }
+
+    public TestHost Host { get; }
+
+    public IPreferenceStore Profile => Host.Profile;
+
+    public FakeAdNetwork Ads { get; } = new();
+
+    public FakeDevice Device { get; } = new();
+
+    public IReadOnlyList<string> Logged => _log;
+
+    /// <summary>Opens the main menu and runs the frame in which the players it created start.</summary>
+    public void Open()
+    {
+        Host.Load(SceneNames.Main);
+        Host.StepFrames(1);
+    }
+
+    public int Count(string objectName) =>
+        Host.World.SceneRoots.Concat(Host.World.PersistentRoots).Count(root => root.Name == objectName);
+
+    public void Dispose() => Log.Written -= _log.Add;
+}
