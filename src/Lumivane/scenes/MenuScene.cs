@@ -29,7 +29,7 @@ public static partial class MenuScene
         menu.AdTemplate = AdTemplate.Create();
         menu.SoundTemplate = SoundTemplate.Create();
         menu.MusicTemplate = MusicTemplate.Create();
-        menu.themesColors.AddRange(SkyColors);
+        menu.themesColors.AddRange(ThemeRule.Colors);
 
         (menu.Theme1, menu.Theme2, _) = ThemeBackgrounds();
         menu.MainPanel = Node("MainPanel", null);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Screens;
 
 namespace Lumivane.Scenes;
 
@@ -86,23 +87,20 @@ public static class SceneKit
     public static (SceneObject Theme1, SceneObject Theme2, Sprite Sky) ThemeBackgrounds()
     {
         SceneObject theme1 = Node("Theme1", null);
-        Sprite sky = Fill(theme1, 4000f, 4000f, SkyColors[0], depth: -100);
+        Sprite sky = Fill(theme1, 4000f, 4000f, ThemeRule.Colors[0], depth: -100);
         Picture(Node("Town", theme1), UiPictures.BackgroundAtlas, UiPictures.Background(1), 640f, 1000f, depth: -98);
         SceneObject theme2 = Node("Theme2", null);
-        Fill(theme2, 4000f, 4000f, SkyColors[1], depth: -99);
+        Fill(theme2, 4000f, 4000f, ThemeRule.Colors[1], depth: -99);
         Picture(Node("Town", theme2), UiPictures.BackgroundAtlas, UiPictures.Background(2), 640f, 1000f, depth: -98);
         theme2.SetActive(false);
         return (theme1, theme2, sky);
     }
 
-    /// <summary>The darkest sky of each theme's background picture, in theme-number order.</summary>
-    public static readonly IReadOnlyList<Color> SkyColors = [Color.FromHex("0B1530"), Color.FromHex("0A1F26")];
-
     /// <summary>The covering panel of the loading hand-over, with its "LoadingLabel"; hidden until a screen is left.</summary>
     public static SceneObject LoadingPanel()
     {
         SceneObject panel = Node("LoadingPanel", null);
-        Fill(panel, 4000f, 4000f, SkyColors[0], depth: 50);
+        Fill(panel, 4000f, 4000f, ThemeRule.Colors[0], depth: 50);
         panel.AddComponent<Collider>();
         Text("LoadingLabel", panel, 0f, 0f, 34f).Depth = 51;
         panel.SetActive(false);

@@ -53,25 +53,8 @@ public sealed partial class Menu
     /// <summary>The theme's background group, and the rate button in the theme's colour.</summary>
     public void SetTheme()
     {
-        string theme = Prefs.GetString(ProfileKeys.CurrentTheme);
-        Theme2?.SetActive(theme == ProfileKeys.Theme2);
-        if (ThemeColor(theme) is { } tint && CurrentWorld.Find("RateApp")?.GetComponent<Sprite>() is { } rate)
-        {
-            rate.Color = tint;
-        }
-    }
-
-    /// <summary>Entry n - 1 of the theme colours for "theme" + n; an unknown theme keeps the scene's colours.</summary>
-    private Color? ThemeColor(string theme)
-    {
-        if (!theme.StartsWith("theme", StringComparison.Ordinal)
-            || !int.TryParse(theme.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
-            || n < 1 || n > themesColors.Count)
-        {
-            Log.Error($"Theme \"{theme}\" has no colour; the rate button keeps its own.");
-            return null;
-        }
-        return themesColors[n - 1];
+        SelectedTheme theme = ThemeRule.Apply(Theme2);
+        CurrentWorld.Find("RateApp")?.GetComponent<Sprite>()?.Color = theme.Color;
     }
 
     /// <summary>

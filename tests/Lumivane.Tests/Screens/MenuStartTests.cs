@@ -69,7 +69,7 @@ public sealed class MenuStartTests
     public void An_existing_profile_keeps_every_value_it_has()
     {
         var profile = new MemoryPreferenceStore();
-        string[] intKeys = ["EasyDone", "HardTransitDone", "Score", "Money", "Turns", "TipsUsed", "LastVisitCount", "Clockwise", "house0", "theme1", "animEnabled", "Sound", "Music"];
+        string[] intKeys = ["EasyDone", "HardTransitDone", "Score", "Money", "Turns", "TipsUsed", "LastVisitCount", "Clockwise", "house0", "theme1", "theme2", "animEnabled", "Sound", "Music"];
         foreach (string key in intKeys)
         {
             profile.SetInt(key, 7);
