@@ -25,34 +25,31 @@ public sealed partial class Game
             CurrentWorld.LoadScene(SceneNames.Map);
             return;
         }
-        ShowLoading();
         if (IsPastFinalSet())
         {
-            CurrentWorld.LoadScene(SceneNames.Map);
+            LoadScreen(SceneNames.Map);
             return;
         }
         if (showInterstitial)
         {
             ShowInterstitial();
         }
-        CurrentWorld.LoadScene(SceneNames.Game);
+        LoadScreen(SceneNames.Game);
     }
 
     /// <summary>The back button and the back key: the level pages, or the main menu during the tutorial.</summary>
     public void OnBack()
     {
         Sound.Find()?.PlayButton();
-        ShowLoading();
-        CurrentWorld.LoadScene(Tutorialed ? SceneNames.Levels : SceneNames.Main);
+        LoadScreen(Tutorialed ? SceneNames.Levels : SceneNames.Main);
     }
 
     public override void OnBackKey() => OnBack();
 
     public void OnShop()
     {
-        ShowLoading();
         Session.Current.ReturnScreen = SceneNames.Game;
-        CurrentWorld.LoadScene(SceneNames.Shop);
+        LoadScreen(SceneNames.Shop);
     }
 
     /// <summary>The rewarded-video button; the ad network pays the reward.</summary>

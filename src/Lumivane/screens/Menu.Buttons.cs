@@ -22,10 +22,7 @@ public sealed partial class Menu
     public void OnShop()
     {
         Sound.Find()?.PlayButton();
-        if (CurrentWorld.Scenes.Contains(SceneNames.Shop))
-        {
-            Shop.reffMenu = SceneNames.Main;
-        }
+        Session.Current.ReturnScreen = SceneNames.Main;
         LoadScreen(SceneNames.Shop);
     }
 
