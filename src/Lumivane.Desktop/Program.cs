@@ -14,7 +14,7 @@ internal static class Program
         if (options is null || options.Help)
         {
             Console.Error.WriteLine(options is null ? error : "");
-            Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine(HelpText.Build());
             return options is null ? ExitCodes.BadArguments : ExitCodes.Done;
         }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))

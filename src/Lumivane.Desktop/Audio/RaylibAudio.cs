@@ -28,6 +28,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
 
     private static bool OpenDevice()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         bool ready = Raylib.IsAudioDeviceReady();
         if (!ready)

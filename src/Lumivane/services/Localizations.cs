@@ -33,7 +33,7 @@ public sealed partial class Localizations : Behaviour
     /// <summary>Builds every language and publishes the one named by the system language (an English name, e.g. "Polish").</summary>
     public void Create(string systemLanguage)
     {
-        Log.Info(systemLanguage);
+        Log.Info("Language: " + systemLanguage);
         SetStrings();
         Strings = MapFor(systemLanguage);
     }

@@ -1,0 +1,90 @@
+#!/usr/bin/env bash
+# Start-up time, resident memory and idle CPU of the game beside the bare Raylib-cs program, in one run of
+# the shared ruler: the bare program, the splash, and the play screen on a 9 x 9 level. Prints each program's
+# medians and a table with the game's figures against the bare program's.
+#
+# usage: scripts/measure.sh [-n RUNS] [-i IDLE_S] [-r RULER_FOLDER] [-k SCRATCH_FOLDER]
+#   RUNS          measured runs per program after one warm-up (default 5)
+#   IDLE_S        seconds of idling measured per run (default 10)
+#   RULER_FOLDER  the folder with measure.sh and bare/ (default: the nearest shared/perf above the repository)
+#   SCRATCH       where the bare program and the game are built and the profiles kept (default: a temporary folder)
+# Needs xvfb, gcc, libx11-dev and sqlite3. Set PULSE_SERVER to measure with an audio device.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+repo=$(pwd)
+
+runs=5
+idle=10
+ruler=""
+scratch=""
+while getopts "n:i:r:k:" option; do
+  case $option in
+    n) runs=$OPTARG ;;
+    i) idle=$OPTARG ;;
+    r) ruler=$OPTARG ;;
+    k) scratch=$OPTARG ;;
+    *) sed -n 2,11p "$0"; exit 2 ;;
+  esac
+done
+
+if [ -z "$ruler" ]; then
+  for folder in "$repo/.." "$repo/../.." "$repo/../../.."; do
+    if [ -x "$folder/shared/perf/measure.sh" ]; then
+      ruler=$(cd "$folder/shared/perf" && pwd)
+      break
+    fi
+  done
+fi
+[ -n "$ruler" ] && [ -x "$ruler/measure.sh" ] || { echo "The ruler's measure.sh was not found; give its folder with -r." >&2; exit 1; }
+
+if [ -z "$scratch" ]; then
+  scratch=$(mktemp -d)
+  trap 'rm -rf "$scratch"' EXIT
+fi
+mkdir -p "$scratch"
+scratch=$(cd "$scratch" && pwd)
+
+# The bare program is built outside its own folder, which stays untouched.
+rm -rf "$scratch/bare"
+cp -r "$ruler/bare" "$scratch/bare"
+chmod -R u+w "$scratch/bare"
+dotnet build "$scratch/bare" -c Release --nologo -v quiet -o "$scratch/bare/out" >/dev/null
+
+# The game as it is published.
+dotnet publish src/Lumivane.Desktop -c Release --nologo -v quiet -o "$scratch/game" >/dev/null
+
+# The play screen's profile has finished the tutorial, so it opens the level itself.
+rm -rf "$scratch/profiles"
+mkdir -p "$scratch/profiles/splash" "$scratch/profiles/play"
+sqlite3 "$scratch/profiles/play/profile.db" \
+  "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Tut', 1);"
+
+game="$scratch/game/Lumivane.Desktop"
+programs=(
+  "bare|dotnet $scratch/bare/out/bare.dll wait|RaylibBaseline"
+  "splash|$game --profile $scratch/profiles/splash/profile.db|Lumivane"
+  "play 9x9 (3-10)|$game --profile $scratch/profiles/play/profile.db --scene game --level 3-10|Lumivane"
+)
+
+results="$scratch/results"
+: >"$results"
+for entry in "${programs[@]}"; do
+  IFS='|' read -r label command title <<<"$entry"
+  echo "== measuring $label" >&2
+  log="$scratch/measure-$(echo "$label" | tr -c 'a-z0-9\n' '-').txt"
+  MEASURE_STATE="$scratch/state" "$ruler/measure.sh" -n "$runs" -i "$idle" -l "$label" "$command" "$title" | tee "$log" >&2
+  startup=$(awk '$1 == "startup_ms" {print $2}' "$log")
+  rss=$(awk '$1 == "rss_mb" {print $2}' "$log")
+  cpu=$(awk '$1 == "cpu_pct" {print $2}' "$log")
+  echo "$label|${startup:-nan}|${rss:-nan}|${cpu:-nan}" >>"$results"
+done
+
+echo
+echo "| Program | First settled frame | Resident memory | Idle CPU | Against bare |"
+echo "|---|---|---|---|---|"
+awk -F'|' '
+  NR == 1 { bs = $2; br = $3 }
+  {
+    against = (NR == 1) ? "" : sprintf("%.2fx time, %+.1f MB", $2 / bs, $3 - br)
+    printf "| %s | %.0f ms | %.1f MB | %.1f%% | %s |\n", $1, $2, $3, $4, against
+  }' "$results"
