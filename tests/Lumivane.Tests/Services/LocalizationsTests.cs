@@ -151,7 +151,7 @@ public class LocalizationsTests
         }
 
         Assert.Same(Map(table, expected), Localizations.Strings);
-        Assert.Contains(systemLanguage, logged);
+        Assert.Contains("Language: " + systemLanguage, logged);
     }
 
     [Fact]
