@@ -19,6 +19,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private const float FrameSeconds = 1f / 60f;
 
     private readonly List<double> _frameMilliseconds = [];
+    private readonly List<long> _frameBytes = [];
     private FontSet? _fonts;
     private SceneRenderer? _renderer;
     private RaylibAudio? _audio;
@@ -45,7 +46,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             bool input = ReadInput();
             // A minimised game stands still, as a phone game does in the background; only music goes on.
             bool hidden = Raylib.IsWindowMinimized();
-            if (frames > 0 && options.Frames == 0 && (hidden || (!input && world.IsIdle)))
+            if (frames > 0 && options.Frames == 0 && (hidden || (!input && world.IsIdle && !_renderer!.IsLoading)))
             {
                 WaitForEvents();
                 resumed = true;
@@ -59,6 +60,8 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             {
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started.");
                 WindowIcon.Apply(_icon!);
+                // What the first screen did not need is made ready while it shows, not when the next one starts.
+                _ = _fonts!.Font;
             }
             if (options.Frames > 0 && frames >= options.Frames)
             {
@@ -91,13 +94,17 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         }
     }
 
-    /// <summary>Opens the window and loads what drawing needs; the profile may still be opening meanwhile.</summary>
+    /// <summary>
+    /// Opens the window and reads the atlas indexes; the profile may still be opening meanwhile. Pages,
+    /// glyphs and the audio device load in the background, and only what the first frame draws is waited for.
+    /// </summary>
     public void OpenWindow()
     {
-        Task<RasterisedFont?> rasterising = FontSet.Rasterise();
+        _fonts = new FontSet();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Always-run: otherwise a minimised window blocks inside the event poll, and the game never hears of its pause.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        // No multisampling: pictures bring their own smooth edges, and a software renderer spends most of a frame on it.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lumivane");
         // Escape is the back key, never "close the window".
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -114,7 +121,6 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             world.Atlases.LoadFolder(extra);
         }
         _icon = WindowIcon.Cut(world.Atlases);
-        _fonts = FontSet.Finish(rasterising);
         world.TextMeasurer = _fonts;
         _renderer = new SceneRenderer(world, _fonts);
         _audio = new RaylibAudio(Path.Combine(AppContext.BaseDirectory, RaylibAudio.DefaultFolder));
@@ -166,10 +172,13 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private void DrawFrame(float dt, int frame)
     {
         long start = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         world.Step(dt);
+        // Pixels per unit of the framebuffer, which on a high-density monitor holds more pixels than the window's size says.
+        _renderer!.SetPixelsPerUnit(world.PixelsPerUnit * Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight()));
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _renderer!.Draw();
+        _renderer.Draw();
         Rlgl.DrawRenderBatchActive();
         if (options.ScreenshotPath is { } path && frame == options.Frames)
         {
@@ -177,7 +186,11 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         }
         // Our own end of frame instead of EndDrawing, whose F12 screenshot cannot be switched off.
         Raylib.SwapScreenBuffer();
-        _frameMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (options.Frames > 0)
+        {
+            _frameMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            _frameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
         Raylib.DisableEventWaiting();
         Raylib.PollInputEvents();
         _audio!.Update();
@@ -214,9 +227,11 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private void ReportFrameTimes()
     {
         double[] sorted = [.. _frameMilliseconds.Order()];
+        long[] bytes = [.. _frameBytes.Order()];
         if (sorted.Length > 0)
         {
-            Log.Info($"Frame time median {sorted[sorted.Length / 2]:F2} ms over {sorted.Length} frames (step, drawing and buffer swap).");
+            Log.Info($"Frame time median {sorted[sorted.Length / 2]:F2} ms over {sorted.Length} frames (step, drawing and buffer swap); "
+                + $"allocated per frame: median {bytes[bytes.Length / 2]} B, most {bytes[^1]} B.");
         }
     }
 }

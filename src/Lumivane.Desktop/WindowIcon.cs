@@ -9,7 +9,7 @@ internal static class WindowIcon
     public const string AtlasName = "ui";
     public const string SpriteName = "window_icon";
 
-    /// <summary>Decodes the page in the background: it is large, and the first frame should not wait for it.</summary>
+    /// <summary>Decodes the 1x page in the background: the first frame should not wait for it.</summary>
     public static Task<Image?> Cut(AtlasLibrary atlases)
     {
         if (!atlases.TryGetSprite(AtlasName, SpriteName, out AtlasSprite? picture) || !atlases.TryGet(AtlasName, out Atlas? atlas))

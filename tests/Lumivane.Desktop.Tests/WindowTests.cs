@@ -86,10 +86,11 @@ public sealed class WindowTests : IDisposable
         });
 
         string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
-        AtlasSprite picture = Atlas.Parse(File.ReadAllText(Path.Combine(atlases, "ui.json"))).Sprites["window_icon"];
+        Atlas ui = Atlas.Parse(File.ReadAllText(Path.Combine(atlases, "ui.json")));
+        AtlasSprite picture = ui.Sprites["window_icon"];
         Assert.True(icon.Length > 2, "The window has no icon. " + game.Output);
         Assert.Equal((picture.W, picture.H), ((int)icon[0], (int)icon[1]));
-        Image page = Raylib.LoadImage(Path.Combine(atlases, "ui.png"));
+        Image page = Raylib.LoadImage(Path.Combine(atlases, ui.Page));
         try
         {
             int different = 0;

@@ -19,6 +19,24 @@ public sealed class AtlasTests
         Assert.True(library.TryGetSprite("test", "square", out AtlasSprite? square) && square.Border.IsEmpty);
     }
 
+    [Theory]
+    [InlineData("", new[] { 1 }, 2, 1, "test.png")]
+    [InlineData(",\"scales\": [2, 1]", new[] { 1, 2 }, 2, 2, "test@2x.png")]
+    [InlineData(",\"scales\": [1, 2]", new[] { 1, 2 }, 3, 2, "test@2x.png")]
+    [InlineData(",\"scales\": [2]", new[] { 1, 2 }, 1, 1, "test.png")]
+    public void An_index_lists_the_scales_of_its_page_and_a_scale_picks_the_largest_page_not_above_it(
+        string scales, int[] expected, int wanted, int picked, string page)
+    {
+        Atlas atlas = Atlas.Parse("{\"name\": \"test\", \"page\": \"test.png\"" + scales + ", \"sprites\": {}}");
+        Assert.Equal(expected, atlas.Scales);
+        Assert.Equal(picked, atlas.ScaleFor(wanted));
+        Assert.Equal(page, atlas.PageFor(picked));
+    }
+
+    [Fact]
+    public void An_index_with_a_scale_below_one_is_refused() =>
+        Assert.Throws<FormatException>(() => Atlas.Parse("{\"name\": \"t\", \"page\": \"t.png\", \"scales\": [0], \"sprites\": {}}"));
+
     [Fact]
     public void Fit_sets_a_sprite_to_its_natural_size_and_an_unknown_picture_is_logged()
     {

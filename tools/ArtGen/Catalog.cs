@@ -8,12 +8,17 @@ using Lumivane.ArtGen.Pictures.Ui;
 
 namespace Lumivane.ArtGen;
 
-/// <summary>Which pictures go into which atlas. The order here is the order of the pages' content, so keep it fixed.</summary>
+/// <summary>
+/// Which pictures go into which atlas, and each atlas's resolution at 1x (pixels per world unit; a window of
+/// the design size shows one pixel per unit). Board pictures and frames bring their own, as screens draw
+/// them enlarged. The order here is the order of the pages' content, so keep it fixed.
+/// </summary>
 internal static class Catalog
 {
     public static IReadOnlyList<AtlasDefinition> Atlases(Typefaces typefaces) =>
     [
-        new("game", 4f, [
+        // Screens draw some icons and buttons up to half again their natural size.
+        new("game", 1.5f, [
             .. LinkPictures.All(),
             .. OutMarkerPictures.All(),
             StationPicture.Create(),
@@ -26,11 +31,10 @@ internal static class Catalog
             .. ButtonPictures.All(),
             .. PanelPictures.All(),
         ]),
-        new("houses", 4f, [.. HousePictures.SkinPictures()]),
-        new("frames", 4f, [.. FramePictures.All()]),
-        new("ui", 4f, [.. LogoPictures.All(typefaces), .. BadgePictures.All()]),
+        new("houses", 1f, [.. HousePictures.SkinPictures()]),
+        new("frames", 1f, [.. FramePictures.All()]),
+        new("ui", 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All()]),
 
-        // Backgrounds are soft and large; three pixels per unit keeps them sharp enough at a fraction of the bytes.
-        new("backgrounds", 3f, [.. BackgroundPictures.All()]),
+        new("backgrounds", 1f, [.. BackgroundPictures.All()]),
     ];
 }

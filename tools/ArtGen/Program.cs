@@ -6,22 +6,35 @@ using Lumivane.ArtGen.Review;
 RepositoryPaths paths = RepositoryPaths.Find();
 using Typefaces typefaces = Typefaces.Load(paths.Fonts);
 Directory.CreateDirectory(paths.Atlases);
+// Pages of an earlier layout or format would otherwise linger beside the new ones.
+foreach (string stale in Directory.EnumerateFiles(paths.Atlases).Where(f => Path.GetExtension(f) is ".json" or ".png" or PageFile.Extension))
+{
+    File.Delete(stale);
+}
 
 var packed = new List<PackedAtlas>();
 try
 {
     foreach (AtlasDefinition definition in Catalog.Atlases(typefaces))
     {
-        PackedAtlas atlas = PackedAtlas.Pack(definition);
-        packed.Add(atlas);
-        byte[] png = atlas.EncodePng();
-        File.WriteAllBytes(Path.Combine(paths.Atlases, definition.Name + ".png"), png);
-        File.WriteAllBytes(Path.Combine(paths.Atlases, definition.Name + ".json"), AtlasIndexWriter.Write(atlas));
-        Console.WriteLine($"{definition.Name}: {atlas.Sprites.Count} pictures, {atlas.Page.Width}x{atlas.Page.Height} px, {png.Length} bytes");
+        foreach (int scale in AtlasScales.All)
+        {
+            PackedAtlas atlas = PackedAtlas.Pack(definition, scale);
+            packed.Add(atlas);
+            byte[] page = atlas.EncodePage();
+            File.WriteAllBytes(Path.Combine(paths.Atlases, atlas.PageName), page);
+            if (scale == 1)
+            {
+                File.WriteAllBytes(Path.Combine(paths.Atlases, definition.Name + ".json"), AtlasIndexWriter.Write(atlas));
+            }
+
+            Console.WriteLine($"{atlas.PageName}: {atlas.Sprites.Count} pictures, {atlas.Page.Width}x{atlas.Page.Height} px, {page.Length} bytes");
+        }
     }
 
-    ContactSheet.Write(packed, typefaces, paths.ContactSheet);
-    using var shelf = new SpriteShelf(packed);
+    // The sheet shows what a window of the design size draws from; the board preview is drawn larger, from 2x.
+    ContactSheet.Write([.. packed.Where(a => a.Scale == 1)], typefaces, paths.ContactSheet);
+    using var shelf = new SpriteShelf(packed.Where(a => a.Scale == AtlasScales.Largest));
     BoardPreviewPicture.Write(shelf, paths.BoardPreview);
     Console.WriteLine($"review: {Path.GetRelativePath(paths.Root, paths.ContactSheet)}, {Path.GetRelativePath(paths.Root, paths.BoardPreview)}");
 }

@@ -19,9 +19,14 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
     ];
 
-    private FontSet(Font font) => Font = font;
+    private readonly Task<RasterisedFont?> _rasterising;
+    private Font? _font;
 
-    public Font Font { get; }
+    /// <summary>Rasterises the glyphs on a worker thread (it needs no window); the first use of the font uploads them.</summary>
+    public FontSet() => _rasterising = Task.Run(Rasterise);
+
+    /// <summary>The font, uploaded on first use: a screen without labels never waits for it.</summary>
+    public Font Font => _font ??= Upload();
 
     /// <summary>Basic Latin, Latin-1, Latin Extended-A, Cyrillic with the Ukrainian Ґ ґ, and common typography.</summary>
     public static int[] Codepoints()
@@ -34,11 +39,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         return [.. points];
     }
 
-    /// <summary>
-    /// Rasterises the glyphs on a worker thread (it needs no window), so that this overlaps the window's
-    /// creation; <see cref="Finish"/> then uploads them.
-    /// </summary>
-    public static Task<RasterisedFont?> Rasterise() => Task.Run(() =>
+    private static RasterisedFont? Rasterise()
     {
         foreach (string candidate in s_candidates)
         {
@@ -49,22 +50,27 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
             }
         }
         return null;
-    });
+    }
 
-    /// <summary>Uploads the rasterised glyphs; needs the window.</summary>
-    public static FontSet Finish(Task<RasterisedFont?> rasterising)
+    private Font Upload()
     {
-        if (rasterising.GetAwaiter().GetResult() is { } rasterised)
+        if (_rasterising.GetAwaiter().GetResult() is { } rasterised)
         {
             Font font = rasterised.Upload();
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            return new FontSet(font);
+            return font;
         }
         Log.Error("No label font was found; labels use the built-in bitmap font, which lacks Cyrillic.");
-        return new FontSet(Raylib.GetFontDefault());
+        return Raylib.GetFontDefault();
     }
 
     public float MeasureWidth(string text, float fontSize) => Raylib.MeasureTextEx(Font, text, fontSize, 0f).X;
 
-    public void Dispose() => Raylib.UnloadFont(Font);
+    public void Dispose()
+    {
+        if (_font is { } font)
+        {
+            Raylib.UnloadFont(font);
+        }
+    }
 }

@@ -9,17 +9,36 @@ namespace Lumivane.Desktop.Rendering;
 /// <summary>Draws the world's sprites and labels in drawing order, scaled so that the camera fills the window height.</summary>
 internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
 {
-    private readonly Dictionary<string, Texture2D?> _pages = new(StringComparer.Ordinal);
+    /// <summary>How much a page may be enlarged on screen before the next larger scale is worth loading.</summary>
+    public const float Enlargement = 1.1f;
+
+    private readonly AtlasPages _pages = new(world.Atlases);
+    private readonly HashSet<Atlas> _needed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private string? _scene;
+    private int _shownScale = 1;
+
+    /// <summary>A page is being decoded for a later frame.</summary>
+    public bool IsLoading => _pages.IsBusy;
+
+    /// <summary>The atlas scale for a window showing this many of its pixels per world unit.</summary>
+    public static int ScaleFor(float pixelsPerUnit) => Math.Max(1, (int)MathF.Ceiling(pixelsPerUnit / Enlargement));
+
+    /// <summary>Picks the pages' scale for the window's pixels per world unit; pages switch once the new ones are decoded.</summary>
+    public void SetPixelsPerUnit(float pixelsPerUnit) => _pages.WantedScale = ScaleFor(pixelsPerUnit);
 
     public void Draw()
     {
         float ppu = world.PixelsPerUnit;
-        foreach (DrawItem item in world.DrawOrder())
+        List<DrawItem> items = world.DrawOrder();
+        Prepare(items);
+        foreach (DrawItem item in items)
         {
-            foreach (Component component in item.Object.Components)
+            // Indexed: an interface's enumerator would cost an allocation per object and frame.
+            IReadOnlyList<Component> components = item.Object.Components;
+            for (int c = 0; c < components.Count; c++)
             {
-                switch (component)
+                switch (components[c])
                 {
                     case Sprite sprite:
                         DrawSprite(sprite, item, ppu);
@@ -32,21 +51,63 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => _pages.Dispose();
+
+    /// <summary>
+    /// Loads what this frame draws. Only pages with nothing to draw yet are waited for, and those decode in
+    /// parallel; a new screen also starts the pages of its hidden objects and frees the pages it does not use.
+    /// </summary>
+    private void Prepare(List<DrawItem> items)
     {
-        foreach (Texture2D? texture in _pages.Values)
+        if (world.SceneName != _scene)
         {
-            if (texture is { } loaded)
+            _scene = world.SceneName;
+            StartScreen();
+        }
+        _needed.Clear();
+        foreach (DrawItem item in items)
+        {
+            IReadOnlyList<Component> components = item.Object.Components;
+            for (int c = 0; c < components.Count; c++)
             {
-                Raylib.UnloadTexture(loaded);
+                if (components[c] is Sprite { IsSolid: false } sprite && world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && _needed.Add(atlas))
+                {
+                    _pages.Request(atlas);
+                }
             }
         }
+        _pages.WaitFor(_needed);
+        if (_pages.WantedScale != _shownScale && _needed.All(_pages.IsAtWantedScale))
+        {
+            _shownScale = _pages.WantedScale;
+            Log.Info($"Pictures at {_shownScale}x for a window of {world.Screen.Width} x {world.Screen.Height}.");
+        }
+    }
+
+    private void StartScreen()
+    {
+        HashSet<string> used = new(StringComparer.Ordinal);
+        foreach (SceneObject root in world.SceneRoots.Concat(world.PersistentRoots))
+        {
+            foreach (Sprite sprite in root.GetComponentsInChildren<Sprite>(includeInactive: true))
+            {
+                if (!sprite.IsSolid && world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && used.Add(atlas.Name))
+                {
+                    _pages.Request(atlas);
+                }
+            }
+        }
+        _pages.ReleaseUnless(used.Contains);
     }
 
     private void DrawSprite(Sprite sprite, DrawItem item, float ppu)
     {
         Placement at = Placement.Of(world, item.Transform, ppu);
         RayColor tint = ToRay(sprite.Color * item.Tint, item.Alpha);
+        if (tint.A == 0)
+        {
+            return;
+        }
         float width = sprite.Width * at.ScaleX;
         float height = sprite.Height * at.ScaleY;
         if (sprite.IsSolid)
@@ -56,7 +117,7 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
         }
         if (!world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? picture)
             || !world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas)
-            || PageOf(atlas) is not { } page)
+            || !_pages.TryGet(atlas, out LoadedPage page))
         {
             if (_reported.Add(sprite.Atlas + "/" + sprite.SpriteName))
             {
@@ -66,38 +127,13 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
         }
         if (picture.Border.IsEmpty)
         {
-            var source = new Rectangle(picture.X, picture.Y, width < 0 ? -picture.W : picture.W, height < 0 ? -picture.H : picture.H);
+            int s = page.Scale;
+            var source = new Rectangle(picture.X * s, picture.Y * s, (width < 0 ? -picture.W : picture.W) * s, (height < 0 ? -picture.H : picture.H) * s);
             Vector2 size = new(MathF.Abs(width), MathF.Abs(height));
-            Raylib.DrawTexturePro(page, source, new Rectangle(at.Centre, size), size / 2f, at.Rotation, tint);
+            Raylib.DrawTexturePro(page.Texture, source, new Rectangle(at.Centre, size), size / 2f, at.Rotation, tint);
             return;
         }
-        NineSlice.Draw(page, picture, atlas.PixelsPerUnit, at, MathF.Abs(width), MathF.Abs(height), tint);
-    }
-
-    /// <summary>
-    /// The atlas's page, loaded the first time one of its sprites is drawn: pages are large, and a screen
-    /// should only pay for the ones it shows.
-    /// </summary>
-    private Texture2D? PageOf(Atlas atlas)
-    {
-        if (_pages.TryGetValue(atlas.Name, out Texture2D? page))
-        {
-            return page;
-        }
-        string path = world.Atlases.PagePath(atlas);
-        if (File.Exists(path))
-        {
-            Texture2D texture = Raylib.LoadTexture(path);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            page = texture;
-        }
-        else
-        {
-            Log.Error($"Atlas \"{atlas.Name}\" has no page picture \"{path}\".");
-        }
-        _pages[atlas.Name] = page;
-        return page;
+        NineSlice.Draw(page, picture, at, MathF.Abs(width), MathF.Abs(height), tint);
     }
 
     private void DrawLabel(Label label, DrawItem item, float ppu)
@@ -107,6 +143,10 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
         float boxWidth = label.WrapWidth > 0f ? Math.Max(label.WrapWidth, layout.Size.X) : layout.Size.X;
         float top = -layout.Size.Y / 2f;
         float pixelSize = label.FontSize * at.ScaleY;
+        if (item.Alpha * label.Color.A <= 0f)
+        {
+            return;
+        }
         for (int i = 0; i < layout.Lines.Count; i++)
         {
             TextLine line = layout.Lines[i];
@@ -117,8 +157,9 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
                 _ => -line.Width / 2f,
             };
             float y = top + (i * layout.LineHeight);
-            foreach (TextRun run in line.Runs)
+            for (int r = 0; r < line.Runs.Count; r++)
             {
+                TextRun run = line.Runs[r];
                 if (run.Text.Length > 0)
                 {
                     Vector2 position = at.ToScreen(new Vector2(x, y));

@@ -1,20 +1,39 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Lumivane.Engine;
 
-/// <summary>The index of one atlas: its page picture and its sprites.</summary>
-public sealed class Atlas(string name, string page, float pixelsPerUnit, IReadOnlyDictionary<string, AtlasSprite> sprites)
+/// <summary>
+/// The index of one atlas: its page picture and its sprites. The page may also come in larger scales, each
+/// a page of its own with every rectangle multiplied by the scale.
+/// </summary>
+public sealed class Atlas(string name, string page, float pixelsPerUnit, IReadOnlyDictionary<string, AtlasSprite> sprites, IReadOnlyList<int>? scales = null)
 {
     public string Name { get; } = name;
 
-    /// <summary>The file name of the page picture, next to the index.</summary>
+    /// <summary>The file name of the page picture at scale 1, next to the index.</summary>
     public string Page { get; } = page;
 
+    /// <summary>The resolution of the page at scale 1; a picture may have its own (its pixel size over its natural size).</summary>
     public float PixelsPerUnit { get; } = pixelsPerUnit;
 
     public IReadOnlyDictionary<string, AtlasSprite> Sprites { get; } = sprites;
 
-    /// <summary>Reads an index: {"name", "page", "pixelsPerUnit", "sprites": {name: {x, y, w, h, width, height, border?}}}.</summary>
+    /// <summary>The scales the page comes in, smallest first; always holds 1.</summary>
+    public IReadOnlyList<int> Scales { get; } = scales is { Count: > 0 } ? [.. scales.Order()] : [1];
+
+    /// <summary>The file name of the page at a scale: "game.qoi" at 1, "game@2x.qoi" at 2.</summary>
+    public string PageFor(int scale) => scale == 1
+        ? Page
+        : Path.GetFileNameWithoutExtension(Page) + "@" + scale.ToString(CultureInfo.InvariantCulture) + "x" + Path.GetExtension(Page);
+
+    /// <summary>The largest scale the page comes in that is at most the one asked for (1 if none is).</summary>
+    public int ScaleFor(int wanted) => Scales.LastOrDefault(s => s <= wanted, 1);
+
+    /// <summary>
+    /// Reads an index: {"name", "page", "pixelsPerUnit", "scales"?: [1, 2], "sprites": {name: {x, y, w, h, width, height, border?}}};
+    /// rectangles and borders are in pixels of the scale-1 page.
+    /// </summary>
     public static Atlas Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
@@ -38,10 +57,24 @@ public sealed class Atlas(string name, string page, float pixelsPerUnit, IReadOn
                 s.GetProperty("height").GetSingle(),
                 border);
         }
+        var scales = new List<int>();
+        if (root.TryGetProperty("scales", out JsonElement listed))
+        {
+            foreach (JsonElement scale in listed.EnumerateArray())
+            {
+                int value = scale.GetInt32();
+                if (value < 1)
+                {
+                    throw new FormatException($"Atlas scale {value} is not a positive whole number.");
+                }
+                scales.Add(value);
+            }
+        }
         return new Atlas(
             root.GetProperty("name").GetString() ?? "",
             root.GetProperty("page").GetString() ?? "",
             root.TryGetProperty("pixelsPerUnit", out JsonElement ppu) ? ppu.GetSingle() : 1f,
-            sprites);
+            sprites,
+            scales.Contains(1) || scales.Count == 0 ? scales : [1, .. scales]);
     }
 }

@@ -1,7 +1,11 @@
 namespace Lumivane.Engine;
 
 /// <summary>One picture of an atlas: its pixel rectangle in the page (origin top-left) and natural size in world units.</summary>
-public sealed record AtlasSprite(string Name, int X, int Y, int W, int H, float Width, float Height, SpriteBorder Border);
+public sealed record AtlasSprite(string Name, int X, int Y, int W, int H, float Width, float Height, SpriteBorder Border)
+{
+    /// <summary>Page pixels per world unit at scale 1, across its height.</summary>
+    public float PixelsPerUnit => Height > 0f ? H / Height : 1f;
+}
 
 /// <summary>Nine-slice borders in page pixels; all zero for a picture that simply stretches.</summary>
 public readonly record struct SpriteBorder(int Left, int Top, int Right, int Bottom)

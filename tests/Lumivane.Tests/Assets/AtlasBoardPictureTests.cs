@@ -98,7 +98,7 @@ public sealed class AtlasBoardPictureTests
     }
 
     /// <summary>Pixels of solid cable crossing the middle of one edge, one pixel inside the picture.</summary>
-    private static int ArmWidth(AtlasPng page, AtlasSprite sprite, Sides side)
+    private static int ArmWidth(AtlasPage page, AtlasSprite sprite, Sides side)
     {
         const byte solid = 230;
         bool vertical = side is Sides.Left or Sides.Right;

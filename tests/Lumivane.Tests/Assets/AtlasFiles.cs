@@ -12,7 +12,7 @@ internal static class AtlasFiles
             .Select(file => Atlas.Parse(File.ReadAllText(file)))
             .ToDictionary(atlas => atlas.Name, StringComparer.Ordinal));
 
-    private static readonly Dictionary<string, AtlasPng> s_pages = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AtlasPage> s_pages = new(StringComparer.Ordinal);
 
     public static IReadOnlyDictionary<string, Atlas> Indexes => s_indexes.Value;
 
@@ -23,13 +23,13 @@ internal static class AtlasFiles
         return found;
     }
 
-    public static AtlasPng Page(string atlas)
+    public static AtlasPage Page(string atlas)
     {
         lock (s_pages)
         {
-            if (!s_pages.TryGetValue(atlas, out AtlasPng? page))
+            if (!s_pages.TryGetValue(atlas, out AtlasPage? page))
             {
-                page = AtlasPng.Read(Path.Combine(Folder, Indexes[atlas].Page));
+                page = AtlasPage.Read(Path.Combine(Folder, Indexes[atlas].Page));
                 s_pages.Add(atlas, page);
             }
 

@@ -10,25 +10,26 @@ public sealed class AtlasIndexTests
 
     [Theory]
     [MemberData(nameof(AtlasNames))]
-    public void Index_names_its_own_page_and_every_rectangle_lies_inside_it(string name)
+    public void Index_names_its_own_pages_and_every_rectangle_lies_inside_them(string name)
     {
         string indexPath = Path.Combine(AtlasFiles.Folder, name + ".json");
         Atlas atlas = Atlas.Parse(File.ReadAllText(indexPath));
         Assert.Equal(name, atlas.Name);
-        Assert.Equal(name + ".png", atlas.Page);
-        Assert.True(atlas.PixelsPerUnit >= 3f, $"{name} is drawn at only {atlas.PixelsPerUnit} pixels per unit");
+        Assert.Equal(name + ".qoi", atlas.Page);
+        Assert.Equal([1, 2], atlas.Scales);
 
-        (int width, int height) = AtlasPng.ReadSize(Path.Combine(AtlasFiles.Folder, atlas.Page));
-        Assert.InRange(width, 1, MaxPageSize);
-        Assert.InRange(height, 1, MaxPageSize);
+        (int width, int height) = AtlasPage.ReadSize(Path.Combine(AtlasFiles.Folder, atlas.Page));
+        // A page of scale 2 is the 1x layout at twice the size, so the one index serves both.
+        Assert.Equal((width * 2, height * 2), AtlasPage.ReadSize(Path.Combine(AtlasFiles.Folder, atlas.PageFor(2))));
+        Assert.InRange(width * 2, 1, MaxPageSize);
+        Assert.InRange(height * 2, 1, MaxPageSize);
 
         foreach (AtlasSprite sprite in atlas.Sprites.Values)
         {
             string where = $"{name}/{sprite.Name}";
             Assert.True(sprite.X >= 0 && sprite.Y >= 0 && sprite.W > 0 && sprite.H > 0, $"{where} has an empty or negative rectangle");
             Assert.True(sprite.X + sprite.W <= width && sprite.Y + sprite.H <= height, $"{where} leaves the {width}x{height} page");
-            Assert.True(Math.Abs((sprite.Width * atlas.PixelsPerUnit) - sprite.W) <= 1f, $"{where}: {sprite.W} px for {sprite.Width} units");
-            Assert.True(Math.Abs((sprite.Height * atlas.PixelsPerUnit) - sprite.H) <= 1f, $"{where}: {sprite.H} px for {sprite.Height} units");
+            Assert.True(Math.Abs((sprite.Width * sprite.PixelsPerUnit) - sprite.W) <= 1f, $"{where}: {sprite.W} x {sprite.H} px for {sprite.Width} x {sprite.Height} units");
             Assert.True(sprite.Border.Left + sprite.Border.Right < sprite.W && sprite.Border.Top + sprite.Border.Bottom < sprite.H,
                 $"{where} has nine-slice borders wider than the picture");
         }

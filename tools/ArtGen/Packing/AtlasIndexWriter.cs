@@ -3,18 +3,33 @@ using System.Text.Json;
 
 namespace Lumivane.ArtGen.Packing;
 
-/// <summary>Writes the JSON index the engine reads: the page, its resolution and every picture's rectangle and natural size.</summary>
+/// <summary>
+/// Writes the JSON index the engine reads: the 1x page, its resolution, the scales it also comes in, and every
+/// picture's rectangle at 1x and natural size. A page of scale s holds each rectangle multiplied by s.
+/// </summary>
 internal static class AtlasIndexWriter
 {
     public static byte[] Write(PackedAtlas atlas)
     {
+        if (atlas.Scale != 1)
+        {
+            throw new ArgumentException("The index is written from the 1x layout.", nameof(atlas));
+        }
+
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
             json.WriteString("name", atlas.Definition.Name);
-            json.WriteString("page", atlas.Definition.Name + ".png");
+            json.WriteString("page", PageFile.Name(atlas.Definition.Name, 1));
             json.WriteNumber("pixelsPerUnit", atlas.Definition.PixelsPerUnit);
+            json.WriteStartArray("scales");
+            foreach (int scale in AtlasScales.All)
+            {
+                json.WriteNumberValue(scale);
+            }
+
+            json.WriteEndArray();
             json.WriteStartObject("sprites");
             foreach (PackedSprite sprite in atlas.Sprites)
             {

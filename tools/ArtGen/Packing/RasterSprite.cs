@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lumivane.ArtGen.Packing;
 
-/// <summary>A picture drawn at its atlas's resolution, ready to be placed on a page.</summary>
+/// <summary>A picture drawn at its resolution for one scale of its atlas, ready to be placed on a page.</summary>
 internal sealed class RasterSprite : IDisposable
 {
     private RasterSprite(SpriteArt art, SKBitmap bitmap, int[]? border)
@@ -20,10 +20,29 @@ internal sealed class RasterSprite : IDisposable
     /// <summary>Nine-slice insets in pixels: left, top, right, bottom.</summary>
     public int[]? Border { get; }
 
-    public static RasterSprite Draw(SpriteArt art, float pixelsPerUnit)
+    /// <summary>The picture's size in pixels at 1x; every other scale is a whole multiple, so one index serves all pages.</summary>
+    public static (int Width, int Height) BaseSize(SpriteArt art, float atlasPixelsPerUnit)
     {
-        int width = Math.Max(1, (int)MathF.Round(art.Width * pixelsPerUnit));
-        int height = Math.Max(1, (int)MathF.Round(art.Height * pixelsPerUnit));
+        float ppu = art.PixelsPerUnit ?? atlasPixelsPerUnit;
+        return (Math.Max(1, (int)MathF.Round(art.Width * ppu)), Math.Max(1, (int)MathF.Round(art.Height * ppu)));
+    }
+
+    /// <summary>Nine-slice insets in pixels at 1x.</summary>
+    public static int[]? BaseBorder(SpriteArt art, float atlasPixelsPerUnit)
+    {
+        float ppu = art.PixelsPerUnit ?? atlasPixelsPerUnit;
+        return art.Slice is { } slice
+            ? [Pixels(slice.Left), Pixels(slice.Top), Pixels(slice.Right), Pixels(slice.Bottom)]
+            : null;
+
+        int Pixels(float units) => (int)MathF.Round(units * ppu);
+    }
+
+    public static RasterSprite Draw(SpriteArt art, float atlasPixelsPerUnit, int scale)
+    {
+        (int baseWidth, int baseHeight) = BaseSize(art, atlasPixelsPerUnit);
+        int width = baseWidth * scale;
+        int height = baseHeight * scale;
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -34,12 +53,8 @@ internal sealed class RasterSprite : IDisposable
             art.Draw(canvas);
         }
 
-        int[]? border = art.Slice is { } slice
-            ? [Pixels(slice.Left), Pixels(slice.Top), Pixels(slice.Right), Pixels(slice.Bottom)]
-            : null;
+        int[]? border = BaseBorder(art, atlasPixelsPerUnit)?.Select(inset => inset * scale).ToArray();
         return new RasterSprite(art, bitmap, border);
-
-        int Pixels(float units) => (int)MathF.Round(units * pixelsPerUnit);
     }
 
     public void Dispose() => Bitmap.Dispose();

@@ -15,7 +15,8 @@ internal static class ShelfPacker
     public sealed record Layout(int Width, int Height, IReadOnlyList<Placement> Placements);
 
     /// <param name="padding">Free pixels kept around every rectangle, for edge extrusion.</param>
-    public static Layout Pack(IReadOnlyList<Item> items, int padding)
+    /// <param name="maxSize">The largest page side allowed.</param>
+    public static Layout Pack(IReadOnlyList<Item> items, int padding, int maxSize)
     {
         Item[] ordered = [.. items
             .OrderByDescending(item => item.Height)
@@ -23,9 +24,9 @@ internal static class ShelfPacker
             .ThenBy(item => item.Name, StringComparer.Ordinal)];
 
         Layout? best = null;
-        for (int width = 256; width <= MaxPageSize; width += 128)
+        for (int width = 128; width <= maxSize; width += 32)
         {
-            Layout? layout = TryPack(ordered, width, padding);
+            Layout? layout = TryPack(ordered, width, padding, maxSize);
             if (layout is not null && (best is null || (long)layout.Width * layout.Height < (long)best.Width * best.Height))
             {
                 best = layout;
@@ -33,10 +34,10 @@ internal static class ShelfPacker
         }
 
         return best ?? throw new InvalidOperationException(
-            $"The pictures do not fit on one {MaxPageSize}x{MaxPageSize} page.");
+            $"The pictures do not fit on one {maxSize}x{maxSize} page.");
     }
 
-    private static Layout? TryPack(Item[] ordered, int pageWidth, int padding)
+    private static Layout? TryPack(Item[] ordered, int pageWidth, int padding, int maxSize)
     {
         var placements = new List<Placement>(ordered.Length);
         int x = 0;
@@ -66,7 +67,7 @@ internal static class ShelfPacker
         }
 
         int pageHeight = RoundUp(y + shelfHeight);
-        return pageHeight > MaxPageSize ? null : new Layout(RoundUp(usedWidth), pageHeight, placements);
+        return pageHeight > maxSize ? null : new Layout(RoundUp(usedWidth), pageHeight, placements);
     }
 
     private static int RoundUp(int size) => (size + 3) / 4 * 4;

@@ -33,7 +33,7 @@ internal static class ContactSheet
             int top = Margin;
             foreach (PackedAtlas atlas in atlases)
             {
-                DrawText(canvas, $"{atlas.Definition.Name}  ({atlas.Sprites.Count} pictures, {atlas.Definition.PixelsPerUnit} px per unit)",
+                DrawText(canvas, $"{atlas.Definition.Name}  ({atlas.Sprites.Count} pictures, {atlas.Definition.PixelsPerUnit} px per unit at 1x)",
                     Margin, top + 30, title, Colors.Hex(0xF4EAD2));
                 top += HeaderHeight;
                 using SKImage page = SKImage.FromBitmap(atlas.Page);

@@ -19,11 +19,17 @@ internal static class BoardGeometry
     public const float StationScale = 0.46f;
     public const float HouseScale = 0.48f;
 
-    /// <summary>A picture that fills one cell when drawn at <paramref name="scale"/>.</summary>
+    /// <summary>
+    /// Pixels across one cell at 1x. The largest cells, those of the 4 x 4 board, are 96 pixels wide in a
+    /// window of the design size.
+    /// </summary>
+    public const float CellPixels = 100f;
+
+    /// <summary>A picture that fills one cell when drawn at <paramref name="scale"/>, rasterised <see cref="CellPixels"/> wide at 1x.</summary>
     public static SpriteArt CellPicture(string name, float scale, Action<SKCanvas> drawInCellUnits) =>
         new(name, Cell / scale, Cell / scale, canvas =>
         {
             canvas.Scale(1f / scale);
             drawInCellUnits(canvas);
-        });
+        }, PixelsPerUnit: CellPixels * scale / Cell);
 }

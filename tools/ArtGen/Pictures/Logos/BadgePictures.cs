@@ -9,7 +9,8 @@ internal static class BadgePictures
 {
     public static IEnumerable<SpriteArt> All()
     {
-        yield return new SpriteArt("window_icon", 64f, 64f, DrawWindowIcon);
+        // Window systems show icons up to 256 pixels; the 2x page holds that size.
+        yield return new SpriteArt("window_icon", 64f, 64f, DrawWindowIcon, PixelsPerUnit: 2f);
         yield return ThemePreview("theme1_preview", ThemePalette.Midnight, BackgroundPictures.DrawMidnight);
         yield return ThemePreview("theme2_preview", ThemePalette.Aurora, BackgroundPictures.DrawAurora);
     }

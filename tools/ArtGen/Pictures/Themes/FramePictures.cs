@@ -12,6 +12,9 @@ internal static class FramePictures
 {
     public const float Margin = 12f;
 
+    /// <summary>The play screen scales every board so that its frame is about this many pixels wide at the design size.</summary>
+    private const float DrawnPixels = 450f;
+
     public static IEnumerable<SpriteArt> All()
     {
         foreach (ThemePalette palette in ThemePalette.Both)
@@ -20,7 +23,7 @@ internal static class FramePictures
             {
                 float board = size * BoardGeometry.Cell;
                 float outer = board + (2f * Margin);
-                yield return new SpriteArt($"F{size}{palette.Suffix}", outer, outer, canvas => Draw(canvas, size, palette));
+                yield return new SpriteArt($"F{size}{palette.Suffix}", outer, outer, canvas => Draw(canvas, size, palette), PixelsPerUnit: DrawnPixels / outer);
             }
         }
     }

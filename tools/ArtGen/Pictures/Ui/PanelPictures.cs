@@ -1,4 +1,5 @@
 using Lumivane.ArtGen.Drawing;
+using Lumivane.ArtGen.Pictures.Board;
 using SkiaSharp;
 
 namespace Lumivane.ArtGen.Pictures.Ui;
@@ -89,7 +90,7 @@ internal static class PanelPictures
         });
         canvas.Glow(brackets, Colors.Hex(0xFFB43C, 0.85f), 1.1f, 2.6f);
         canvas.Stroke(brackets, Colors.Hex(0xFFD866), 1.8f);
-    }, SliceInsets.Uniform(12f));
+    }, SliceInsets.Uniform(12f), BoardGeometry.CellPixels / BoardGeometry.Cell);
 
     /// <summary>The halo behind the one cell a lesson lets the player touch: a soft warm ring, clear in the middle.</summary>
     private static SpriteArt LessonGlow() => new("lesson_glow", 48f, 48f, canvas =>
@@ -98,5 +99,5 @@ internal static class PanelPictures
         canvas.Glow(ring, Colors.Hex(0xFFC24A, 0.95f), 1.8f, 3.4f);
         canvas.Fill(ring, Colors.Hex(0xFFE7A0, 0.10f));
         canvas.Stroke(ring, Colors.Hex(0xFFE08A), 1.5f);
-    });
+    }, PixelsPerUnit: BoardGeometry.CellPixels / BoardGeometry.Cell);
 }
