@@ -13,32 +13,35 @@ public sealed class Label : Widget
     private float _wrapWidth;
     private float _lineSpacing = 1.2f;
     private TextAlignment _alignment = TextAlignment.Center;
+    private TextLayout? _layout;
+    private ITextMeasurer? _layoutMeasurer;
+    private Color _layoutColor;
 
     public string Text
     {
         get => _text;
-        set => Set(ref _text, value ?? "");
+        set => SetLaidOut(ref _text, value ?? "");
     }
 
     /// <summary>The height of a line of text in world units.</summary>
     public float FontSize
     {
         get => _fontSize;
-        set => Set(ref _fontSize, value);
+        set => SetLaidOut(ref _fontSize, value);
     }
 
     /// <summary>Lines longer than this are broken between words; 0 never breaks.</summary>
     public float WrapWidth
     {
         get => _wrapWidth;
-        set => Set(ref _wrapWidth, value);
+        set => SetLaidOut(ref _wrapWidth, value);
     }
 
     /// <summary>The distance between baselines as a multiple of the font size.</summary>
     public float LineSpacing
     {
         get => _lineSpacing;
-        set => Set(ref _lineSpacing, value);
+        set => SetLaidOut(ref _lineSpacing, value);
     }
 
     public TextAlignment Alignment
@@ -50,7 +53,26 @@ public sealed class Label : Widget
     /// <summary>The text without its markup.</summary>
     public string PlainText => LabelMarkup.Strip(_text);
 
-    public TextLayout Layout(ITextMeasurer measurer) => TextLayout.Create(this, measurer);
+    /// <summary>The text broken into lines and measured; kept until the text, its size or colour, or the measurer changes.</summary>
+    public TextLayout Layout(ITextMeasurer measurer)
+    {
+        if (_layout is null || _layoutMeasurer != measurer || _layoutColor != Color)
+        {
+            _layout = TextLayout.Create(this, measurer);
+            _layoutMeasurer = measurer;
+            _layoutColor = Color;
+        }
+        return _layout;
+    }
+
+    private void SetLaidOut<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            Set(ref field, value);
+            _layout = null;
+        }
+    }
 
     public override Vector2 Size => Layout(World?.TextMeasurer ?? ApproximateTextMeasurer.Instance).Size;
 }

@@ -44,6 +44,50 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Appends the components of the type on this object and its active descendants in tree order, as
+    /// <see cref="GetComponentsInChildren{T}"/> yields them, without allocating: the frame loop runs it every frame.
+    /// </summary>
+    internal void CollectComponents<T>(List<T> into) where T : class
+    {
+        if (!_activeSelf)
+        {
+            return;
+        }
+        foreach (Component component in _components)
+        {
+            if (component is T match)
+            {
+                into.Add(match);
+            }
+        }
+        foreach (SceneObject child in _children)
+        {
+            child.CollectComponents(into);
+        }
+    }
+
+    /// <summary>The first component of the type on this object or an active descendant, depth-first, without allocating.</summary>
+    internal T? FirstComponent<T>() where T : class
+    {
+        if (!_activeSelf)
+        {
+            return null;
+        }
+        if (GetComponent<T>() is { } found)
+        {
+            return found;
+        }
+        foreach (SceneObject child in _children)
+        {
+            if (child.FirstComponent<T>() is { } below)
+            {
+                return below;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The first descendant with the name, depth-first, active or not ("A/B" walks a path of names).</summary>
     public SceneObject? Find(string name)
     {

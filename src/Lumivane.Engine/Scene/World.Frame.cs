@@ -3,7 +3,9 @@ namespace Lumivane.Engine;
 public sealed partial class World
 {
     private readonly List<DelayedCall> _delayedCalls = [];
-    private readonly List<Behaviour> _behaviourBuffer = [];
+    private readonly List<DelayedCall> _dueCalls = [];
+    private readonly Stack<List<Behaviour>> _spareBehaviourLists = new();
+    private readonly List<Behaviour> _startingBehaviours = [];
     private readonly List<Tween> _tweenBuffer = [];
     private int _runningTweens;
 
@@ -24,13 +26,15 @@ public sealed partial class World
         StartNewBehaviours();
         DispatchInput();
         RunFixedSteps(dt);
-        foreach (Behaviour behaviour in CollectBehaviours())
+        List<Behaviour> behaviours = CollectBehaviours();
+        foreach (Behaviour behaviour in behaviours)
         {
             if (behaviour.Started && behaviour.IsActiveAndEnabled)
             {
                 behaviour.Update();
             }
         }
+        ReturnBehaviours(behaviours);
         AdvanceTweens(dt);
         RunDelayedCalls();
         Input.BackPressed = false;
@@ -48,9 +52,10 @@ public sealed partial class World
     private void StartNewBehaviours()
     {
         // Starts may create behaviours of their own; those start in the next frame.
-        Behaviour[] pending = [.. _pendingStart];
+        _startingBehaviours.Clear();
+        _startingBehaviours.AddRange(_pendingStart);
         _pendingStart.Clear();
-        foreach (Behaviour behaviour in pending)
+        foreach (Behaviour behaviour in _startingBehaviours)
         {
             if (behaviour.SceneObject.IsDestroyed)
             {
@@ -72,22 +77,28 @@ public sealed partial class World
         while (Time.FixedAccumulator >= FrameTime.FixedDeltaTime - 1e-6f)
         {
             Time.FixedAccumulator -= FrameTime.FixedDeltaTime;
-            foreach (Behaviour behaviour in CollectBehaviours())
+            List<Behaviour> behaviours = CollectBehaviours();
+            foreach (Behaviour behaviour in behaviours)
             {
                 if (behaviour.Started && behaviour.IsActiveAndEnabled)
                 {
                     behaviour.FixedUpdate();
                 }
             }
+            ReturnBehaviours(behaviours);
         }
     }
 
     private void AdvanceTweens(float dt)
     {
         _tweenBuffer.Clear();
-        foreach (SceneObject root in AllRoots().ToList())
+        foreach (SceneObject root in _sceneRoots)
         {
-            _tweenBuffer.AddRange(root.GetComponentsInChildren<Tween>());
+            root.CollectComponents(_tweenBuffer);
+        }
+        foreach (SceneObject root in _persistentRoots)
+        {
+            root.CollectComponents(_tweenBuffer);
         }
         _runningTweens = 0;
         foreach (Tween tween in _tweenBuffer)
@@ -103,25 +114,66 @@ public sealed partial class World
     private void RunDelayedCalls()
     {
         // Calls made by these calls wait at least until the next frame.
-        DelayedCall[] due = [.. _delayedCalls.Where(c => !c.IsDead && c.Due <= Time.Elapsed + 1e-5f).OrderBy(c => c.Due)];
-        _delayedCalls.RemoveAll(c => c.IsDead || due.Contains(c));
-        foreach (DelayedCall call in due)
+        float now = Time.Elapsed + 1e-5f;
+        _dueCalls.Clear();
+        int kept = 0;
+        for (int i = 0; i < _delayedCalls.Count; i++)
+        {
+            DelayedCall call = _delayedCalls[i];
+            if (call.IsDead)
+            {
+                continue;
+            }
+            if (call.Due <= now)
+            {
+                InsertByDue(call);
+                continue;
+            }
+            _delayedCalls[kept++] = call;
+        }
+        _delayedCalls.RemoveRange(kept, _delayedCalls.Count - kept);
+        foreach (DelayedCall call in _dueCalls)
         {
             if (!call.IsDead)
             {
                 call.Action();
             }
         }
+        _dueCalls.Clear();
     }
 
-    /// <summary>The behaviours of active objects in tree order, the scene's before the surviving objects'.</summary>
+    /// <summary>Keeps the due calls in order of their time, and calls due at the same time in the order they were made.</summary>
+    private void InsertByDue(DelayedCall call)
+    {
+        int at = _dueCalls.Count;
+        while (at > 0 && _dueCalls[at - 1].Due > call.Due)
+        {
+            at--;
+        }
+        _dueCalls.Insert(at, call);
+    }
+
+    /// <summary>
+    /// The behaviours of active objects in tree order, the scene's before the surviving objects', in a list
+    /// of their own so that calls may change the tree meanwhile; give it back with <see cref="ReturnBehaviours"/>.
+    /// </summary>
     private List<Behaviour> CollectBehaviours()
     {
-        _behaviourBuffer.Clear();
-        foreach (SceneObject root in AllRoots().ToList())
+        List<Behaviour> behaviours = _spareBehaviourLists.Count > 0 ? _spareBehaviourLists.Pop() : [];
+        foreach (SceneObject root in _sceneRoots)
         {
-            _behaviourBuffer.AddRange(root.GetComponentsInChildren<Behaviour>());
+            root.CollectComponents(behaviours);
         }
-        return [.. _behaviourBuffer];
+        foreach (SceneObject root in _persistentRoots)
+        {
+            root.CollectComponents(behaviours);
+        }
+        return behaviours;
+    }
+
+    private void ReturnBehaviours(List<Behaviour> behaviours)
+    {
+        behaviours.Clear();
+        _spareBehaviourLists.Push(behaviours);
     }
 }

@@ -67,7 +67,27 @@ public sealed partial class World
     }
 
     /// <summary>The first active camera of the scene; null draws with size 1 from the origin.</summary>
-    public Camera? MainCamera => AllRoots().SelectMany(r => r.GetComponentsInChildren<Camera>()).FirstOrDefault();
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (SceneObject root in _sceneRoots)
+            {
+                if (root.FirstComponent<Camera>() is { } camera)
+                {
+                    return camera;
+                }
+            }
+            foreach (SceneObject root in _persistentRoots)
+            {
+                if (root.FirstComponent<Camera>() is { } camera)
+                {
+                    return camera;
+                }
+            }
+            return null;
+        }
+    }
 
     public float VisibleHeight => MainCamera?.VisibleHeight ?? Camera.UnitsPerSize;
 
@@ -126,10 +146,12 @@ public sealed partial class World
             return;
         }
         IsApplicationPaused = paused;
-        foreach (Behaviour behaviour in CollectBehaviours())
+        List<Behaviour> behaviours = CollectBehaviours();
+        foreach (Behaviour behaviour in behaviours)
         {
             behaviour.OnApplicationPause(paused);
         }
+        ReturnBehaviours(behaviours);
     }
 
     /// <summary>Something visible changed since the last frame began.</summary>
@@ -141,7 +163,7 @@ public sealed partial class World
     /// </summary>
     public bool IsIdle =>
         !HasChanged && _runningTweens == 0 && _delayedCalls.Count == 0 && _pendingScene is null
-        && !_pendingStart.Any(b => b.IsActiveAndEnabled) && !Input.PointerHeld && !Input.HasQueued;
+        && !AnyStartDue() && !Input.PointerHeld && !Input.HasQueued;
 
     internal void MarkChanged() => HasChanged = true;
 
@@ -156,6 +178,18 @@ public sealed partial class World
     }
 
     private IEnumerable<SceneObject> AllRoots() => _sceneRoots.Concat(_persistentRoots);
+
+    private bool AnyStartDue()
+    {
+        foreach (Behaviour behaviour in _pendingStart)
+        {
+            if (behaviour.IsActiveAndEnabled)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private Vector2 CameraCentre()
     {
