@@ -16,9 +16,9 @@ public sealed class ConsoleTests : IDisposable
         (int exit, string output) = Run("--help");
         Assert.Equal(0, exit);
         Assert.Contains("--scene NAME", output);
-        foreach ((string name, _) in GameScenes.All)
+        foreach (ScreenEntry screen in GameScenes.All)
         {
-            Assert.Contains(name, output.Split('\n').Single(l => l.StartsWith("Screens for --scene:", StringComparison.Ordinal)));
+            Assert.Contains(screen.Name, output.Split('\n').Single(l => l.StartsWith("Screens for --scene:", StringComparison.Ordinal)));
         }
         Assert.Contains(Path.Combine("Lumivane", "profile.db"), output.Split('\n').Single(l => l.StartsWith("Profile:", StringComparison.Ordinal)));
     }

@@ -1,7 +1,6 @@
 using Lumivane.Desktop.Rendering;
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
-using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Scenes;
 using Lumivane.Screens;
@@ -17,6 +16,8 @@ public sealed class PictureSizeTests
     public static TheoryData<string, string, bool, int> Screens => new()
     {
         { SceneNames.Splash, "", true, 1 },
+        { SceneNames.Main, "", true, 1 },
+        { SceneNames.Main, "", true, 2 },
         { SceneNames.Game, "13-1", true, 1 },
         { SceneNames.Game, "1-1", true, 1 },
         { SceneNames.Game, "2-1", true, 1 },
@@ -31,9 +32,7 @@ public sealed class PictureSizeTests
     [MemberData(nameof(Screens))]
     public void No_picture_is_drawn_larger_than_its_page_holds_it(string scene, string level, bool tutorialDone, int windowScale)
     {
-        Game.ResetClassState();
-        Menu.ResetClassState();
-        Sound.ResetClassState();
+        GameScenes.ResetRun(new DesktopDevice());
         var host = new TestHost(GameScenes.Register, width: 450 * windowScale, height: 800 * windowScale);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
