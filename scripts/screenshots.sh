@@ -37,7 +37,7 @@ for shot in "${shots[@]}"; do
   seen=""
   [ "$help" = seen ] && seen=", ('HardHelp', 1), ('InvisHelp', 1)"
   sqlite3 "$profile" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
-    INSERT INTO prefs VALUES ('Tut', 1), ('Money', 120), ('CurrentTheme', 'theme$theme')$seen;"
+    INSERT INTO prefs VALUES ('Tut', 1), ('Money', 120), ('CurrentTheme', 'theme$theme'), ('theme$theme', 1)$seen;"
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$profile" --scene game --level "$level" \
     --screenshot "$out/$name.png" --frames 40 >/dev/null 2>&1
   echo "$out/$name.png"
@@ -46,3 +46,15 @@ done
 xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/splash.db" --scene splash \
   --screenshot "$out/splash.png" --frames 10 >/dev/null 2>&1
 echo "$out/splash.png"
+
+# The main menu: a fresh profile, the second theme, and a Russian player, who also sees the community button.
+sqlite3 "$work/main-theme2.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+  INSERT INTO prefs VALUES ('CurrentTheme', 'theme2'), ('theme2', 1);"
+for shot in "main $work/main.db" "main-theme2 $work/main-theme2.db" "main-russian $work/main-russian.db"; do
+  read -r name profile <<<"$shot"
+  language=en
+  [ "$name" = main-russian ] && language=ru
+  LANGUAGE=$language xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$profile" --scene main \
+    --screenshot "$out/$name.png" --frames 40 >/dev/null 2>&1
+  echo "$out/$name.png"
+done
