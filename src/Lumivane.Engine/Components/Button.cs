@@ -1,10 +1,17 @@
 namespace Lumivane.Engine;
 
-/// <summary>Calls its click handlers and darkens its object while hovered or pressed.</summary>
+/// <summary>
+/// Calls its click handlers and shows while it is hovered or pressed: a plate picture with "_hover" and
+/// "_pressed" variants in its atlas changes to them; any other object is darkened.
+/// </summary>
 public sealed class Button : Behaviour
 {
+    private const string HoverSuffix = "_hover";
+    private const string PressedSuffix = "_pressed";
+
     private bool _hovered;
     private bool _pressed;
+    private string? _plate;
 
     public List<Action> ClickHandlers { get; } = [];
 
@@ -32,6 +39,19 @@ public sealed class Button : Behaviour
         }
     }
 
-    private void Refresh() =>
+    private void Refresh()
+    {
+        string suffix = _pressed ? PressedSuffix : _hovered ? HoverSuffix : "";
+        if (SceneObject.GetComponent<Sprite>() is { IsSolid: false } sprite && World is { } world)
+        {
+            _plate ??= sprite.SpriteName;
+            if (world.Atlases.TryGetSprite(sprite.Atlas, _plate + HoverSuffix, out _)
+                && world.Atlases.TryGetSprite(sprite.Atlas, _plate + PressedSuffix, out _))
+            {
+                sprite.SpriteName = _plate + suffix;
+                return;
+            }
+        }
         SceneObject.FeedbackTint = _pressed ? PressedTint : _hovered ? HoverTint : Color.White;
+    }
 }

@@ -199,4 +199,29 @@ public sealed class MenuFlowTests
             Assert.False(menu.Host.IsActive("ConsentPanel"));
         }
     }
+
+    [Theory]
+    [InlineData("SettingsBtn", "btn_round")]
+    [InlineData("PlayBtn", "button_warm")]
+    [InlineData("UmbrixBtn", "button")]
+    public void A_button_shows_its_hover_and_pressed_plates_and_returns_to_its_own(string button, string plate)
+    {
+        using var menu = new MenuHost();
+        menu.Open();
+        System.Numerics.Vector2 over = menu.Host.ScreenPointOf(menu.Host.Find(button));
+        var input = menu.Host.World.Input;
+
+        input.PointerMove(over);
+        menu.Host.StepFrames(1);
+        string hovered = menu.Host.SpriteName(button);
+        input.PointerDown(over);
+        menu.Host.StepFrames(1);
+        string pressed = menu.Host.SpriteName(button);
+        input.PointerMove(System.Numerics.Vector2.Zero);
+        input.PointerUp(System.Numerics.Vector2.Zero);
+        menu.Host.StepFrames(1);
+
+        Assert.Equal([plate + "_hover", plate + "_pressed", plate], [hovered, pressed, menu.Host.SpriteName(button)]);
+        Assert.Equal(SceneNames.Main, menu.Host.World.SceneName);
+    }
 }
