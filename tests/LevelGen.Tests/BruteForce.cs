@@ -23,7 +23,7 @@ internal static class BruteForce
             }
 
             game.Apply(arrangement);
-            count += GameBoard.AllHousesLitAsLoaded() ? 1 : 0;
+            count += game.AllHousesLitAsLoaded() ? 1 : 0;
             var digit = 0;
             while (digit < cells.Length && ++choice[digit] == puzzle.Options[cells[digit]].Length)
             {

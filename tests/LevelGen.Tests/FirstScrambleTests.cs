@@ -27,6 +27,6 @@ public class FirstScrambleTests
         var game = GameBoard.Load(Difficulties.Kids, text);
 
         Assert.Equal(madeToStartSolved, FirstScramble.StartsSolved(new Puzzle(game.Board)));
-        Assert.Equal(madeToStartSolved, GameBoard.StartsSolved());
+        Assert.Equal(madeToStartSolved, game.StartsSolved());
     }
 }

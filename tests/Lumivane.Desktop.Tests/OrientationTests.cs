@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lumivane.Board;
-using Lumivane.Play;
 using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;
@@ -85,11 +84,8 @@ public sealed class OrientationTests : IDisposable
     /// <summary>The sides the game's own board code opens for the row's element turned to the angle.</summary>
     private static HashSet<Side> OpenSides(OrientationRow row, int angle)
     {
-        Game.Diff = Difficulties.Easy;
-        Game.Size = 3;
-        Game.CreateBoardArrays();
         var at = new Point(1, 1);
-        Node node = LevelReader.GetNode(at, s_tokens[row])!;
+        Node node = LevelReader.GetNode(new LevelBoard(3, BoardRule.Classic), at, s_tokens[row])!;
         node.Angle = angle;
         node.SetOuts();
         Node shown = row switch

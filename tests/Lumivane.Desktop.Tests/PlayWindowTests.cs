@@ -56,7 +56,7 @@ public sealed class PlayWindowTests : IDisposable
             node?.Angle = start[node.Position.X, node.Position.Y];
             node?.SetOuts();
         }
-        Power.Recompute();
+        Power.Recompute(Game.CurrentBoard!);
         foreach (Node? node in field)
         {
             if (node is not { Type: NodeType.StraightLink or NodeType.AngleLink or NodeType.TLink, IsOn: false })
@@ -69,7 +69,7 @@ public sealed class PlayWindowTests : IDisposable
                 node.Angle = angle + (90 * taps);
                 node.Angle %= 360;
                 node.SetOuts();
-                Power.Recompute();
+                Power.Recompute(Game.CurrentBoard!);
                 if (node.IsOn)
                 {
                     return (node.Position.X, node.Position.Y, taps);
@@ -77,7 +77,7 @@ public sealed class PlayWindowTests : IDisposable
             }
             node.Angle = angle;
             node.SetOuts();
-            Power.Recompute();
+            Power.Recompute(Game.CurrentBoard!);
         }
         throw new InvalidOperationException($"No link of {levelString} lights within three turns of its first scramble.");
     }

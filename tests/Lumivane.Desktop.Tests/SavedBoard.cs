@@ -36,7 +36,7 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
         {
             link.Angle = (link.Angle + 270) % 360;
             Relight(nodes);
-            if (!link.IsOn && !Power.AllHousesLit())
+            if (!link.IsOn && !Power.AllHousesLit(Game.CurrentBoard!))
             {
                 return Saved(nodes, start, (link.Position.X, link.Position.Y), (link.Position.X, link.Position.Y));
             }
@@ -53,7 +53,7 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
         Game.LevelString = levelString;
         Game.GetLevelString();
         string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, LevelFiles.PathOf(Game.Diff, Game.LevelNumber)));
-        BoardLoader.Load(Game.Diff, text);
+        Game.CurrentBoard = BoardLoader.Load(Game.Diff, text);
         Node?[,] field = Game.GameField!;
         var solution = new int[Game.Size, Game.Size];
         foreach (Node node in field.OfType<Node>())
@@ -83,6 +83,6 @@ internal sealed record SavedBoard(Difficulties Set, string BoardText, string Sta
         {
             node.SetOuts();
         }
-        Power.Recompute();
+        Power.Recompute(Game.CurrentBoard!);
     }
 }

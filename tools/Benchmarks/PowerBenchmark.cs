@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Lumivane.Board;
-using Lumivane.Play;
 
 namespace Lumivane.Benchmarks;
 
@@ -8,13 +7,15 @@ namespace Lumivane.Benchmarks;
 [MemoryDiagnoser]
 public class PowerBenchmark
 {
+    private LevelBoard _board = null!;
+
     [GlobalSetup]
     public void Setup()
     {
-        BoardLoader.Load(Difficulties.Hard, FullBoard.Text, "benchmark");
-        Console.WriteLine($"lit elements: {Game.GameField!.Cast<Node?>().Count(n => n is { IsOn: true })} of 81");
+        _board = BoardLoader.Load(Difficulties.Hard, FullBoard.Text, "benchmark");
+        Console.WriteLine($"lit elements: {_board.Cells.Cast<Node?>().Count(n => n is { IsOn: true })} of 81");
     }
 
     [Benchmark]
-    public void Recompute() => Power.Recompute();
+    public void Recompute() => Power.Recompute(_board);
 }

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Lumivane.Engine;
-using Lumivane.Play;
 
 namespace Lumivane.Board;
 
@@ -43,12 +42,15 @@ public static partial class LevelReader
     [GeneratedRegex("\n|\r|\r\n")]
     private static partial Regex LineBreak();
 
-    /// <summary>The element a token describes at <paramref name="pos"/>, or null for an empty cell.</summary>
-    public static Node? GetNode(Point pos, string value)
+    /// <summary>
+    /// The element a token describes at <paramref name="pos"/> of <paramref name="board"/>, or null for an empty
+    /// cell; a station also joins the board's stations.
+    /// </summary>
+    public static Node? GetNode(LevelBoard board, Point pos, string value)
     {
         if (value.Length > 0 && char.ToLowerInvariant(value[0]) == 'h')
         {
-            var house = new Node(pos) { Type = NodeType.Host };
+            var house = new Node(board, pos) { Type = NodeType.Host };
             SetConnectors(house, value, 'h');
             return house;
         }
@@ -60,14 +62,14 @@ public static partial class LevelReader
 
         if (s_links.TryGetValue(value, out var link))
         {
-            return link.Type == NodeType.Cross ? NewCross(pos, link.Angle) : new Node(pos, link.Type, link.Angle);
+            return link.Type == NodeType.Cross ? NewCross(board, pos, link.Angle) : new Node(board, pos, link.Type, link.Angle);
         }
 
         if (value.Length > 0 && value[0] == 's')
         {
-            var station = new Node(pos);
+            var station = new Node(board, pos);
             SetConnectors(station, value, 's');
-            Game.sourceNodes.Add(station);
+            board.Stations.Add(station);
             return station;
         }
 
@@ -75,13 +77,13 @@ public static partial class LevelReader
     }
 
     /// <summary>
-    /// Fills the board arrays from a level text. Rows or tokens beyond the board and empty tokens are
-    /// dropped with a log line rather than indexing outside the arrays.
+    /// Fills <paramref name="board"/> from a level text. Rows or tokens beyond the board and empty tokens are
+    /// dropped with a log line rather than indexing outside the board.
     /// </summary>
-    public static void Read(string text, string source)
+    public static void Read(LevelBoard board, string text, string source)
     {
-        var field = Game.GameField!;
-        var size = Game.Size;
+        var field = board.Cells;
+        var size = board.Size;
         var row = 0;
         var malformed = false;
         foreach (var line in LineBreak().Split(text))
@@ -106,16 +108,10 @@ public static partial class LevelReader
                     continue;
                 }
 
-                var element = GetNode(new Point(row, j), tokens[j]);
-                field[row, j] = element;
-                if (Game.Tutorialed)
+                field[row, j] = GetNode(board, new Point(row, j), tokens[j]);
+                if (field[row, j]?.Type == NodeType.Host)
                 {
-                    Game.GameFieldAngles![row, j] = element?.Angle ?? 0;
-                }
-
-                if (element?.Type == NodeType.Host)
-                {
-                    Game.HostCount++;
+                    board.HostCount++;
                 }
             }
 
@@ -128,12 +124,12 @@ public static partial class LevelReader
         }
     }
 
-    private static Node NewCross(Point pos, int angle)
+    private static Node NewCross(LevelBoard board, Point pos, int angle)
     {
-        var cross = new Node(pos, NodeType.Cross, angle)
+        var cross = new Node(board, pos, NodeType.Cross, angle)
         {
-            AngleNode1 = new Node(pos, NodeType.AngleLink, angle) { IsOn = false },
-            AngleNode2 = new Node(pos, NodeType.AngleLink, angle + 180) { IsOn = false },
+            AngleNode1 = new Node(board, pos, NodeType.AngleLink, angle) { IsOn = false },
+            AngleNode2 = new Node(board, pos, NodeType.AngleLink, angle + 180) { IsOn = false },
         };
         cross.AngleNode1.SetOuts();
         cross.AngleNode2.SetOuts();

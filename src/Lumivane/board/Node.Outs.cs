@@ -1,24 +1,7 @@
-using Lumivane.Play;
-
 namespace Lumivane.Board;
 
 public sealed partial class Node
 {
-    public static bool IsPosValid(Point p) => p.X >= 0 && p.X <= Game.Size - 1 && p.Y >= 0 && p.Y <= Game.Size - 1;
-
-    /// <summary>Maps a cell just outside one edge to the cell on the opposite edge; anything else passes unchanged.</summary>
-    public static Point TransitOut(Point p) => new(Wrap(p.X), Wrap(p.Y));
-
-    private static int Wrap(int v)
-    {
-        if (v == Game.Size)
-        {
-            return 0;
-        }
-
-        return v == -1 ? Game.Size - 1 : v;
-    }
-
     /// <summary>Recomputes the slots from <see cref="Type"/> and <see cref="Angle"/>, then wraps them in borderless sets.</summary>
     public void SetOuts()
     {
@@ -42,7 +25,7 @@ public sealed partial class Node
                 break;
         }
 
-        if (LevelSets.Of(Game.Diff).Rule == BoardRule.Borderless)
+        if (Board.WrapsAround)
         {
             WrapOuts();
             AngleNode1?.WrapOuts();
@@ -52,10 +35,10 @@ public sealed partial class Node
 
     private void WrapOuts()
     {
-        pOut1 = TransitOut(pOut1);
-        pOut2 = TransitOut(pOut2);
-        pOut3 = TransitOut(pOut3);
-        pOut4 = TransitOut(pOut4);
+        pOut1 = Board.TransitOut(pOut1);
+        pOut2 = Board.TransitOut(pOut2);
+        pOut3 = Board.TransitOut(pOut3);
+        pOut4 = Board.TransitOut(pOut4);
     }
 
     private void SetStraightOuts()

@@ -1,5 +1,3 @@
-using Lumivane.Play;
-
 namespace Lumivane.Board;
 
 public sealed partial class Node
@@ -7,7 +5,7 @@ public sealed partial class Node
     /// <summary>One propagation step into <paramref name="node"/>, which may be an empty cell.</summary>
     public static void CheckConnected(Node? node)
     {
-        if (node is null || !IsPosValid(node.Position))
+        if (node is null || !node.Board.IsPosValid(node.Position))
         {
             return;
         }
@@ -30,9 +28,9 @@ public sealed partial class Node
     }
 
     /// <summary>True when the neighbour at <paramref name="slot"/> is lit and faces <paramref name="target"/> back.</summary>
-    private static bool IsFed(Point slot, Point target)
+    private bool IsFed(Point slot, Point target)
     {
-        if (!IsPosValid(slot) || Game.GameField![slot.X, slot.Y] is not { IsOn: true } neighbour || !neighbour.Faces(target))
+        if (Board[slot] is not { IsOn: true } neighbour || !neighbour.Faces(target))
         {
             return false;
         }
@@ -49,13 +47,7 @@ public sealed partial class Node
         return half is { IsOn: true };
     }
 
-    private static void PropagateTo(Point p)
-    {
-        if (IsPosValid(p))
-        {
-            CheckConnected(Game.GameField![p.X, p.Y]);
-        }
-    }
+    private void PropagateTo(Point p) => CheckConnected(Board[p]);
 
     private void ConnectLink()
     {
@@ -130,7 +122,7 @@ public sealed partial class Node
             }
         }
 
-        if (LevelSets.Of(Game.Diff).Rule != BoardRule.Transit)
+        if (Board.Rule != BoardRule.Transit)
         {
             IsOn = allFed;
             return;

@@ -1,5 +1,3 @@
-using Lumivane.Play;
-
 namespace Lumivane.Board;
 
 /// <summary>
@@ -8,20 +6,24 @@ namespace Lumivane.Board;
 /// </summary>
 public sealed partial class Node : IEquatable<Node>
 {
-    /// <summary>Creates a power station; the level reader also uses it for houses.</summary>
-    public Node(Point pos)
-        : this(pos, NodeType.Source, 0)
+    /// <summary>Creates a power station on <paramref name="board"/>; the level reader also uses it for houses.</summary>
+    public Node(LevelBoard board, Point pos)
+        : this(board, pos, NodeType.Source, 0)
     {
     }
 
-    public Node(Point pos, NodeType t, int a)
+    /// <summary>An element of <paramref name="board"/>; placing it in a cell is the level reader's work.</summary>
+    public Node(LevelBoard board, Point pos, NodeType t, int a)
     {
+        Board = board;
         Position = pos;
         Type = t;
         Angle = a;
         IsOn = true;
-        Game.GameField![pos.X, pos.Y] = this;
     }
+
+    /// <summary>The board whose size and rule the element's connectors follow.</summary>
+    public LevelBoard Board { get; }
 
     public Point Position { get; set; }
 

@@ -1,14 +1,11 @@
-using Lumivane.Play;
-
 namespace Lumivane.Board;
 
-/// <summary>Works out again which elements carry power after the board has changed.</summary>
+/// <summary>Works out again which elements of a board carry power after it has changed.</summary>
 public static class Power
 {
-    public static void Recompute()
+    public static void Recompute(LevelBoard board)
     {
-        var field = Game.GameField!;
-        foreach (var node in field)
+        foreach (var node in board.Cells)
         {
             if (node is null || node.Type == NodeType.Source)
             {
@@ -23,23 +20,19 @@ public static class Power
             }
         }
 
-        foreach (var station in Game.sourceNodes)
+        foreach (var station in board.Stations)
         {
             for (var k = 1; k <= 4; k++)
             {
-                var slot = station.GetOut(k);
-                if (Node.IsPosValid(slot))
-                {
-                    Node.CheckConnected(field[slot.X, slot.Y]);
-                }
+                Node.CheckConnected(board[station.GetOut(k)]);
             }
         }
     }
 
     /// <summary>True when every house on the board is lit.</summary>
-    public static bool AllHousesLit()
+    public static bool AllHousesLit(LevelBoard board)
     {
-        foreach (var node in Game.GameField!)
+        foreach (var node in board.Cells)
         {
             if (node is { Type: NodeType.Host, IsOn: false })
             {

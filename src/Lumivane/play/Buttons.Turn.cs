@@ -38,7 +38,7 @@ public sealed partial class Buttons
     /// <summary>The end of a turn: exact angles, power recomputed, and the lit state on the next frame.</summary>
     public void RotationFinished()
     {
-        if (Game.GameField is not { } field || !Node.IsPosValid(lastRotatedEl) || field[lastRotatedEl.X, lastRotatedEl.Y] is not { } n)
+        if (Game.CurrentBoard is not { } board || board[lastRotatedEl] is not { } n)
         {
             return;
         }
@@ -58,12 +58,12 @@ public sealed partial class Buttons
         bool invisible = LevelSets.Of(Game.Diff).Rule == BoardRule.Invisible;
         if (invisible)
         {
-            SetUnlitPicturesShown(field, false);
+            SetUnlitPicturesShown(board.Cells, false);
         }
-        Power.Recompute();
+        Power.Recompute(board);
         if (invisible)
         {
-            SetUnlitPicturesShown(field, true);
+            SetUnlitPicturesShown(board.Cells, true);
         }
         Game.TurnFinished();
     }

@@ -31,11 +31,11 @@ public sealed partial class Buttons : Behaviour
     /// <summary>A quarter turn: clockwise or anticlockwise, as the player chose.</summary>
     public static int Step => Game.Clockwise ? -90 : 90;
 
-    private Node? Element => Game.GameField is { } board && Node.IsPosValid(pos) ? board[pos.X, pos.Y] : null;
+    private Node? Element => Game.CurrentBoard?[pos];
 
     public override void Start()
     {
-        if (Game.GameFieldCells is { } cells && Node.IsPosValid(pos))
+        if (Game.GameFieldCells is { } cells && Game.CurrentBoard?.IsPosValid(pos) == true)
         {
             cells[pos.X, pos.Y] = GetComponent<Cell>();
         }

@@ -76,7 +76,7 @@ public sealed partial class Game
         }
         load = false;
         bReshuffle = false;
-        Power.Recompute();
+        Power.Recompute(CurrentBoard!);
         DrawTip = false;
         UpdateConnected();
     }

@@ -63,7 +63,13 @@ public sealed partial class Game
         string path = LevelFiles.PathOf(Diff, LevelNumber);
         if (CurrentWorld.TextResources.TryLoad(path, out string text))
         {
-            LevelReader.Read(text, path);
+            LevelBoard board = NewBoard();
+            LevelReader.Read(board, text, path);
+            CurrentBoard = board;
+            if (Tutorialed)
+            {
+                KeepSolution(board);
+            }
             return true;
         }
         if (LevelNumber == 1)
@@ -77,5 +83,17 @@ public sealed partial class Game
         LevelString = string.Create(CultureInfo.InvariantCulture, $"{(int)Diff}-1");
         CurrentWorld.LoadScene(SceneNames.Game);
         return false;
+    }
+
+    /// <summary>The angles the level file gives are the solution a hint restores.</summary>
+    private static void KeepSolution(LevelBoard board)
+    {
+        for (int i = 0; i < board.Size; i++)
+        {
+            for (int j = 0; j < board.Size; j++)
+            {
+                GameFieldAngles![i, j] = board.Cells[i, j]?.Angle ?? 0;
+            }
+        }
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class Game
     /// <summary>The level has been completed before, or on this screen: there is nothing to resume.</summary>
     private static bool LevelDone() => complete || Prefs.GetInt(ProfileKeys.Done(Diff)) >= LevelNumber;
 
-    static partial void SaveGame()
+    /// <summary>Writes the saved game of the level in progress.</summary>
+    private static void SaveGame()
     {
         // After a completion on this screen the level number already names the next level, which a
         // save of this board must not claim (a hint can complete the level before it saves).
@@ -21,7 +22,8 @@ public sealed partial class Game
         Prefs.SetString(ProfileKeys.MixedAnglesSave(Diff), startText);
     }
 
-    static partial void LoadSave()
+    /// <summary>Reads the saved game into <see cref="GameFieldSave"/>, the opened marks and the score; throws on a malformed save.</summary>
+    private static void LoadSave()
     {
         Node?[,] field = GameField!;
         // Read in full before anything changes, so that a malformed save leaves the board as it was.

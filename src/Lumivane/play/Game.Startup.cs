@@ -164,7 +164,6 @@ public sealed partial class Game : ScreenController
         DrawTip = false;
         load = false;
         antiDebilProtectionCounter = 0;
-        HostCount = 0;
         TutStep = 0;
         TutCounter = 0;
     }

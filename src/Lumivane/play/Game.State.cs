@@ -15,7 +15,10 @@ public sealed partial class Game
 
     public static int Size { get; set; }
 
-    public static Node?[,]? GameField { get; set; }
+    /// <summary>The board of the level on this screen; <see cref="GameField"/> and <see cref="sourceNodes"/> are views of it.</summary>
+    public static LevelBoard? CurrentBoard { get; set; }
+
+    public static Node?[,]? GameField => CurrentBoard?.Cells;
 
     /// <summary>The view of each cell, filled in by the cells themselves when they start.</summary>
     public static Cell?[,]? GameFieldCells { get; set; }
@@ -26,7 +29,7 @@ public sealed partial class Game
 
     public static int[,]? GameFieldSave { get; set; }
 
-    public static List<Node> sourceNodes { get; set; } = [];
+    public static IReadOnlyList<Node> sourceNodes => CurrentBoard?.Stations ?? [];
 
     public static string LevelString { get => Session.Current.LevelString; set => Session.Current.LevelString = value; }
 
@@ -46,7 +49,7 @@ public sealed partial class Game
 
     public static int TipPrice { get; set; }
 
-    public static int HostCount { get; set; }
+    public static int HostCount => CurrentBoard?.HostCount ?? 0;
 
     public static int TutStep { get; set; }
 
@@ -110,18 +113,16 @@ public sealed partial class Game
     {
         Diff = Difficulties.Easy;
         Size = 5;
-        GameField = null;
+        CurrentBoard = null;
         GameFieldCells = null;
         GameFieldAngles = null;
         GameFieldMixedAngles = null;
         GameFieldSave = null;
-        sourceNodes = [];
         LevelScore = 0;
         StartLevelScore = 0;
         LevelMoney = 0;
         StepCost = 5;
         TipPrice = 20;
-        HostCount = 0;
         TutStep = 0;
         TutCounter = 0;
         GameOver = false;
@@ -137,15 +138,15 @@ public sealed partial class Game
         GetRewardButton = null;
     }
 
-    /// <summary>Creates empty board arrays for the current <see cref="Size"/>.</summary>
+    /// <summary>Creates an empty board and empty board arrays for the current <see cref="Size"/> and <see cref="Diff"/>.</summary>
     public static void CreateBoardArrays()
     {
-        GameField = new Node?[Size, Size];
+        CurrentBoard = NewBoard();
         GameFieldCells = new Cell?[Size, Size];
         GameFieldAngles = new int[Size, Size];
         GameFieldMixedAngles = new int[Size, Size];
         GameFieldSave = new int[Size, Size];
-        sourceNodes = [];
-        HostCount = 0;
     }
+
+    private static LevelBoard NewBoard() => new(Size, LevelSets.Of(Diff).Rule);
 }

@@ -19,7 +19,8 @@ public sealed partial class Game
         Step2?.SetActive(true);
     }
 
-    static partial void AdvanceTutorial() => Instance?.AdvanceLesson();
+    /// <summary>Moves the tutorial on after a finished turn.</summary>
+    private static void AdvanceTutorial() => Instance?.AdvanceLesson();
 
     private void AdvanceLesson()
     {

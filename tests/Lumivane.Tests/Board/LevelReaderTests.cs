@@ -37,10 +37,9 @@ public class LevelReaderTests
     [MemberData(nameof(TokenCases))]
     public void Tokens_give_their_element(string token, NodeType? type, int angle, string sides)
     {
-        BoardFixture.Empty(Difficulties.Easy);
         var at = new Point(2, 2);
 
-        var node = LevelReader.GetNode(at, token);
+        var node = LevelReader.GetNode(LevelBoard.Of(Difficulties.Easy), at, token);
 
         Assert.Equal(type, node?.Type);
         if (node is null)
@@ -72,29 +71,16 @@ public class LevelReaderTests
     public void Line_ends_short_lines_stations_and_solution_angles_are_read_in_order()
     {
         var unix = BoardFixture.Load(Difficulties.Easy, "s 0 rdl", "", "srl hu");
-        var unixAngles = (int[,])Game.GameFieldAngles!.Clone();
-        var stations = Game.sourceNodes.Select(s => s.Position).ToList();
+        var unixAngles = AnglesOf(unix);
+        var stations = unix.Stations.Select(s => s.Position).ToList();
         Assert.Equal([new Point(0, 0), new Point(1, 0)], stations);
-        Assert.Equal(1, Game.HostCount);
+        Assert.Equal(1, unix.HostCount);
         Assert.Equal(-180, unixAngles[0, 2]);
         Assert.Null(unix[1, 2]);
 
-        BoardFixture.Load(Difficulties.Easy, "s 0 rdl\r\n\r\nsrl hu\r\n");
-        Assert.Equal(unixAngles, Game.GameFieldAngles);
-        Assert.Equal(stations, Game.sourceNodes.Select(s => s.Position));
-    }
-
-    [Fact]
-    public void During_the_tutorial_the_solution_angles_are_left_alone()
-    {
-        GameScenes.ResetRun();
-        Game.Size = 5;
-        Game.CreateBoardArrays();
-        Game.GameFieldAngles![0, 0] = 270;
-
-        LevelReader.Read("ul", "tutorial");
-
-        Assert.Equal(270, Game.GameFieldAngles[0, 0]);
+        var windows = BoardFixture.Load(Difficulties.Easy, "s 0 rdl\r\n\r\nsrl hu\r\n");
+        Assert.Equal(unixAngles, AnglesOf(windows));
+        Assert.Equal(stations, windows.Stations.Select(s => s.Position));
     }
 
     [Fact]
@@ -110,7 +96,7 @@ public class LevelReaderTests
             Assert.Equal(NodeType.Host, field[0, 0]!.Type);
             Assert.Null(field[0, 1]);
             Assert.Equal(NodeType.StraightLink, field[0, 2]!.Type);
-            Assert.Empty(Game.sourceNodes);
+            Assert.Empty(field.Stations);
             Assert.Single(lines, l => l.Contains("does not fit", StringComparison.Ordinal));
         }
         finally
@@ -156,6 +142,21 @@ public class LevelReaderTests
     public void Cells_are_centred_on_a_38_unit_grid(int size, int row, int column, float x, float y)
     {
         Assert.Equal((x, y), BoardPlacement.CellPosition(size, row, column));
+    }
+
+    /// <summary>The angle each cell's element was read with, 0 for an empty cell: the solution a hint restores.</summary>
+    private static int[,] AnglesOf(LevelBoard board)
+    {
+        var angles = new int[board.Size, board.Size];
+        for (var i = 0; i < board.Size; i++)
+        {
+            for (var j = 0; j < board.Size; j++)
+            {
+                angles[i, j] = board[i, j]?.Angle ?? 0;
+            }
+        }
+
+        return angles;
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Lumivane.Board;
-using Lumivane.Play;
 
 namespace Lumivane.Tests.Board;
 
@@ -27,7 +26,7 @@ public class PowerTests
         // The second station lights the corner after the house was first tested; the house is tested again.
         var fed = BoardFixture.Load(Difficulties.Easy, "0 sd", "rd hul", "su");
         Assert.True(fed[1, 1]!.IsOn);
-        Assert.True(Power.AllHousesLit());
+        Assert.True(Power.AllHousesLit(fed));
     }
 
     [Fact]
@@ -108,9 +107,9 @@ public class PowerTests
 
         field[0, 0]!.Angle = 180;
         field[0, 0]!.SetOuts();
-        Power.Recompute();
+        Power.Recompute(field);
 
         Assert.False(field[0, 0]!.IsOn);
-        Assert.True(Game.sourceNodes[0].IsOn);
+        Assert.True(field.Stations[0].IsOn);
     }
 }

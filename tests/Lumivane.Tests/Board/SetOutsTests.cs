@@ -32,11 +32,11 @@ public class SetOutsTests
     [MemberData(nameof(LinkCases))]
     public void Links_face_the_sides_of_their_angle(NodeType type, int angle, string expected)
     {
-        BoardFixture.Empty(Difficulties.Easy);
+        var board = LevelBoard.Of(Difficulties.Easy);
         var at = new Point(2, 2);
         var node = type == NodeType.Cross
-            ? new Node(at, type, angle) { AngleNode1 = new Node(at, NodeType.AngleLink, 0), AngleNode2 = new Node(at, NodeType.AngleLink, 180) }
-            : new Node(at, type, angle);
+            ? new Node(board, at, type, angle) { AngleNode1 = new Node(board, at, NodeType.AngleLink, 0), AngleNode2 = new Node(board, at, NodeType.AngleLink, 180) }
+            : new Node(board, at, type, angle);
 
         node.SetOuts();
 
@@ -51,8 +51,7 @@ public class SetOutsTests
     [Fact]
     public void An_angle_outside_the_table_keeps_the_slots_a_link_uses()
     {
-        BoardFixture.Empty(Difficulties.Easy);
-        var corner = new Node(new Point(2, 2), NodeType.AngleLink, 0);
+        var corner = new Node(LevelBoard.Of(Difficulties.Easy), new Point(2, 2), NodeType.AngleLink, 0);
         corner.SetOuts();
         corner.Angle = 45;
         corner.pOut3 = new Point(9, 9);
@@ -72,8 +71,7 @@ public class SetOutsTests
     {
         foreach (var set in new[] { Difficulties.Easy, Difficulties.EasyHard })
         {
-            BoardFixture.Empty(set);
-            var house = LevelReader.GetNode(new Point(2, 2), "hu")!;
+            var house = LevelReader.GetNode(LevelBoard.Of(set), new Point(2, 2), "hu")!;
             house.Angle = angle;
 
             house.SetOuts();
@@ -87,14 +85,14 @@ public class SetOutsTests
     [InlineData(Difficulties.EasyHard, 4, 0)]
     public void A_corner_in_the_top_left_cell_wraps_only_in_borderless_sets(Difficulties set, int upX, int upY)
     {
-        BoardFixture.Empty(set);
-        var corner = new Node(new Point(0, 0), NodeType.AngleLink, 0);
+        var board = LevelBoard.Of(set);
+        var corner = new Node(board, new Point(0, 0), NodeType.AngleLink, 0);
 
         corner.SetOuts();
 
         Assert.Equal(new Point(upX, upY), corner.pOut1);
         Assert.Equal(new Point(0, 1), corner.pOut2);
-        Assert.Equal(set == Difficulties.EasyHard, Node.IsPosValid(corner.pOut1));
+        Assert.Equal(set == Difficulties.EasyHard, board.IsPosValid(corner.pOut1));
     }
 
     [Theory]
@@ -104,20 +102,18 @@ public class SetOutsTests
     [InlineData(-2, -2, -2, -2)]
     public void TransitOut_maps_cells_beside_an_edge_to_the_opposite_edge(int x, int y, int wrappedX, int wrappedY)
     {
-        BoardFixture.Empty(Difficulties.EasyHard);
-
-        Assert.Equal(new Point(wrappedX, wrappedY), Node.TransitOut(new Point(x, y)));
+        Assert.Equal(new Point(wrappedX, wrappedY), LevelBoard.Of(Difficulties.EasyHard).TransitOut(new Point(x, y)));
     }
 
     [Fact]
     public void Points_and_nodes_compare_by_position()
     {
-        BoardFixture.Empty(Difficulties.Easy);
+        var board = LevelBoard.Of(Difficulties.Easy);
         Assert.Equal(new Point(1, 2), new Point(1, 2));
         Assert.NotEqual(new Point(1, 2), new Point(2, 1));
         Assert.Equal(new Point(1, 2).GetHashCode(), new Point(2, 1).GetHashCode());
         Assert.Equal("2,3", new Point(2, 3).ToString());
-        Assert.Equal(new Node(new Point(1, 1)), new Node(new Point(1, 1), NodeType.Cross, 90));
+        Assert.Equal(new Node(board, new Point(1, 1)), new Node(board, new Point(1, 1), NodeType.Cross, 90));
     }
 
     private static string Describe(Node node, Point at)

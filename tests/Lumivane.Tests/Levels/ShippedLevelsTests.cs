@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Play;
-using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Levels;
 
@@ -89,16 +88,14 @@ public class ShippedLevelsTests
             yield return "a house or station token outside the exact forms";
         }
 
-        GameScenes.ResetRun();
-        Game.Tutorialed = true;
-        BoardLoader.Load(set, text);
-        var elements = Game.GameField!.Cast<Node?>().OfType<Node>().ToList();
+        var board = BoardLoader.Load(set, text);
+        var elements = board.Cells.Cast<Node?>().OfType<Node>().ToList();
         if (elements.Count != tokens.SelectMany(r => r).Count(t => t != "0"))
         {
             yield return "a token that the reader takes for an empty cell";
         }
 
-        if (Game.sourceNodes.Count == 0 || Game.HostCount == 0)
+        if (board.Stations.Count == 0 || board.HostCount == 0)
         {
             yield return "needs a station and a house";
         }
@@ -108,20 +105,20 @@ public class ShippedLevelsTests
             yield return "a house without connectors";
         }
 
-        if (!Power.AllHousesLit())
+        if (!Power.AllHousesLit(board))
         {
             yield return "its own arrangement leaves a house dark";
         }
 
-        var start = Scramble.FirstStart(Game.GameField!);
+        var start = Scramble.FirstStart(board.Cells);
         foreach (var node in elements)
         {
             node.Angle = start[node.Position.X, node.Position.Y];
             node.SetOuts();
         }
 
-        Power.Recompute();
-        if (Power.AllHousesLit())
+        Power.Recompute(board);
+        if (Power.AllHousesLit(board))
         {
             yield return "the first scramble of a never-completed level leaves it solved";
         }

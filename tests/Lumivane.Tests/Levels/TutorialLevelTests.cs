@@ -1,36 +1,29 @@
 using Lumivane.Board;
 using Lumivane.Play;
-using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Levels;
 
 /// <summary>The tutorial level: shown unsolved, solved exactly by the tutorial's hint angles.</summary>
 public class TutorialLevelTests
 {
-    private static void LoadTutorial()
-    {
-        GameScenes.ResetRun();
-        Game.Tutorialed = false;
+    private static LevelBoard LoadTutorial() =>
         BoardLoader.Load(Difficulties.Easy, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Levels", "Easy", "1-0")));
-    }
 
     [Fact]
     public void As_shown_it_leaves_houses_dark()
     {
-        LoadTutorial();
-
-        Assert.False(Power.AllHousesLit());
+        Assert.False(Power.AllHousesLit(LoadTutorial()));
     }
 
     [Fact]
     public void Every_element_at_its_hint_angle_lights_every_house()
     {
-        LoadTutorial();
+        var board = LoadTutorial();
         for (var row = 0; row < 5; row++)
         {
             for (var column = 0; column < 5; column++)
             {
-                var node = Game.GameField![row, column];
+                var node = board[row, column];
                 Assert.True(node is not null || Game.TutorialHintAngles[row, column] == 0, $"a hint angle for the empty cell {row},{column}");
                 if (node is not null)
                 {
@@ -40,19 +33,19 @@ public class TutorialLevelTests
             }
         }
 
-        Power.Recompute();
+        Power.Recompute(board);
 
-        Assert.True(Power.AllHousesLit());
+        Assert.True(Power.AllHousesLit(board));
     }
 
     [Fact]
     public void The_lessons_cells_need_turning()
     {
-        LoadTutorial();
+        var board = LoadTutorial();
 
         // Lesson 1 taps cell 33; lesson 2's hint must visibly turn cell 32 to 270.
-        var tapped = Game.GameField![2, 2];
-        var hinted = Game.GameField![2, 1];
+        var tapped = board[2, 2];
+        var hinted = board[2, 1];
         Assert.NotNull(tapped);
         Assert.NotEqual(Game.TutorialHintAngles[2, 2], ((tapped.Angle % 360) + 360) % 360);
         Assert.NotNull(hinted);

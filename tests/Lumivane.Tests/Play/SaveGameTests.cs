@@ -3,7 +3,6 @@ using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Profile;
-using Lumivane.Scenes;
 
 namespace Lumivane.Tests.Play;
 
@@ -15,8 +14,7 @@ public sealed class SaveGameTests
     [Fact]
     public void The_texts_hold_a_row_per_line_the_hint_mark_zero_for_empty_cells_and_the_score_last()
     {
-        GameScenes.ResetRun();
-        Game.GameField = new Node?[5, 5];
+        var level = new LevelBoard(5, BoardRule.Classic);
         int[,] angles = { { 90, 180, 0, 270, 90 }, { 0, 0, 90, 180, 270 }, { 270, -90, 180, 90, 0 }, { 0, 90, 90, 180, 0 }, { 180, 0, 270, 90, 90 } };
         int[,] start = { { 180, 0, 90, 270, 0 }, { 90, 90, 180, 0, 270 }, { 0, 180, 270, 90, 0 }, { 90, 270, 0, 0, 90 }, { 0, 0, 90, 180, 270 } };
         for (int i = 0; i < 5; i++)
@@ -25,16 +23,16 @@ public sealed class SaveGameTests
             {
                 if ((i, j) != (2, 4))
                 {
-                    _ = new Node(new Point(i, j), NodeType.StraightLink, angles[i, j]);
+                    level.Cells[i, j] = new Node(level, new Point(i, j), NodeType.StraightLink, angles[i, j]);
                 }
             }
         }
 
-        (string board, string startText) = SaveText.Write(Game.GameField, (i, j) => (i, j) == (0, 1), start, 235);
+        (string board, string startText) = SaveText.Write(level.Cells, (i, j) => (i, j) == (0, 1), start, 235);
 
         Assert.Equal("90 180o 0 270 90\n0 0 90 180 270\n270 -90 180 90 0\n0 90 90 180 0\n180 0 270 90 90\n235", board);
         Assert.Equal("180 0 90 270 0\n90 90 180 0 270\n0 180 270 90 0\n90 270 0 0 90\n0 0 90 180 270\n", startText);
-        SaveText read = SaveText.Read(board, startText, Game.GameField);
+        SaveText read = SaveText.Read(board, startText, level.Cells);
         Assert.Equal(-90, read.Angles[2, 1]);
         Assert.True(read.Opened[0, 1]);
         Assert.Equal(1, read.Opened.Cast<bool>().Count(o => o));

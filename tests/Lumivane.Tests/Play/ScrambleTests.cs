@@ -62,12 +62,10 @@ public sealed class ScrambleTests
     {
         var play = new PlayHost();
         // A station and a house side by side: turn their connectors towards each other at the scrambled angles.
-        var layout = new Node?[5, 5];
-        Game.Size = 5;
-        Game.CreateBoardArrays();
-        layout[0, 0] = new Node(new Point(0, 0));
-        layout[0, 1] = new Node(new Point(0, 1));
-        int[,] start = Scramble.FirstStart(layout);
+        var layout = LevelBoard.Of(Difficulties.Easy);
+        layout.Cells[0, 0] = new Node(layout, new Point(0, 0));
+        layout.Cells[0, 1] = new Node(layout, new Point(0, 1));
+        int[,] start = Scramble.FirstStart(layout.Cells);
         play.AddLevel(Difficulties.Easy, 3, "s" + SideFacing(0, start[0, 0]) + " h" + SideFacing(180, start[0, 1]));
         play.Profile.SetInt(ProfileKeys.Done(Difficulties.Easy), 2);
 

@@ -28,6 +28,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void During_the_tutorial_the_solution_angles_are_the_tutorials_table_not_the_files()
+    {
+        PlayHost play = Started();
+
+        Assert.Equal(Game.TutorialHintAngles, Game.GameFieldAngles);
+        Assert.NotEqual(Game.TutorialHintAngles[2, 2], PlaySteps.Quarter(play.NodeAt(2, 2).Angle));
+    }
+
+    [Fact]
     public void The_lessons_lead_from_the_goal_through_a_tap_and_a_free_hint_to_free_play_and_the_reward()
     {
         PlayHost play = Started();

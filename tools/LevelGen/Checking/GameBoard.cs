@@ -6,15 +6,17 @@ namespace LevelGen.Checking;
 
 /// <summary>
 /// The bridge to the game's own board code: a level text is read by the game's reader, connectors are taken
-/// from the slots the game computes, and lit houses come from the game's power recompute. Uses the game's
-/// class-wide board state, so callers must not run it from two threads at once.
+/// from the slots the game computes, and lit houses come from the game's power recompute. Each instance owns
+/// its own game board, so levels can be checked on several threads at once.
 /// </summary>
 internal sealed class GameBoard
 {
+    private readonly LevelBoard _game;
     private readonly int[] _fileAngles;
 
-    private GameBoard(Board board, int[] fileAngles)
+    private GameBoard(LevelBoard game, Board board, int[] fileAngles)
     {
+        _game = game;
         Board = board;
         _fileAngles = fileAngles;
     }
@@ -25,26 +27,28 @@ internal sealed class GameBoard
     /// <summary>Reads a level text with the game's reader and power code, as a level after the tutorial.</summary>
     public static GameBoard Load(Difficulties set, string text)
     {
-        Game.Tutorialed = true;
-        BoardLoader.Load(set, text);
-        var size = Game.Size;
+        var game = BoardLoader.Load(set, text);
+        var size = game.Size;
         var cells = new Piece[size * size];
         var angles = new int[size * size];
         for (var row = 0; row < size; row++)
         {
             for (var column = 0; column < size; column++)
             {
-                var node = Game.GameField![row, column];
+                var node = game.Cells[row, column];
                 cells[(row * size) + column] = node is null ? Piece.Empty : PieceAt(node);
                 angles[(row * size) + column] = node?.Angle ?? 0;
             }
         }
 
-        return new GameBoard(new Board(size, RulesOf(set), cells), angles);
+        return new GameBoard(game, new Board(size, RulesOf(set), cells), angles);
     }
 
     /// <summary>True when the game's power recompute, as loaded, lights every house.</summary>
-    public static bool AllHousesLitAsLoaded() => Power.AllHousesLit();
+    public bool AllHousesLitAsLoaded() => Power.AllHousesLit(_game);
+
+    /// <summary>The game's element at a row and column, or null for an empty cell.</summary>
+    public Node? NodeAt(int row, int column) => _game.Cells[row, column];
 
     public static Rules RulesOf(Difficulties set) => LevelSets.Of(set).Rule switch
     {
@@ -56,23 +60,23 @@ internal sealed class GameBoard
     /// <summary>Turns every element by its arrangement's quarter turns from the file's angle, then recomputes power.</summary>
     public void Apply(Orientation?[] arrangement)
     {
-        var size = Game.Size;
+        var size = _game.Size;
         for (var cell = 0; cell < arrangement.Length; cell++)
         {
-            if (Game.GameField![cell / size, cell % size] is { } node && arrangement[cell] is { } orientation)
+            if (_game.Cells[cell / size, cell % size] is { } node && arrangement[cell] is { } orientation)
             {
                 node.Angle = Normalize(_fileAngles[cell] + (90 * orientation.Quarters));
                 node.SetOuts();
             }
         }
 
-        Power.Recompute();
+        Power.Recompute(_game);
     }
 
     /// <summary>Sets every element to the angle of its cell in <paramref name="angles"/>, then recomputes power.</summary>
-    public static void ApplyAngles(int[,] angles)
+    public void ApplyAngles(int[,] angles)
     {
-        foreach (var node in Game.GameField!)
+        foreach (var node in _game.Cells)
         {
             if (node is not null)
             {
@@ -81,21 +85,21 @@ internal sealed class GameBoard
             }
         }
 
-        Power.Recompute();
+        Power.Recompute(_game);
     }
 
     /// <summary>True when the play screen's first scramble of this never-completed level lights every house.</summary>
-    public static bool StartsSolved()
+    public bool StartsSolved()
     {
-        ApplyAngles(Scramble.FirstStart(Game.GameField!));
-        return Power.AllHousesLit();
+        ApplyAngles(Scramble.FirstStart(_game.Cells));
+        return Power.AllHousesLit(_game);
     }
 
     /// <summary>Whether the game lit the element at a cell in the last recompute.</summary>
-    public static bool IsLit(int cell) => Game.GameField![cell / Game.Size, cell % Game.Size]!.IsOn;
+    public bool IsLit(int cell) => _game.Cells[cell / _game.Size, cell % _game.Size]!.IsOn;
 
     /// <summary>The connector mask the game's slots give the element at a cell right now.</summary>
-    public static int MaskAt(int cell) => MaskOf(Game.GameField![cell / Game.Size, cell % Game.Size]!);
+    public int MaskAt(int cell) => MaskOf(_game.Cells[cell / _game.Size, cell % _game.Size]!);
 
     private static int Normalize(int angle) => ((angle % 360) + 360) % 360;
 
@@ -118,7 +122,7 @@ internal sealed class GameBoard
         Point[] sides = [node.Position.Right, node.Position.Up, node.Position.Left, node.Position.Down];
         for (var side = 0; side < 4; side++)
         {
-            var target = LevelSets.Of(Game.Diff).Rule == BoardRule.Borderless ? Node.TransitOut(sides[side]) : sides[side];
+            var target = node.Board.WrapsAround ? node.Board.TransitOut(sides[side]) : sides[side];
             if (node.Faces(target))
             {
                 mask |= 1 << side;

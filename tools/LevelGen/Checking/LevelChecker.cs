@@ -28,7 +28,7 @@ internal static class LevelChecker
             problems.Add("the game reads it as a different board (a token outside the exact forms)");
         }
 
-        if (!GameBoard.AllHousesLitAsLoaded())
+        if (!game.AllHousesLitAsLoaded())
         {
             problems.Add("the file's own arrangement leaves a house dark");
         }
@@ -50,7 +50,7 @@ internal static class LevelChecker
             problems.Add("more than one arrangement lights every house");
         }
 
-        if (GameBoard.StartsSolved())
+        if (game.StartsSolved())
         {
             problems.Add("the play screen's first scramble leaves it solved");
         }

@@ -19,16 +19,16 @@ internal static class ModelAgreement
             game.Apply(arrangement);
             for (var cell = 0; cell < arrangement.Length; cell++)
             {
-                if (arrangement[cell] is { } o && GameBoard.MaskAt(cell) != o.Mask)
+                if (arrangement[cell] is { } o && game.MaskAt(cell) != o.Mask)
                 {
-                    return $"trial {trial}: cell {cell} has connectors {GameBoard.MaskAt(cell)} in the game, {o.Mask} in the model";
+                    return $"trial {trial}: cell {cell} has connectors {game.MaskAt(cell)} in the game, {o.Mask} in the model";
                 }
             }
 
             var modelLit = LitModel.HousesLit(puzzle, arrangement);
             for (var k = 0; k < puzzle.Houses.Length; k++)
             {
-                if (GameBoard.IsLit(puzzle.Houses[k]) != modelLit[k])
+                if (game.IsLit(puzzle.Houses[k]) != modelLit[k])
                 {
                     return $"trial {trial}: house at cell {puzzle.Houses[k]} is {(modelLit[k] ? "lit" : "dark")} in the model only";
                 }

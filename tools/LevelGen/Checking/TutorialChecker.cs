@@ -13,14 +13,14 @@ internal static class TutorialChecker
 {
     public static IEnumerable<string> Problems(string shownText)
     {
-        GameBoard.Load(Difficulties.Easy, shownText);
-        if (GameBoard.AllHousesLitAsLoaded())
+        var game = GameBoard.Load(Difficulties.Easy, shownText);
+        if (game.AllHousesLitAsLoaded())
         {
             yield return "the board is solved as shown";
         }
 
-        var tapped = Game.GameField![2, 2];
-        var hinted = Game.GameField![2, 1];
+        var tapped = game.NodeAt(2, 2);
+        var hinted = game.NodeAt(2, 1);
         if (tapped is null || Quarter(tapped.Angle) == Game.TutorialHintAngles[2, 2])
         {
             yield return "cell 33 must hold an element that needs turning";
@@ -35,20 +35,20 @@ internal static class TutorialChecker
         {
             for (var column = 0; column < 5; column++)
             {
-                if (Game.GameField![row, column] is null && Game.TutorialHintAngles[row, column] != 0)
+                if (game.NodeAt(row, column) is null && Game.TutorialHintAngles[row, column] != 0)
                 {
                     yield return $"the hint table turns the empty cell {row + 1}{column + 1}";
                 }
             }
         }
 
-        GameBoard.ApplyAngles(Game.TutorialHintAngles);
-        if (!GameBoard.AllHousesLitAsLoaded())
+        game.ApplyAngles(Game.TutorialHintAngles);
+        if (!game.AllHousesLitAsLoaded())
         {
             yield return "the hint angles leave a house dark";
         }
 
-        var solvedText = Files.LevelText.Write(SolvedBoard());
+        var solvedText = Files.LevelText.Write(SolvedBoard(game));
         if (!Solver.Solve(new Puzzle(GameBoard.Load(Difficulties.Easy, solvedText).Board)).IsUnique)
         {
             yield return "more than one arrangement lights every house";
@@ -58,12 +58,12 @@ internal static class TutorialChecker
     private static int Quarter(int angle) => ((angle % 360) + 360) % 360;
 
     /// <summary>The board as the hint angles leave it, in the game's own connectors.</summary>
-    private static Board SolvedBoard()
+    private static Board SolvedBoard(GameBoard game)
     {
         var cells = new Piece[25];
         for (var cell = 0; cell < 25; cell++)
         {
-            cells[cell] = Game.GameField![cell / 5, cell % 5] is { } node ? GameBoard.PieceAt(node) : Piece.Empty;
+            cells[cell] = game.NodeAt(cell / 5, cell % 5) is { } node ? GameBoard.PieceAt(node) : Piece.Empty;
         }
 
         return new Board(5, Rules.Classic, cells);

@@ -24,7 +24,10 @@ internal static class CheckCommand
                 failures++;
             }
 
-            var reports = numbers.Select(n => LevelChecker.Check(set.Set, n, store.Read(set.Set, n))).ToList();
+            // Every check owns its boards, so the levels of a set are checked side by side, reported in order.
+            var reports = numbers.AsParallel().AsOrdered()
+                .Select(n => LevelChecker.Check(set.Set, n, store.Read(set.Set, n)))
+                .ToList();
             foreach (var report in reports.Where(r => !r.Passed))
             {
                 Console.WriteLine($"{report.Set} {report.Number}: {string.Join("; ", report.Problems)}");

@@ -1,8 +1,8 @@
 namespace Lumivane.Play;
 
 /// <summary>
-/// Where the saved game and the tutorial lessons join the play screen. They are partial methods: until
-/// those parts implement them, the calls compile away.
+/// Where the saved game and the tutorial lessons join a turn. They are plain methods of their own files, so a
+/// missing part is a build error rather than a turn that silently stops saving.
 /// </summary>
 public sealed partial class Game
 {
@@ -27,13 +27,4 @@ public sealed partial class Game
             AdvanceTutorial();
         }
     }
-
-    /// <summary>Writes the saved game of the level in progress.</summary>
-    static partial void SaveGame();
-
-    /// <summary>Reads the saved game into <see cref="GameFieldSave"/>, the opened marks and the score; throws on a malformed save.</summary>
-    static partial void LoadSave();
-
-    /// <summary>Moves the tutorial on after a finished turn.</summary>
-    static partial void AdvanceTutorial();
 }
