@@ -69,6 +69,11 @@ internal static class Program
         host.OpenWindow();
         using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;
+        if (store.IsReadOnly)
+        {
+            // On screen as well as in the log: nothing of this session will be kept.
+            Toasts.Show(ReadOnlyNotice.For(world.SystemLanguage), isLong: true);
+        }
         if (options.Scene is { } scene && scene != SceneNames.Splash && scene != SceneNames.Main)
         {
             // Opened past the main menu, which otherwise creates the players that hear the back key.

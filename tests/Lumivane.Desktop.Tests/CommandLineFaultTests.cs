@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;
 
@@ -48,10 +49,47 @@ public sealed class CommandLineFaultTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_read_only_profile_is_announced_on_screen_by_a_toast()
+    {
+        string folder = Folder("readonly");
+        string[] shots = [_folder.File("writable.png"), _folder.File("read-only.png")];
+        string[] profiles = [ProfilePath, Path.Combine(folder, "profile.db")];
+        using (new WriteProtection(folder))
+        {
+            for (int run = 0; run < 2; run++)
+            {
+                using ChildProcess game = ChildProcess.StartGame(Frames(profiles[run], "--screenshot", shots[run]));
+                Assert.True(game.WaitForExit(GameWindow.Timeout) && game.ExitCode == 0, game.Output);
+            }
+        }
+
+        // The toast's plate lies across the window some 300 units below the middle.
+        Image writable = Raylib.LoadImage(shots[0]);
+        Image readOnly = Raylib.LoadImage(shots[1]);
+        try
+        {
+            int changed = 0;
+            for (int y = 680; y <= 720; y += 2)
+            {
+                for (int x = 80; x <= 370; x += 2)
+                {
+                    changed += GameWindow.Distance(Raylib.GetImageColor(writable, x, y), Raylib.GetImageColor(readOnly, x, y)) > 60 ? 1 : 0;
+                }
+            }
+            Assert.InRange(changed, 1000, 3200);
+        }
+        finally
+        {
+            Raylib.UnloadImage(writable);
+            Raylib.UnloadImage(readOnly);
+        }
+    }
+
     private string ProfilePath => _folder.File("profile.db");
 
     /// <summary>A short run of the game on this profile, with the further arguments given.</summary>
-    private string[] Frames(string profile, params string[] more) => ["--profile", profile, "--frames", "2", .. more];
+    private string[] Frames(string profile, params string[] more) => ["--profile", profile, "--frames", "8", .. more];
 
     private string Folder(string name)
     {
