@@ -3,6 +3,7 @@ using Lumivane.ArtGen.Pictures.Board;
 using Lumivane.ArtGen.Pictures.Houses;
 using Lumivane.ArtGen.Pictures.Icons;
 using Lumivane.ArtGen.Pictures.Logos;
+using Lumivane.ArtGen.Pictures.Packs;
 using Lumivane.ArtGen.Pictures.Themes;
 using Lumivane.ArtGen.Pictures.Ui;
 
@@ -33,7 +34,7 @@ internal static class Catalog
         ]),
         new("houses", 1f, [.. HousePictures.SkinPictures()]),
         new("frames", 1f, [.. FramePictures.All()]),
-        new("ui", 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All()]),
+        new("ui", 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All(), .. PackPictures.All()]),
 
         new("backgrounds", 1f, [.. BackgroundPictures.All()]),
     ];

@@ -12,7 +12,7 @@ internal static class StationPicture
 {
     public static SpriteArt Create() => CellPicture("5x5_powerplant@2x", StationScale, Draw);
 
-    private static void Draw(SKCanvas canvas)
+    internal static void Draw(SKCanvas canvas)
     {
         const float radius = 13.6f;
         canvas.GlowCircle(0, 0, radius + 1.5f, Colors.Hex(0xFFB43C, 0.8f), 3.6f);
