@@ -14,6 +14,8 @@ public static class GameScenes
         new(SceneNames.Splash, SplashScene.Build, typeof(Splash)),
         new(SceneNames.Main, MenuScene.Build, typeof(Menu)),
         new(SceneNames.Game, GameScene.Build, typeof(Game), Game.ResetClassState),
+        new(SceneNames.Map, MapScene.Build, typeof(Map)),
+        new(SceneNames.Levels, LevelsScene.Build, typeof(Levels)),
     ];
 
     public static void Register(SceneRegistry scenes)

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Lumivane.Engine;
+using Lumivane.Screens;
+using Lumivane.Services;
+using static Lumivane.Scenes.SceneKit;
+
+namespace Lumivane.Scenes;
+
+/// <summary>
+/// The level pages "levels": the set's grid size under the top bar, the six page containers side by
+/// side under "Grids", and the page buttons below them.
+/// </summary>
+public static class LevelsScene
+{
+    private const float PagerRow = -205f;
+
+    private static readonly Color s_value = Color.FromHex("EDE676");
+    private static readonly Vector2 s_pageButton = new(72f, 72f);
+
+    public static void Build(World world)
+    {
+        ScreenChrome.Camera();
+        new SceneObject("Localization").AddComponent<Localizations>();
+        Levels levels = new SceneObject("Levels").AddComponent<Levels>();
+        levels.LevelButton = LvlItemTemplate.Create();
+        (levels.Theme1, levels.Theme2) = ScreenChrome.Backgrounds();
+        levels.MainPanel = Node("MainPanel", null);
+        ScreenChrome.TopPanel(levels.MainPanel, levels.OnBack, levels.OnLederBoard);
+        levels.DiffLabel = Text("DiffLabel", levels.MainPanel, 0f, 262f, 34f, color: s_value);
+
+        SceneObject grids = Node("Grids", levels.MainPanel, -Levels.PageWidth, 166f);
+        TweenPosition slide = grids.AddComponent<TweenPosition>();
+        slide.Duration = 0.3f;
+        slide.Easing = Easing.EaseOut;
+        slide.OnFinished.Add(levels.OnPageTurned);
+        // Containers stand in page order, one page width apart: page p is centred with "Grids" at -500 p.
+        string[] inPageOrder = ["Grid3", "Grid4", "Grid2", "Grid1", "Grid5", "Grid6"];
+        var containers = new Dictionary<string, SceneObject>();
+        for (int p = 0; p < inPageOrder.Length; p++)
+        {
+            containers[inPageOrder[p]] = Node(inPageOrder[p], grids, Levels.PageWidth * (p + 1), 0f);
+        }
+        (levels.Grid1, levels.Grid2, levels.Grid3) = (containers["Grid1"], containers["Grid2"], containers["Grid3"]);
+        (levels.Grid4, levels.Grid5, levels.Grid6) = (containers["Grid4"], containers["Grid5"], containers["Grid6"]);
+
+        levels.PrevButton = Button("PrevButton", levels.MainPanel, -150f, PagerRow, s_pageButton, MapPictures.Previous, levels.OnPrev);
+        levels.NextButton = Button("NextButton", levels.MainPanel, 150f, PagerRow, s_pageButton, MapPictures.Next, levels.OnNext);
+        Text("Error", levels.MainPanel, 0f, -290f, 20f, wrap: 420f);
+
+        levels.LoadingPanel = ScreenChrome.LoadingPanel();
+    }
+}

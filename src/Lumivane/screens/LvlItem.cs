@@ -1,0 +1,50 @@
+using System.Globalization;
+using Lumivane.Engine;
+using Lumivane.Play;
+using Lumivane.Profile;
+
+namespace Lumivane.Screens;
+
+/// <summary>A level button of the level pages: it shows the level's best score and starts the level.</summary>
+public sealed class LvlItem : Behaviour
+{
+    public const string Plain = "lvl_coal_power@1x";
+    public const string Highlighted = "lvl_coal_power_current@1x";
+
+    /// <summary>The level string of the button's level (e.g. 3-17); the name of its level file.</summary>
+    public new string Name { get; set; } = "";
+
+    /// <summary>Shows the best score of the level.</summary>
+    public Label? score { get; set; }
+
+    /// <summary>The score display; shown for completed levels only.</summary>
+    public SceneObject? scoreGO { get; set; }
+
+    public override void Start()
+    {
+        GetComponent<Button>()?.ClickHandlers.Add(OnStartLvl);
+        if (Prefs.HasKey(ProfileKeys.BestScore(Name)))
+        {
+            score?.Text = Prefs.GetInt(ProfileKeys.BestScore(Name)).ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Shows the button as done, current or locked: background, score display, lock and touch area.</summary>
+    public void Show(LevelState state)
+    {
+        Sprite[] sprites = [.. SceneObject.GetComponentsInChildren<Sprite>(includeInactive: true)];
+        sprites[0].SpriteName = state == LevelState.Current ? Highlighted : Plain;
+        scoreGO?.SetActive(state == LevelState.Done);
+        // The lock is the second sprite of the button, after its own background.
+        sprites[1].SceneObject.SetActive(state == LevelState.Locked);
+        GetComponent<Collider>()!.Enabled = state != LevelState.Locked;
+    }
+
+    public void OnStartLvl()
+    {
+        Sound.Find()?.PlayButton();
+        Levels.instance?.ShowLoading();
+        Game.LevelString = Name;
+        CurrentWorld.LoadScene(SceneNames.Game);
+    }
+}
