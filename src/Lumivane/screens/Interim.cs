@@ -9,6 +9,13 @@ public sealed partial class Map
 {
     public static string panelName { get; set; } = "";
 
+    public static void ResetClassState()
+    {
+        panelName = "";
+        instance = null;
+        currentPanel = null;
+    }
+
     public void SetResolution() => Interim.Fit(CurrentWorld, Theme1, Theme2);
 
     public void SetTheme() => Theme2?.SetActive(Prefs.GetString(ProfileKeys.CurrentTheme) == ProfileKeys.Theme2);

@@ -37,15 +37,15 @@ internal sealed class FakeAdNetwork : IAdNetwork
 
     public int InterstitialsShown { get; private set; }
 
+    public int BannersShown { get; private set; }
+
     public int Requests { get; private set; }
 
     public int BannerRequests { get; private set; }
 
     public void RequestBanner() => BannerRequests++;
 
-    public void ShowBanner()
-    {
-    }
+    public void ShowBanner() => BannersShown++;
 
     public void HideBanner() => HasBanner = false;
 

@@ -75,6 +75,15 @@ internal sealed class PlayHost
     public void AddLevel(Difficulties set, int number, params string[] rows) =>
         _levels.Files[LevelFiles.PathOf(set, number)] = string.Join("\n", rows);
 
+    /// <summary>Gives the set level files 1 to <paramref name="count"/>, each the 5 x 5 board above.</summary>
+    public void AddSet(Difficulties set, int count)
+    {
+        for (int number = 1; number <= count; number++)
+        {
+            AddLevel(set, number, Board5);
+        }
+    }
+
     /// <summary>Starts the level and runs frames until every cell has started.</summary>
     public void Start(string levelString)
     {
