@@ -45,6 +45,7 @@ public static class LevelsScene
 
         levels.PrevButton = Button("PrevButton", levels.MainPanel, -150f, PagerRow, s_pageButton, MapPictures.Previous, levels.OnPrev);
         levels.NextButton = Button("NextButton", levels.MainPanel, 150f, PagerRow, s_pageButton, MapPictures.Next, levels.OnNext);
+        levels.PageLabel = Text("PageLabel", levels.MainPanel, 0f, PagerRow, 26f);
         Text("Error", levels.MainPanel, 0f, -290f, 20f, wrap: 420f);
 
         levels.LoadingPanel = ScreenChrome.LoadingPanel();

@@ -68,8 +68,10 @@ public sealed partial class Levels
         {
             return;
         }
+        int count = Map.GetLevelCount((int)Difficulty);
         PrevButton?.SetActive(page > 1);
-        NextButton?.SetActive(page < 6 && Map.GetLevelCount((int)Difficulty) > page * PageSize);
+        NextButton?.SetActive(page < 6 && count > page * PageSize);
+        PageLabel?.Text = string.Create(CultureInfo.InvariantCulture, $"{page} / {Math.Max(1, count / PageSize)}");
     }
 
     /// <summary>Puts the page shown in the middle of the screen.</summary>

@@ -23,6 +23,9 @@ public sealed partial class Levels
 
     public Label? DiffLabel { get; set; }
 
+    /// <summary>Which page of how many is shown, between the page buttons.</summary>
+    public Label? PageLabel { get; set; }
+
     public SceneObject? MainPanel { get; set; }
 
     public SceneObject? LoadingPanel { get; set; }

@@ -11,6 +11,8 @@ public sealed class LvlItem : Behaviour
     public const string Plain = "lvl_coal_power@1x";
     public const string Highlighted = "lvl_coal_power_current@1x";
 
+    private const float LockedAlpha = 0.55f;
+
     /// <summary>The level string of the button's level (e.g. 3-17); the name of its level file.</summary>
     public new string Name { get; set; } = "";
 
@@ -38,6 +40,8 @@ public sealed class LvlItem : Behaviour
         // The lock is the second sprite of the button, after its own background.
         sprites[1].SceneObject.SetActive(state == LevelState.Locked);
         GetComponent<Collider>()!.Enabled = state != LevelState.Locked;
+        // Faded, a locked level reads as out of reach at a glance.
+        SceneObject.Alpha = state == LevelState.Locked ? LockedAlpha : 1f;
     }
 
     public void OnStartLvl()
