@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lumivane.Engine;
-using Lumivane.Profile;
 
 namespace Lumivane.Screens;
 
@@ -18,14 +17,12 @@ public sealed partial class Map
 
     public void SetResolution() => Interim.Fit(CurrentWorld, Theme1, Theme2);
 
-    public void SetTheme() => Theme2?.SetActive(Prefs.GetString(ProfileKeys.CurrentTheme) == ProfileKeys.Theme2);
 }
 
 public sealed partial class Levels
 {
     public void SetResolution() => Interim.Fit(CurrentWorld, Theme1, Theme2);
 
-    public void SetTheme() => Theme2?.SetActive(Prefs.GetString(ProfileKeys.CurrentTheme) == ProfileKeys.Theme2);
 }
 
 internal static class Interim

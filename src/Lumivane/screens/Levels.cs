@@ -48,6 +48,9 @@ public sealed partial class Levels : Behaviour
         CurrentWorld.LoadScene(SceneNames.Map);
     }
 
+    /// <summary>The theme rule: the second background under the second theme.</summary>
+    public void SetTheme() => ThemeRule.Apply(Theme2);
+
     public void OnLederBoard()
     {
         Sound.Find()?.PlayButton();

@@ -65,6 +65,9 @@ public sealed partial class Map : Behaviour
         }
     }
 
+    /// <summary>The theme rule: the second background under the second theme.</summary>
+    public void SetTheme() => ThemeRule.Apply(Theme2);
+
     public void OnLederBoard()
     {
         Sound.Find()?.PlayButton();

@@ -190,4 +190,26 @@ public sealed class MapTests
         Assert.Equal(visits, play.Ads.BannersShown);
         Assert.InRange(play.Ads.InterstitialsShown, 1, visits - 1);
     }
+
+    [Theory]
+    [InlineData(SceneNames.Map, "theme2", true, true)]
+    [InlineData(SceneNames.Map, "theme2", false, false)]
+    [InlineData(SceneNames.Map, "theme1", true, false)]
+    [InlineData(SceneNames.Levels, "theme2", true, true)]
+    [InlineData(SceneNames.Levels, "theme1", true, false)]
+    public void The_map_and_the_level_pages_show_the_second_town_only_under_the_owned_second_theme(string screen, string theme, bool owned, bool second)
+    {
+        var play = new PlayHost();
+        play.AddSet(Difficulties.Easy, 25);
+        play.Profile.SetString(ProfileKeys.CurrentTheme, theme);
+        if (owned)
+        {
+            play.Profile.SetInt(theme, 1);
+        }
+
+        play.Host.Load(screen);
+
+        Assert.Equal(second, play.Host.IsActive("Theme2"));
+        Assert.True(play.Host.IsActive("Theme1"));
+    }
 }
