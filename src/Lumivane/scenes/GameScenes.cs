@@ -14,7 +14,7 @@ public static class GameScenes
         new(SceneNames.Splash, SplashScene.Build, typeof(Splash)),
         new(SceneNames.Main, MenuScene.Build, typeof(Menu)),
         new(SceneNames.Game, GameScene.Build, typeof(Game), Game.ResetClassState),
-        new(SceneNames.Map, MapScene.Build, typeof(Map)),
+        new(SceneNames.Map, MapScene.Build, typeof(Map), Map.ResetClassState),
         new(SceneNames.Levels, LevelsScene.Build, typeof(Levels)),
     ];
 

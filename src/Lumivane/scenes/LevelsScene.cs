@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Screens;
 using Lumivane.Services;
@@ -26,7 +27,13 @@ public static class LevelsScene
         (levels.Theme1, levels.Theme2) = ScreenChrome.Backgrounds();
         levels.MainPanel = Node("MainPanel", null);
         ScreenChrome.TopPanel(levels.MainPanel, levels.OnBack, levels.OnLederBoard);
-        levels.DiffLabel = Text("DiffLabel", levels.MainPanel, 0f, 262f, 34f, color: s_value);
+        // The heading: the pack's badge and title beside the grid size of the set.
+        if (LevelSets.TryOf((int)Levels.Difficulty, out LevelSet? set))
+        {
+            Picture(Node("Badge", levels.MainPanel, -150f, 268f), UiPictures.LogoAtlas, MapPictures.Badge(set.Pack), 76f, 76f, depth: 2);
+            levels.Titles.Add((Text("PackTitle", levels.MainPanel, 30f, 285f, 28f, wrap: 300f), Map.TitleKey(set.Pack)));
+        }
+        levels.DiffLabel = Text("DiffLabel", levels.MainPanel, 30f, 248f, 30f, color: s_value);
 
         SceneObject grids = Node("Grids", levels.MainPanel, -Levels.PageWidth, 166f);
         TweenPosition slide = grids.AddComponent<TweenPosition>();

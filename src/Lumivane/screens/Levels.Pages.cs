@@ -54,10 +54,9 @@ public sealed partial class Levels
     /// <summary>Shows the grid size of the set.</summary>
     public void SetLevels()
     {
-        if (DifficultyInfo.IsDefined((int)Difficulty) && DiffLabel is not null)
+        if (LevelSets.TryOf((int)Difficulty, out LevelSet? set))
         {
-            int size = DifficultyInfo.Of(Difficulty).Size;
-            DiffLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{size}x{size}");
+            DiffLabel?.Text = set.GridLabel;
         }
     }
 

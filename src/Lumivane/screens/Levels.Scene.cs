@@ -23,30 +23,13 @@ public sealed partial class Levels
 
     public Label? DiffLabel { get; set; }
 
+    /// <summary>Headings of the layout, with the string-table key of their text.</summary>
+    public List<(Label Label, string Key)> Titles { get; } = [];
+
     /// <summary>Which page of how many is shown, between the page buttons.</summary>
     public Label? PageLabel { get; set; }
-
-    public SceneObject? MainPanel { get; set; }
-
-    public SceneObject? LoadingPanel { get; set; }
-
-    public SceneObject? Theme1 { get; set; }
-
-    public SceneObject? Theme2 { get; set; }
 
     /// <summary>The level button copied for every level file that exists.</summary>
     public Template? LevelButton { get; set; }
 
-    /// <summary>The first object with the name in this screen, shown or not; a missing one is a layout fault.</summary>
-    private Label LabelNamed(string name)
-    {
-        foreach (SceneObject root in CurrentWorld.SceneRoots)
-        {
-            if ((root.Name == name ? root : root.Find(name))?.GetComponent<Label>() is { } label)
-            {
-                return label;
-            }
-        }
-        throw new InvalidOperationException($"The level pages have no label \"{name}\".");
-    }
 }

@@ -10,18 +10,27 @@ namespace Lumivane.Screens;
 /// The level pages "levels": the levels of <see cref="Difficulty"/> as buttons, 25 to a page, done,
 /// current or locked; a button starts its level.
 /// </summary>
-public sealed partial class Levels : Behaviour
+public sealed partial class Levels : ScreenController
 {
+    public Levels()
+        : base(SceneNames.Levels)
+    {
+    }
+
     /// <summary>The level-page controller that started last; the back key and the level buttons reach it.</summary>
-    public static Levels? instance { get; set; }
+    public static Levels? instance => Published(SceneNames.Levels) as Levels;
 
     public override void Start()
     {
         SetResolution();
-        instance = this;
+        Publish();
         SetTheme();
-        LabelNamed("ScoreLabel").Text = Prefs.GetInt(ProfileKeys.Score).ToString(CultureInfo.InvariantCulture);
-        LabelNamed("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
+        foreach ((Label label, string key) in Titles)
+        {
+            label.Text = Localizations.Strings[key];
+        }
+        LabelOf("ScoreLabel").Text = Prefs.GetInt(ProfileKeys.Score).ToString(CultureInfo.InvariantCulture);
+        LabelOf("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
         int count = Map.GetLevelCount((int)Difficulty);
         _done = SetProgress.Done(Difficulty);
         page = Math.Min((_done / PageSize) + 1, count / PageSize);
@@ -36,7 +45,7 @@ public sealed partial class Levels : Behaviour
         {
             // The screen stays as far as it was built and says why on the page.
             Log.Error($"The level pages of {Difficulty} stopped building: {e.Message}");
-            LabelNamed("Error").Text = e.Message;
+            LabelOf("Error").Text = e.Message;
         }
         ScreenAds.OnScreenStart(CurrentWorld);
     }
@@ -44,9 +53,10 @@ public sealed partial class Levels : Behaviour
     public void OnBack()
     {
         Sound.Find()?.PlayButton();
-        ShowLoading();
-        CurrentWorld.LoadScene(SceneNames.Map);
+        LoadScreen(SceneNames.Map);
     }
+
+    public override void OnBackKey() => OnBack();
 
     /// <summary>The theme rule: the second background under the second theme.</summary>
     public void SetTheme() => ThemeRule.Apply(Theme2);
@@ -55,13 +65,5 @@ public sealed partial class Levels : Behaviour
     {
         Sound.Find()?.PlayButton();
         GameService.Current.ShowLeaderboard(Menu.LbId);
-    }
-
-    /// <summary>The loading hand-over: the screen's content gives way to the loading panel.</summary>
-    public void ShowLoading()
-    {
-        MainPanel?.SetActive(false);
-        LoadingPanel?.SetActive(true);
-        LabelNamed("LoadingLabel").Text = Localizations.Strings["loading"];
     }
 }

@@ -51,18 +51,16 @@ public sealed partial class Map
     {
         Sound.Find()?.PlayButton();
         panelName = "";
-        ShowLoading();
         Levels.Difficulty = Difficulties.Kids;
-        CurrentWorld.LoadScene(SceneNames.Levels);
+        LoadScreen(SceneNames.Levels);
     }
 
     // The pack stays in panelName, so the map reopens it when the player comes back.
     private void OpenSet(Difficulties set)
     {
         Sound.Find()?.PlayButton();
-        ShowLoading();
         Levels.Difficulty = set;
-        CurrentWorld.LoadScene(SceneNames.Levels);
+        LoadScreen(SceneNames.Levels);
     }
 
     private void OpenPack(SceneObject? panel)

@@ -6,14 +6,6 @@ namespace Lumivane.Screens;
 /// <summary>The map's scene references, assigned by the scene builder as a layout editor would.</summary>
 public sealed partial class Map
 {
-    public SceneObject? MainPanel { get; set; }
-
-    public SceneObject? LoadingPanel { get; set; }
-
-    public SceneObject? Theme1 { get; set; }
-
-    public SceneObject? Theme2 { get; set; }
-
     /// <summary>The pack overview.</summary>
     public SceneObject? PackPanel { get; set; }
 
@@ -83,7 +75,7 @@ public sealed partial class Map
     public Label? transitl { get; set; }
 
     /// <summary>Headings of the layout beside the title members, with the string-table key of their text.</summary>
-    public List<(Label Label, string Key)> PanelTitles { get; } = [];
+    public List<(Label Label, string Key)> Titles { get; } = [];
 
     private SceneObject?[] PackPanels => [ClassicPanel, HardPanel, InvisPanel, GreedyPanel, TransitPanel];
 
@@ -99,29 +91,28 @@ public sealed partial class Map
 
     private IEnumerable<(Label? Label, string Key)> TitleLabels =>
     [
-        .. PanelTitles,
-        (classicPackage, "classicPackage"), (hardPackage, "hardPackage"), (invisPackage, "invisPackage"),
-        (greedyPackage, "greedyPackage"), (kidsPackage, "kidsPackage"), (transitPackage, "transitPackage"),
+        .. Titles,
+        (classicPackage, TitleKey(SetPack.Classic)), (hardPackage, TitleKey(SetPack.Borderless)),
+        (invisPackage, TitleKey(SetPack.Invisible)), (greedyPackage, TitleKey(SetPack.Greedy)),
+        (kidsPackage, TitleKey(SetPack.Kids)), (transitPackage, TitleKey(SetPack.Transit)),
     ];
 
-    private (Label? Label, Difficulties[] Sets)[] PackLabels =>
-    [
-        (classicl, [Difficulties.Easy, Difficulties.Normal, Difficulties.Hard]),
-        (hardl, [Difficulties.EasyHard, Difficulties.NormalHard, Difficulties.VeryHard]),
-        (invisl, [Difficulties.EasyInvis, Difficulties.NormalInvis, Difficulties.HardInvis]),
-        (greedyl, [Difficulties.EasyGreedy, Difficulties.NormalGreedy, Difficulties.HardGreedy]),
-        (transitl, [Difficulties.EasyTransit, Difficulties.NormalTransit, Difficulties.HardTransit]),
-    ];
-
-    private Label LabelNamed(string name)
+    /// <summary>The string-table key of a pack's title.</summary>
+    public static string TitleKey(SetPack pack) => pack switch
     {
-        foreach (SceneObject root in CurrentWorld.SceneRoots)
-        {
-            if ((root.Name == name ? root : root.Find(name))?.GetComponent<Label>() is { } label)
-            {
-                return label;
-            }
-        }
-        throw new InvalidOperationException($"The map has no label \"{name}\".");
-    }
+        SetPack.Classic => "classicPackage",
+        SetPack.Borderless => "hardPackage",
+        SetPack.Invisible => "invisPackage",
+        SetPack.Greedy => "greedyPackage",
+        SetPack.Kids => "kidsPackage",
+        SetPack.Transit => "transitPackage",
+        _ => throw new ArgumentOutOfRangeException(nameof(pack), pack, "Not a pack."),
+    };
+
+    private (Label? Label, SetPack Pack)[] PackLabels =>
+    [
+        (classicl, SetPack.Classic), (hardl, SetPack.Borderless), (invisl, SetPack.Invisible),
+        (greedyl, SetPack.Greedy), (transitl, SetPack.Transit),
+    ];
+
 }

@@ -11,21 +11,31 @@ namespace Lumivane.Screens;
 /// The mode map "map": the pack overview, the five pack panels with a button per set, and the progress
 /// of every set and pack. A set button opens that set's level pages.
 /// </summary>
-public sealed partial class Map : Behaviour
+public sealed partial class Map : ScreenController
 {
+    public Map()
+        : base(SceneNames.Map)
+    {
+    }
+
     /// <summary>The map controller that started last; the back key reaches it.</summary>
-    public static Map? instance { get; set; }
+    public static Map? instance => Published(SceneNames.Map) as Map;
 
     /// <summary>The pack panel opened last on the map screen.</summary>
     public static SceneObject? currentPanel { get; set; }
 
+    /// <summary>The object name of the open pack panel, empty on the overview; the map reopens it on return.</summary>
+    public static string panelName { get => Session.Current.OpenPack; set => Session.Current.OpenPack = value; }
+
+    public static void ResetClassState() => currentPanel = null;
+
     public override void Start()
     {
         SetResolution();
-        instance = this;
+        Publish();
         SetTheme();
-        LabelNamed("ScoreLabel").Text = Prefs.GetInt(ProfileKeys.Score).ToString(CultureInfo.InvariantCulture);
-        LabelNamed("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
+        LabelOf("ScoreLabel").Text = Prefs.GetInt(ProfileKeys.Score).ToString(CultureInfo.InvariantCulture);
+        LabelOf("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
         var done = new Dictionary<Difficulties, int>();
         foreach ((Label? label, Difficulties set) in SetLabels)
         {
@@ -36,9 +46,10 @@ public sealed partial class Map : Behaviour
         {
             label?.Text = Localizations.Strings[key];
         }
-        foreach ((Label? label, Difficulties[] sets) in PackLabels)
+        foreach ((Label? label, SetPack pack) in PackLabels)
         {
-            label?.Text = Progress(sets.Sum(s => done[s]), sets.Sum(s => GetLevelCount((int)s)));
+            LevelSet[] sets = [.. LevelSets.InPack(pack)];
+            label?.Text = Progress(sets.Sum(s => done[s.Value]), sets.Sum(s => s.LevelCount));
         }
         foreach (SceneObject? panel in PackPanels)
         {
@@ -54,8 +65,7 @@ public sealed partial class Map : Behaviour
         if (PackPanel?.ActiveSelf == true)
         {
             panelName = "";
-            ShowLoading();
-            CurrentWorld.LoadScene(SceneNames.Main);
+            LoadScreen(SceneNames.Main);
             return;
         }
         PackPanel?.SetActive(true);
@@ -68,18 +78,12 @@ public sealed partial class Map : Behaviour
     /// <summary>The theme rule: the second background under the second theme.</summary>
     public void SetTheme() => ThemeRule.Apply(Theme2);
 
+    public override void OnBackKey() => OnBack();
+
     public void OnLederBoard()
     {
         Sound.Find()?.PlayButton();
         GameService.Current.ShowLeaderboard(Menu.LbId);
-    }
-
-    /// <summary>The loading hand-over: the screen's content gives way to the loading panel.</summary>
-    public void ShowLoading()
-    {
-        MainPanel?.SetActive(false);
-        LoadingPanel?.SetActive(true);
-        LabelNamed("LoadingLabel").Text = Localizations.Strings["loading"];
     }
 
     private static string Progress(int done, int count) => string.Create(CultureInfo.InvariantCulture, $"{done}/{count}");

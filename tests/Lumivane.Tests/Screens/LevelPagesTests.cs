@@ -88,7 +88,8 @@ public sealed class LevelPagesTests
         Assert.Equal(previous, play.Host.IsActive("PrevButton"));
         Assert.Equal(next, play.Host.IsActive("NextButton"));
         Assert.Equal(count, Game.LevelCount);
-        Assert.Equal(DifficultyInfo.Of(set).Size + "x" + DifficultyInfo.Of(set).Size, levels.DiffLabel!.Text);
+        int size = LevelSets.Of(set).Size;
+        Assert.Equal($"{size}x{size}", levels.DiffLabel!.Text);
         for (int number = 1; number <= count; number++)
         {
             LevelState expected = number <= done ? LevelState.Done : number == done + 1 ? LevelState.Current : LevelState.Locked;
@@ -208,12 +209,21 @@ public sealed class LevelPagesTests
         Assert.Equal(nextScreen, play.Host.World.SceneName);
     }
 
-    [Fact]
-    public void Back_leaves_for_the_map_which_reopens_the_pack_of_the_set()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_leaves_for_the_map_which_reopens_the_pack_of_the_set(bool backKey)
     {
         PlayHost play = OnPages(Difficulties.Easy, 0);
 
-        play.Host.Tap("BackBtn");
+        if (backKey)
+        {
+            play.Host.PressBack();
+        }
+        else
+        {
+            play.Host.Tap("BackBtn");
+        }
         play.Host.StepFrames(1);
 
         Assert.Equal(SceneNames.Map, play.Host.World.SceneName);

@@ -96,27 +96,41 @@ public sealed class MapTests
         Assert.Equal(setButton.Split('/')[1], Map.panelName);
     }
 
-    [Fact]
-    public void Back_from_the_level_pages_reopens_the_pack_and_back_on_a_pack_shows_the_overview_without_leaving()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_from_the_level_pages_reopens_the_pack_and_back_on_a_pack_shows_the_overview_without_leaving(bool backKey)
     {
         PlayHost play = OnMap();
+        void Back()
+        {
+            if (backKey)
+            {
+                play.Host.PressBack();
+            }
+            else
+            {
+                play.Host.Tap("BackBtn");
+            }
+        }
+
         play.Host.Tap("GreedyPack");
         play.Host.Tap("MainPanel/GreedyPanel/Set7x7");
         play.Host.StepFrames(1);
-        play.Host.Tap("BackBtn");
+        Back();
         play.Host.StepFrames(1);
 
         Assert.Equal(SceneNames.Map, play.Host.World.SceneName);
         Assert.True(play.Host.IsActive("GreedyPanel"));
         Assert.False(play.Host.IsActive("PackPanel"));
 
-        play.Host.Tap("BackBtn");
+        Back();
         Assert.Equal(SceneNames.Map, play.Host.World.SceneName);
         Assert.True(play.Host.IsActive("PackPanel"));
         Assert.False(play.Host.IsActive("GreedyPanel"));
         Assert.Equal("GreedyPanel", Map.panelName);
 
-        play.Host.Tap("BackBtn");
+        Back();
         play.Host.StepFrames(1);
         Assert.Equal(SceneNames.Main, play.Host.World.SceneName);
         Assert.Equal("", Map.panelName);
