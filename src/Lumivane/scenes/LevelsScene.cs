@@ -13,6 +13,7 @@ namespace Lumivane.Scenes;
 /// </summary>
 public static class LevelsScene
 {
+    private const float HeadingRow = 298f;
     private const float PagerRow = -205f;
 
     private static readonly Color s_value = Color.FromHex("EDE676");
@@ -27,13 +28,13 @@ public static class LevelsScene
         (levels.Theme1, levels.Theme2) = ScreenChrome.Backgrounds();
         levels.MainPanel = Node("MainPanel", null);
         ScreenChrome.TopPanel(levels.MainPanel, levels.OnBack, levels.OnLederBoard);
-        // The heading: the pack's badge and title beside the grid size of the set.
+        // The heading, on the top bar's plate as the play screen's is: the pack's badge and title, and the grid size.
         if (LevelSets.TryOf((int)Levels.Difficulty, out LevelSet? set))
         {
-            Picture(Node("Badge", levels.MainPanel, -150f, 268f), UiPictures.LogoAtlas, MapPictures.Badge(set.Pack), 76f, 76f, depth: 2);
-            levels.Titles.Add((Text("PackTitle", levels.MainPanel, 30f, 285f, 28f, wrap: 300f), Map.TitleKey(set.Pack)));
+            Picture(Node("Badge", levels.MainPanel, -185f, HeadingRow), UiPictures.LogoAtlas, MapPictures.Badge(set.Pack), 46f, 46f, depth: 2);
+            levels.Titles.Add((Text("PackTitle", levels.MainPanel, -15f, HeadingRow, 26f), Map.TitleKey(set.Pack)));
         }
-        levels.DiffLabel = Text("DiffLabel", levels.MainPanel, 30f, 248f, 30f, color: s_value);
+        levels.DiffLabel = Text("DiffLabel", levels.MainPanel, 160f, HeadingRow, 26f, color: s_value);
 
         SceneObject grids = Node("Grids", levels.MainPanel, -Levels.PageWidth, 166f);
         TweenPosition slide = grids.AddComponent<TweenPosition>();
