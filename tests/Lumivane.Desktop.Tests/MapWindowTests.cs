@@ -58,6 +58,26 @@ public sealed class MapWindowTests : IDisposable
 
         Click(window, shadow, "BackBtn", () => Loaded(game, SceneNames.Map, times: 2));
         Shoot(window, "map-back-in-pack" + suffix, image => Warm(image, shadow, "MainPanel/ClassicPanel/Badge", "the reopened pack's badge"));
+
+        // Escape walks the same way back: into the set, out to the pack, the overview and the main menu.
+        Click(window, shadow, "MainPanel/ClassicPanel/Set5x5", () => Loaded(game, SceneNames.Levels, times: 2));
+        Escape(window, shadow, () => Loaded(game, SceneNames.Map, times: 3));
+        Escape(window, shadow, () => !Gone(window, shadow, "HardPack"));
+        Escape(window, shadow: null, () => Loaded(game, SceneNames.Main));
+    }
+
+    /// <summary>Presses the back key (Escape) in the window until the game shows it took it, and in the headless copy if it follows.</summary>
+    private static void Escape(string window, TestHost? shadow, Func<bool> responded)
+    {
+        for (int attempt = 1; attempt <= 3 && !responded(); attempt++)
+        {
+            // A key press shorter than a frame would pass unseen, as a click would.
+            GameWindow.Xdotool("keydown", "--window", window, "Escape", "sleep", "0.05", "keyup", "--window", window, "Escape");
+            Wait.Until(responded, TimeSpan.FromSeconds(5));
+        }
+        Assert.True(responded(), "Escape was not taken");
+        shadow?.PressBack();
+        shadow?.StepFrames(1);
     }
 
     /// <summary>The screens of the same profile, headless, at the window's size.</summary>
@@ -78,6 +98,7 @@ public sealed class MapWindowTests : IDisposable
                 host.Profile.SetString(key, (string)value);
             }
         }
+        Menu.CreatePlayers(host.World, SoundTemplate.Create(), MusicTemplate.Create());
         host.Load(SceneNames.Map);
         return host;
     }

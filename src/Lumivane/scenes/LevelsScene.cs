@@ -21,13 +21,13 @@ public static class LevelsScene
 
     public static void Build(World world)
     {
-        ScreenChrome.Camera();
+        new SceneObject("Camera").AddComponent<Camera>();
         new SceneObject("Localization").AddComponent<Localizations>();
         Levels levels = new SceneObject("Levels").AddComponent<Levels>();
         levels.LevelButton = LvlItemTemplate.Create();
-        (levels.Theme1, levels.Theme2) = ScreenChrome.Backgrounds();
+        (levels.Theme1, levels.Theme2, _) = ThemeBackgrounds();
         levels.MainPanel = Node("MainPanel", null);
-        ScreenChrome.TopPanel(levels.MainPanel, levels.OnBack, levels.OnLederBoard);
+        TopBar.Build(levels.MainPanel, levels.OnBack, levels.OnLederBoard);
         // The heading, on the top bar's plate as the play screen's is: the pack's badge and title, and the grid size.
         if (LevelSets.TryOf((int)Levels.Difficulty, out LevelSet? set))
         {
@@ -56,6 +56,6 @@ public static class LevelsScene
         levels.PageLabel = Text("PageLabel", levels.MainPanel, 0f, PagerRow, 26f);
         Text("Error", levels.MainPanel, 0f, -290f, 20f, wrap: 420f);
 
-        levels.LoadingPanel = ScreenChrome.LoadingPanel();
+        levels.LoadingPanel = LoadingPanel();
     }
 }

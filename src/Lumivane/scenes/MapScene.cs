@@ -18,12 +18,12 @@ public static class MapScene
 
     public static void Build(World world)
     {
-        ScreenChrome.Camera();
+        new SceneObject("Camera").AddComponent<Camera>();
         new SceneObject("Localization").AddComponent<Localizations>();
         Map map = new SceneObject("Map").AddComponent<Map>();
-        (map.Theme1, map.Theme2) = ScreenChrome.Backgrounds();
+        (map.Theme1, map.Theme2, _) = ThemeBackgrounds();
         map.MainPanel = Node("MainPanel", null);
-        ScreenChrome.TopPanel(map.MainPanel, map.OnBack, map.OnLederBoard);
+        TopBar.Build(map.MainPanel, map.OnBack, map.OnLederBoard);
 
         map.PackPanel = Node("PackPanel", map.MainPanel);
         (map.classicPackage, map.classicl) = PackCard(map.PackPanel, "ClassicPack", 0, SetPack.Classic, map.OnClassicPack);
@@ -45,7 +45,7 @@ public static class MapScene
         (map.TransitPanel, sets) = PackPanel(map, "TransitPanel", SetPack.Transit, map.OnEasyTransit, map.OnNormalTransit, map.OnHardTransit);
         (map.et, map.nt, map.ht) = (sets[0], sets[1], sets[2]);
 
-        map.LoadingPanel = ScreenChrome.LoadingPanel();
+        map.LoadingPanel = LoadingPanel();
     }
 
     /// <summary>A pack's card on the overview, in reading order two to a row: its title and progress labels.</summary>

@@ -47,8 +47,7 @@ public sealed class LvlItem : Behaviour
     public void OnStartLvl()
     {
         Sound.Find()?.PlayButton();
-        Levels.instance?.ShowLoading();
         Game.LevelString = Name;
-        CurrentWorld.LoadScene(SceneNames.Game);
+        Levels.instance?.LoadScreen(SceneNames.Game);
     }
 }
