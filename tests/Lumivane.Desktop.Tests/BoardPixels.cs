@@ -1,4 +1,3 @@
-using Lumivane.Board;
 using Lumivane.Play;
 using Raylib_cs;
 

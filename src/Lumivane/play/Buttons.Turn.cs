@@ -3,6 +3,7 @@ using Lumivane.Engine;
 
 namespace Lumivane.Play;
 
+/// <summary>The cell's turns: the animation a tap starts, its end, and the power recompute that follows.</summary>
 public sealed partial class Buttons
 {
     /// <summary>Starts the turn of one out marker; the <paramref name="last"/> one reports the end of the turn.</summary>

@@ -6,7 +6,10 @@ using Lumivane.Services;
 
 namespace Lumivane.Play;
 
-/// <summary>The input of one board cell: a tap turns its element a quarter, a long press opens the hint panel.</summary>
+/// <summary>
+/// The cell's input and turn controller, which the layout knows as Buttons: a tap turns the cell's element a
+/// quarter and starts its turning animation, a long press opens the hint panel.
+/// </summary>
 public sealed partial class Buttons : Behaviour
 {
     /// <summary>A press held longer than this opens the hint panel.</summary>

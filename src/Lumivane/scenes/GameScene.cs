@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Services;

@@ -1,4 +1,4 @@
-namespace Lumivane.Board;
+namespace Lumivane.Play;
 
 /// <summary>
 /// Where the board object sits for a board size, and how much it is scaled so that every board size fills the
