@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Start-up time, resident memory and idle CPU of the game beside the bare Raylib-cs program, in one run of
-# the shared ruler: the bare program, the splash, and the play screen on a 9 x 9 level. Prints each program's
-# medians and a table with the game's figures against the bare program's.
+# the shared ruler: the bare program, the splash (held, so that it is what settles), the program started
+# without options (which settles on the main menu), and the play screen on a 9 x 9 level. Prints each
+# program's medians and a table with the game's figures against the bare program's.
 #
 # usage: scripts/measure.sh [-n RUNS] [-i IDLE_S] [-r RULER_FOLDER] [-k SCRATCH_FOLDER]
 #   RUNS          measured runs per program after one warm-up (default 5)
@@ -55,16 +56,25 @@ dotnet publish src/Lumivane.Desktop -c Release --nologo -v quiet -o "$scratch/ga
 
 # The play screen's profile has finished the tutorial, so it opens the level itself.
 rm -rf "$scratch/profiles"
-mkdir -p "$scratch/profiles/splash" "$scratch/profiles/play"
+mkdir -p "$scratch/profiles/splash" "$scratch/profiles/menu" "$scratch/profiles/play"
 sqlite3 "$scratch/profiles/play/profile.db" \
   "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Tut', 1);"
+
+# With a sound server, the main menu once more with music and effects muted: the device must not run.
+mkdir -p "$scratch/profiles/muted"
+sqlite3 "$scratch/profiles/muted/profile.db" \
+  "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Sound', 0), ('Music', 0);"
 
 game="$scratch/game/Lumivane.Desktop"
 programs=(
   "bare|dotnet $scratch/bare/out/bare.dll wait|RaylibBaseline"
-  "splash|$game --profile $scratch/profiles/splash/profile.db|Lumivane"
+  "splash|$game --profile $scratch/profiles/splash/profile.db --scene dev-splash|Lumivane"
+  "start to main menu|$game --profile $scratch/profiles/menu/profile.db|Lumivane"
   "play 9x9 (3-10)|$game --profile $scratch/profiles/play/profile.db --scene game --level 3-10|Lumivane"
 )
+if [ -n "${PULSE_SERVER:-}" ]; then
+  programs+=("main menu, sounds muted|$game --profile $scratch/profiles/muted/profile.db|Lumivane")
+fi
 
 results="$scratch/results"
 : >"$results"

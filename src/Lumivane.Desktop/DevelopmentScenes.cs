@@ -1,17 +1,22 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Scenes;
+using Lumivane.Screens;
 
 namespace Lumivane.Desktop;
 
 /// <summary>
 /// Screens for developers and the window tests: "dev-pattern" (a picture, texts in Ukrainian and Polish,
-/// a button, the back key) and "dev-stress" (200 turning pictures and 50 labels); "dev-orientations" has
-/// its own file.
+/// a button, the back key), "dev-stress" (200 turning pictures and 50 labels) and "dev-splash" (the splash
+/// that stays, for measuring start-up); "dev-orientations" has its own file.
 /// </summary>
 internal static class DevelopmentScenes
 {
     public const string Pattern = "dev-pattern";
     public const string Stress = "dev-stress";
+
+    /// <summary>The splash without its hand-over to the main menu, so that its first frame can be measured on its own.</summary>
+    public const string StillSplash = "dev-splash";
 
     public const string TestAtlas = "test";
     public const string TestSprite = "square";
@@ -24,6 +29,11 @@ internal static class DevelopmentScenes
     {
         scenes.Register(Pattern, BuildPattern);
         scenes.Register(Stress, BuildStress);
+        scenes.Register(StillSplash, world =>
+        {
+            SplashScene.Build(world);
+            world.Find(nameof(Splash))!.GetComponent<Splash>()!.Enabled = false;
+        });
         OrientationScene.Register(scenes);
     }
 
