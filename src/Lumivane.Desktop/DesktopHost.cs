@@ -44,8 +44,9 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
             bool input = ReadInput();
-            // A minimised game stands still, as a phone game does in the background; only music goes on.
+            // A minimised game stands still, as a phone game does in the background, and is silent.
             bool hidden = Raylib.IsWindowMinimized();
+            _audio!.SetSuspended(hidden);
             if (frames > 0 && options.Frames == 0 && (hidden || (!input && world.IsIdle && !_renderer!.IsLoading)))
             {
                 WaitForEvents();
@@ -199,9 +200,9 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private void WaitForEvents()
     {
         _audio!.Update();
-        if (_audio.IsStreaming)
+        if (_audio.NeedsUpdates)
         {
-            // Music must be fed, so poll often instead of blocking; nothing is drawn.
+            // Music must be fed and the device opened or closed, so poll often instead of blocking; nothing is drawn.
             Raylib.DisableEventWaiting();
             Thread.Sleep(15);
         }

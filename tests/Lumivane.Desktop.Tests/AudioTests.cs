@@ -33,9 +33,9 @@ public sealed class AudioTests : IDisposable
         AudioSource effects = Source("Effects", "win");
         AudioSource other = Source("Other", "turn");
         using var sink = new SinkRecorder();
-        Assert.True(sink.WaitForStream(TimeSpan.FromSeconds(10)), "Nothing the game streams reaches the sink's monitor.");
-
+        // The device opens for the first sound that can be heard.
         music.Play();
+        Assert.True(sink.WaitForStream(TimeSpan.FromSeconds(10)), "Nothing the game streams reaches the sink's monitor.");
         int afterTwoLengths = sink.Peak(TimeSpan.FromSeconds(LoopSeconds * 2), s_listen, audio.Update);
         music.Mute = true;
         int muted = sink.Peak(s_settle, s_listen, audio.Update);
@@ -90,7 +90,7 @@ public sealed class AudioTests : IDisposable
     private static void Quiet(SinkRecorder sink, RaylibAudio audio) => sink.Peak(TimeSpan.FromSeconds(0.5), TimeSpan.Zero, audio.Update);
 
     /// <summary>A 16-bit mono sine at half of full scale, a whole number of periods long so that it loops smoothly.</summary>
-    private static void WriteTone(string path, float seconds)
+    internal static void WriteTone(string path, float seconds)
     {
         const int rate = 22050;
         const int hertz = 441;

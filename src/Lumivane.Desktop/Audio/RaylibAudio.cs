@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumivane.Engine;
 using Raylib_cs;
 
@@ -5,80 +6,92 @@ namespace Lumivane.Desktop.Audio;
 
 /// <summary>
 /// Audio sources on Raylib: a one-shot source plays its clip as a sound and playing again cuts it off;
-/// a looping source streams its clip as music. Without an audio device every call is a silent no-op.
+/// a looping source streams its clip as music. The device runs only while something can be heard: a muted
+/// source, or every source of a minimised game, plays on silently by the clock, and the device closes, so
+/// an idle game costs no processor time. Without an audio device every source plays silently.
 /// </summary>
 internal sealed class RaylibAudio : IAudioBackend, IDisposable
 {
     /// <summary>Where the game's clips are, relative to the application folder.</summary>
     public const string DefaultFolder = "Assets/Sounds";
 
-    private readonly string _folder;
+    /// <summary>How long the device stays open after the last sound ends, so that a burst of clicks does not reopen it each time.</summary>
+    private static readonly TimeSpan s_linger = TimeSpan.FromSeconds(5);
 
+    private readonly string _folder;
     private readonly Dictionary<string, Sound?> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music?> _music = new(StringComparer.Ordinal);
-    private readonly Dictionary<AudioSource, string> _playing = [];
-    private readonly Task<bool> _opening;
+    private readonly Dictionary<string, float> _lengths = new(StringComparer.Ordinal);
+    private readonly Dictionary<AudioSource, Playing> _playing = [];
+    private readonly List<AudioSource> _sources = [];
 
-    /// <summary>Opens the device in the background: probing the sound system can take a second, and the first frame should not wait for it.</summary>
-    public RaylibAudio(string folder)
+    /// <summary>The clock the sources play by; it stands still while the game is suspended.</summary>
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Stopwatch _silence = Stopwatch.StartNew();
+
+    private DeviceState _state = DeviceState.Closed;
+    private Task<bool>? _transition;
+    private bool _suspended;
+    private bool _reported;
+
+    public RaylibAudio(string folder) => _folder = folder;
+
+    private enum DeviceState
     {
-        _folder = folder;
-        _opening = Task.Run(OpenDevice);
+        Closed,
+        Opening,
+        Open,
+        Closing,
+        Missing,
     }
 
-    private static bool OpenDevice()
+    /// <summary>The audio device is open.</summary>
+    public bool IsDeviceOpen => _state == DeviceState.Open;
+
+    /// <summary>The host must keep calling <see cref="Update"/>: a stream needs feeding or the device is changing state.</summary>
+    public bool NeedsUpdates => _state is DeviceState.Opening or DeviceState.Closing || (_state == DeviceState.Open && _playing.Count > 0) || WantsDevice() != IsDeviceOpen;
+
+    /// <summary>A minimised game is silent and closes the device; coming back goes on where the sources were.</summary>
+    public void SetSuspended(bool suspended)
     {
-        AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
-        bool ready = Raylib.IsAudioDeviceReady();
-        if (!ready)
+        if (suspended == _suspended)
         {
-            Log.Info("No audio device is available; the game runs silently.");
+            return;
         }
-        return ready;
+        _suspended = suspended;
+        if (suspended)
+        {
+            _clock.Stop();
+        }
+        else
+        {
+            _clock.Start();
+        }
+        Update();
     }
-
-    /// <summary>Waits for the device, which only a sound requested in the first moments of a run ever does.</summary>
-    private bool Ready => _opening.GetAwaiter().GetResult();
-
-    /// <summary>Streams need feeding even while nothing else happens.</summary>
-    public bool IsStreaming => _playing.Keys.Any(source => source.Loop);
 
     public void Play(AudioSource source)
     {
         Stop(source);
-        if (!Ready)
+        _playing[source] = new Playing(source.Clip, _clock.Elapsed.TotalSeconds);
+        if (_state == DeviceState.Open)
         {
-            return;
+            Start(source);
         }
-        if (source.Loop)
-        {
-            if (MusicFor(source.Clip) is { } music)
-            {
-                Raylib.PlayMusicStream(music);
-                _playing[source] = source.Clip;
-                Refresh(source);
-            }
-        }
-        else if (SoundFor(source.Clip) is { } sound)
-        {
-            _playing[source] = source.Clip;
-            Refresh(source);
-            Raylib.PlaySound(sound);
-        }
+        Update();
     }
 
     public void Stop(AudioSource source)
     {
-        if (!_playing.Remove(source, out string? clip))
+        if (!_playing.Remove(source, out Playing playing) || _state != DeviceState.Open)
         {
             return;
         }
-        if (source.Loop && _music.GetValueOrDefault(clip) is { } music)
+        if (source.Loop && _music.GetValueOrDefault(playing.Clip) is { } music)
         {
             Raylib.StopMusicStream(music);
         }
-        else if (_sounds.GetValueOrDefault(clip) is { } sound)
+        else if (_sounds.GetValueOrDefault(playing.Clip) is { } sound)
         {
             Raylib.StopSound(sound);
         }
@@ -86,16 +99,17 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Refresh(AudioSource source)
     {
-        if (!_playing.TryGetValue(source, out string? clip))
+        if (!_playing.TryGetValue(source, out Playing playing) || _state != DeviceState.Open)
         {
+            Update();
             return;
         }
         float volume = source.Mute ? 0f : source.Volume;
-        if (source.Loop && _music.GetValueOrDefault(clip) is { } music)
+        if (source.Loop && _music.GetValueOrDefault(playing.Clip) is { } music)
         {
             Raylib.SetMusicVolume(music, volume);
         }
-        else if (_sounds.GetValueOrDefault(clip) is { } sound)
+        else if (_sounds.GetValueOrDefault(playing.Clip) is { } sound)
         {
             Raylib.SetSoundVolume(sound, volume);
         }
@@ -103,21 +117,47 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public bool IsPlaying(AudioSource source)
     {
-        if (!_playing.TryGetValue(source, out string? clip))
+        if (!_playing.TryGetValue(source, out Playing playing))
         {
             return false;
         }
-        return source.Loop
-            ? _music.GetValueOrDefault(clip) is { } music && Raylib.IsMusicStreamPlaying(music)
-            : _sounds.GetValueOrDefault(clip) is { } sound && Raylib.IsSoundPlaying(sound);
+        if (source.Loop)
+        {
+            return true;
+        }
+        if (_state == DeviceState.Open && _sounds.GetValueOrDefault(playing.Clip) is { } sound && playing.Started)
+        {
+            return Raylib.IsSoundPlaying(sound);
+        }
+        return _clock.Elapsed.TotalSeconds - playing.Since < LengthOf(playing.Clip);
     }
 
-    /// <summary>Feeds the music streams; the host calls it every pass of its loop.</summary>
+    /// <summary>Feeds the music streams, ends finished effects, and opens or closes the device; the host calls it every pass of its loop.</summary>
     public void Update()
     {
-        foreach ((AudioSource source, string clip) in _playing)
+        FinishTransition();
+        ForgetEnded();
+        bool wanted = WantsDevice();
+        if (wanted)
         {
-            if (source.Loop && _music.GetValueOrDefault(clip) is { } music)
+            _silence.Restart();
+        }
+        if (wanted && _state == DeviceState.Closed)
+        {
+            _state = DeviceState.Opening;
+            _transition = Task.Run(OpenDevice);
+        }
+        else if (!wanted && _state == DeviceState.Open && (_suspended || _silence.Elapsed >= s_linger))
+        {
+            CloseDevice();
+        }
+        if (_state != DeviceState.Open)
+        {
+            return;
+        }
+        foreach ((AudioSource source, Playing playing) in _playing)
+        {
+            if (source.Loop && _music.GetValueOrDefault(playing.Clip) is { } music)
             {
                 Raylib.UpdateMusicStream(music);
             }
@@ -125,6 +165,147 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     }
 
     public void Dispose()
+    {
+        _transition?.Wait();
+        FinishTransition();
+        if (_state == DeviceState.Open)
+        {
+            UnloadClips();
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    private static bool OpenDevice()
+    {
+        AlsaMessages.Silence();
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
+    }
+
+    /// <summary>Something that can be heard is playing: an unmuted source of a game in the foreground.</summary>
+    private bool WantsDevice()
+    {
+        if (_suspended || _state == DeviceState.Missing)
+        {
+            return false;
+        }
+        foreach (AudioSource source in _playing.Keys)
+        {
+            if (!source.Mute && source.Volume > 0f)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void FinishTransition()
+    {
+        if (_transition is not { IsCompleted: true } done)
+        {
+            return;
+        }
+        _transition = null;
+        if (_state == DeviceState.Closing)
+        {
+            _state = DeviceState.Closed;
+            return;
+        }
+        if (!done.Result)
+        {
+            _state = DeviceState.Missing;
+            if (!_reported)
+            {
+                _reported = true;
+                Log.Info("No audio device is available; the game runs silently.");
+            }
+            return;
+        }
+        _state = DeviceState.Open;
+        // What was already playing goes on from where the clock has it.
+        _sources.Clear();
+        _sources.AddRange(_playing.Keys);
+        foreach (AudioSource source in _sources)
+        {
+            Start(source);
+        }
+    }
+
+    private void CloseDevice()
+    {
+        _sources.Clear();
+        _sources.AddRange(_playing.Keys);
+        foreach (AudioSource source in _sources)
+        {
+            _playing[source] = _playing[source] with { Started = false };
+        }
+        UnloadClips();
+        _state = DeviceState.Closing;
+        // Closing waits for the sound server for up to seconds; the game goes on meanwhile.
+        _transition = Task.Run(() =>
+        {
+            Raylib.CloseAudioDevice();
+            return true;
+        });
+    }
+
+    /// <summary>Starts a source's clip on the open device, at the position its clock has reached.</summary>
+    private void Start(AudioSource source)
+    {
+        Playing playing = _playing[source];
+        double elapsed = _clock.Elapsed.TotalSeconds - playing.Since;
+        float volume = source.Mute ? 0f : source.Volume;
+        if (source.Loop)
+        {
+            if (MusicFor(playing.Clip) is { } music)
+            {
+                Raylib.PlayMusicStream(music);
+                float length = Raylib.GetMusicTimeLength(music);
+                if (elapsed > 0.05 && length > 0f)
+                {
+                    Raylib.SeekMusicStream(music, (float)(elapsed % length));
+                }
+                Raylib.SetMusicVolume(music, volume);
+                _playing[source] = playing with { Started = true };
+            }
+        }
+        else if (elapsed < LengthOf(playing.Clip) && SoundFor(playing.Clip) is { } sound)
+        {
+            // An effect that began silently is heard from its start, as long as it would still be sounding.
+            Raylib.SetSoundVolume(sound, volume);
+            Raylib.PlaySound(sound);
+            _playing[source] = playing with { Started = true };
+        }
+    }
+
+    /// <summary>Effects that have finished by the clock stop counting as playing.</summary>
+    private void ForgetEnded()
+    {
+        _sources.Clear();
+        foreach (AudioSource source in _playing.Keys)
+        {
+            if (!source.Loop && !IsPlaying(source))
+            {
+                _sources.Add(source);
+            }
+        }
+        foreach (AudioSource source in _sources)
+        {
+            _playing.Remove(source);
+        }
+    }
+
+    private float LengthOf(string clip)
+    {
+        if (!_lengths.TryGetValue(clip, out float length))
+        {
+            length = FindClip(clip) is { } path ? WaveLength.Seconds(path) : 0f;
+            _lengths[clip] = length;
+        }
+        return length;
+    }
+
+    private void UnloadClips()
     {
         foreach (Sound? sound in _sounds.Values)
         {
@@ -140,10 +321,8 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
                 Raylib.UnloadMusicStream(m);
             }
         }
-        if (Ready)
-        {
-            Raylib.CloseAudioDevice();
-        }
+        _sounds.Clear();
+        _music.Clear();
     }
 
     private Sound? SoundFor(string clip)
@@ -186,4 +365,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         Log.Error($"Sound clip \"{clip}\" is not in {_folder}.");
         return null;
     }
+
+    /// <summary>A source's clip, when it began by the clock, and whether the device is playing it.</summary>
+    private readonly record struct Playing(string Clip, double Since, bool Started = false);
 }
