@@ -11,7 +11,8 @@ namespace Lumivane.Benchmarks;
 
 /// <summary>
 /// One tap on a 9 x 9 play screen: the tap handler, the end of the turn and the next lit-state refresh;
-/// and one frame of the headless world while a turn animates.
+/// one frame of the headless world while a turn animates; and an idle frame, stepped and walked as the
+/// host draws it.
 /// </summary>
 [MemoryDiagnoser]
 public class TapBenchmark
@@ -47,6 +48,13 @@ public class TapBenchmark
         _cell.RotationFinished();
         Game.Instance!.UpdateConnected();
         Game.bUpdateConnected = false;
+    }
+
+    [Benchmark]
+    public float IdleFrame()
+    {
+        _host.StepFrames(1);
+        return DrawingWalk.Visit(_host.World);
     }
 
     [Benchmark]

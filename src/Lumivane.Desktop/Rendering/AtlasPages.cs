@@ -46,15 +46,11 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
         }
         // A decode of another scale still under way is no longer wanted; its pixels are freed when it ends.
         under.Task?.ContinueWith(t => Raylib.UnloadImage(t.Result), TaskScheduler.Default);
-        string path = atlases.PagePath(atlas, scale);
-        // A page that replaces one on screen is in no hurry, so its mipmaps are made on the worker too and the
-        // frames go on meanwhile; a page that a frame waits for gets them from the graphics driver, which is quicker.
-        bool replacing = _loaded.ContainsKey(atlas.Name);
-        _decoding[atlas.Name] = new Decoding(scale, path, Task.Run(() => Decode(path, replacing)));
+        StartDecoding(atlas, scale);
     }
 
     /// <summary>Waits for the pages of these atlases that have nothing to draw yet, then uploads every finished decode.</summary>
-    public void WaitFor(IReadOnlyCollection<Atlas> needed)
+    public void WaitFor(HashSet<Atlas> needed)
     {
         foreach (Atlas atlas in needed)
         {
@@ -128,6 +124,16 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
         {
             Raylib.UnloadTexture(old.Texture);
         }
+    }
+
+    // Apart from Request, which runs for every atlas of every frame and would otherwise allocate this closure each time.
+    private void StartDecoding(Atlas atlas, int scale)
+    {
+        string path = atlases.PagePath(atlas, scale);
+        // A page that replaces one on screen is in no hurry, so its mipmaps are made on the worker too and the
+        // frames go on meanwhile; a page that a frame waits for gets them from the graphics driver, which is quicker.
+        bool replacing = _loaded.ContainsKey(atlas.Name);
+        _decoding[atlas.Name] = new Decoding(scale, path, Task.Run(() => Decode(path, replacing)));
     }
 
     private static Image Decode(string path, bool withMipmaps)

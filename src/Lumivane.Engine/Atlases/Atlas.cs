@@ -9,6 +9,8 @@ namespace Lumivane.Engine;
 /// </summary>
 public sealed class Atlas(string name, string page, float pixelsPerUnit, IReadOnlyDictionary<string, AtlasSprite> sprites, IReadOnlyList<int>? scales = null)
 {
+    private readonly int[] _scales = scales is { Count: > 0 } ? [.. scales.Order()] : [1];
+
     public string Name { get; } = name;
 
     /// <summary>The file name of the page picture at scale 1, next to the index.</summary>
@@ -20,7 +22,7 @@ public sealed class Atlas(string name, string page, float pixelsPerUnit, IReadOn
     public IReadOnlyDictionary<string, AtlasSprite> Sprites { get; } = sprites;
 
     /// <summary>The scales the page comes in, smallest first; always holds 1.</summary>
-    public IReadOnlyList<int> Scales { get; } = scales is { Count: > 0 } ? [.. scales.Order()] : [1];
+    public IReadOnlyList<int> Scales => _scales;
 
     /// <summary>The file name of the page at a scale: "game.qoi" at 1, "game@2x.qoi" at 2.</summary>
     public string PageFor(int scale) => scale == 1
@@ -28,7 +30,19 @@ public sealed class Atlas(string name, string page, float pixelsPerUnit, IReadOn
         : Path.GetFileNameWithoutExtension(Page) + "@" + scale.ToString(CultureInfo.InvariantCulture) + "x" + Path.GetExtension(Page);
 
     /// <summary>The largest scale the page comes in that is at most the one asked for (1 if none is).</summary>
-    public int ScaleFor(int wanted) => Scales.LastOrDefault(s => s <= wanted, 1);
+    public int ScaleFor(int wanted)
+    {
+        // A loop, not a query: the host asks for every picture it draws.
+        int best = 1;
+        foreach (int scale in _scales)
+        {
+            if (scale <= wanted)
+            {
+                best = scale;
+            }
+        }
+        return best;
+    }
 
     /// <summary>
     /// Reads an index: {"name", "page", "pixelsPerUnit", "scales"?: [1, 2], "sprites": {name: {x, y, w, h, width, height, border?}}};

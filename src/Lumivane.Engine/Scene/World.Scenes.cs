@@ -89,11 +89,16 @@ public sealed partial class World
 
     private void ApplyPendingLoad()
     {
-        if (_pendingScene is not { } name)
+        if (_pendingScene is { } name)
         {
-            return;
+            _pendingScene = null;
+            Load(name);
         }
-        _pendingScene = null;
+    }
+
+    // Apart from ApplyPendingLoad, whose every call would otherwise allocate this method's closure.
+    private void Load(string name)
+    {
         foreach (SceneObject root in _sceneRoots.ToList())
         {
             Destroy(root);
