@@ -2,7 +2,6 @@ using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Screens;
-using Lumivane.Services;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
@@ -16,27 +15,22 @@ public static class LevelsScene
     private const float HeadingRow = 298f;
     private const float PagerRow = -205f;
 
-    private static readonly Color s_value = Color.FromHex("EDE676");
     private static readonly Vector2 s_pageButton = new(72f, 72f);
 
     public static void Build(World world)
     {
-        new SceneObject("Camera").AddComponent<Camera>();
-        new SceneObject("Localization").AddComponent<Localizations>();
-        Levels levels = new SceneObject("Levels").AddComponent<Levels>();
+        Levels levels = ScreenFrame.Open<Levels>("Levels", out SceneObject main);
         levels.LevelButton = LvlItemTemplate.Create();
-        (levels.Theme1, levels.Theme2, _) = ThemeBackgrounds();
-        levels.MainPanel = Node("MainPanel", null);
-        TopBar.Build(levels.MainPanel, levels.OnBack, levels.OnLederBoard);
+        ScreenFrame.TopBar(main, levels.OnBack, levels.OnLederBoard);
         // The heading, on the top bar's plate as the play screen's is: the pack's badge and title, and the grid size.
         if (LevelSets.TryOf((int)Levels.Difficulty, out LevelSet? set))
         {
-            Picture(Node("Badge", levels.MainPanel, -185f, HeadingRow), UiPictures.LogoAtlas, MapPictures.Badge(set.Pack), 46f, 46f, depth: 2);
-            levels.Titles.Add((Text("PackTitle", levels.MainPanel, -15f, HeadingRow, 26f), Map.TitleKey(set.Pack)));
+            Picture(Node("Badge", main, -185f, HeadingRow), UiPictures.LogoAtlas, MapPictures.Badge(set.Pack), 46f, 46f, depth: 2);
+            levels.Titles.Add((Text("PackTitle", main, -15f, HeadingRow, 26f), Map.TitleKey(set.Pack)));
         }
-        levels.DiffLabel = Text("DiffLabel", levels.MainPanel, 160f, HeadingRow, 26f, color: s_value);
+        levels.DiffLabel = Text("DiffLabel", main, 160f, HeadingRow, 26f, color: ScreenFrame.ValueColor);
 
-        SceneObject grids = Node("Grids", levels.MainPanel, -Levels.PageWidth, 166f);
+        SceneObject grids = Node("Grids", main, -Levels.PageWidth, 166f);
         TweenPosition slide = grids.AddComponent<TweenPosition>();
         slide.Duration = 0.3f;
         slide.Easing = Easing.EaseOut;
@@ -51,10 +45,10 @@ public static class LevelsScene
         (levels.Grid1, levels.Grid2, levels.Grid3) = (containers["Grid1"], containers["Grid2"], containers["Grid3"]);
         (levels.Grid4, levels.Grid5, levels.Grid6) = (containers["Grid4"], containers["Grid5"], containers["Grid6"]);
 
-        levels.PrevButton = Button("PrevButton", levels.MainPanel, -150f, PagerRow, s_pageButton, MapPictures.Previous, levels.OnPrev);
-        levels.NextButton = Button("NextButton", levels.MainPanel, 150f, PagerRow, s_pageButton, MapPictures.Next, levels.OnNext);
-        levels.PageLabel = Text("PageLabel", levels.MainPanel, 0f, PagerRow, 26f);
-        Text("Error", levels.MainPanel, 0f, -290f, 20f, wrap: 420f);
+        levels.PrevButton = Button("PrevButton", main, -150f, PagerRow, s_pageButton, MapPictures.Previous, levels.OnPrev);
+        levels.NextButton = Button("NextButton", main, 150f, PagerRow, s_pageButton, MapPictures.Next, levels.OnNext);
+        levels.PageLabel = Text("PageLabel", main, 0f, PagerRow, 26f);
+        Text("Error", main, 0f, -290f, 20f, wrap: 420f);
 
         levels.LoadingPanel = LoadingPanel();
     }

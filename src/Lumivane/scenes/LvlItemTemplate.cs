@@ -12,7 +12,6 @@ public static class LvlItemTemplate
 {
     public const float Side = 66f;
 
-    private static readonly Color s_value = Color.FromHex("EDE676");
 
     public static Template Create() => new("LvlItem", Build);
 
@@ -27,6 +26,6 @@ public static class LvlItemTemplate
 
         SceneObject scoreGO = Node("Score", button, 0f, -21f);
         item.scoreGO = scoreGO;
-        item.score = Text("ScoreLabel", scoreGO, 0f, 0f, 14f, color: s_value);
+        item.score = Text("ScoreLabel", scoreGO, 0f, 0f, 14f, color: ScreenFrame.ValueColor);
     }
 }

@@ -1,7 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Screens;
-using Lumivane.Services;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
@@ -14,18 +13,13 @@ public static class MapScene
 {
     private const float CardSide = 200f;
 
-    private static readonly Color s_value = Color.FromHex("EDE676");
 
     public static void Build(World world)
     {
-        new SceneObject("Camera").AddComponent<Camera>();
-        new SceneObject("Localization").AddComponent<Localizations>();
-        Map map = new SceneObject("Map").AddComponent<Map>();
-        (map.Theme1, map.Theme2, _) = ThemeBackgrounds();
-        map.MainPanel = Node("MainPanel", null);
-        TopBar.Build(map.MainPanel, map.OnBack, map.OnLederBoard);
+        Map map = ScreenFrame.Open<Map>("Map", out SceneObject main);
+        ScreenFrame.TopBar(main, map.OnBack, map.OnLederBoard);
 
-        map.PackPanel = Node("PackPanel", map.MainPanel);
+        map.PackPanel = Node("PackPanel", main);
         (map.classicPackage, map.classicl) = PackCard(map.PackPanel, "ClassicPack", 0, SetPack.Classic, map.OnClassicPack);
         (map.hardPackage, map.hardl) = PackCard(map.PackPanel, "HardPack", 1, SetPack.Borderless, map.OnHardPack);
         (map.invisPackage, map.invisl) = PackCard(map.PackPanel, "InvisPack", 2, SetPack.Invisible, map.OnInvisPack);
@@ -58,7 +52,7 @@ public static class MapScene
         card.AddComponent<Collider>();
         card.AddComponent<Button>().ClickHandlers.Add(onClick);
         Picture(Node("Badge", card, 0f, 34f), UiPictures.LogoAtlas, MapPictures.Badge(pack), 112f, 112f, depth: 2);
-        return (Text("Title", card, 0f, -47f, 21f, wrap: CardSide - 16f), Text("Progress", card, 0f, -77f, 24f, color: s_value));
+        return (Text("Title", card, 0f, -47f, 21f, wrap: CardSide - 16f), Text("Progress", card, 0f, -77f, 24f, color: ScreenFrame.ValueColor));
     }
 
     /// <summary>A pack's panel: its badge and title, then one wide button per set with the set's progress labels.</summary>
@@ -77,7 +71,7 @@ public static class MapScene
             button.AddComponent<Button>().ClickHandlers.Add(onSets[i]);
             Picture(Node("Board", button, -130f, 0f), UiPictures.FrameAtlas, UiPictures.BoardFrame(sets[i].Size, ""), 84f, 84f, depth: 2);
             Text("Size", button, -20f, 0f, 40f).Text = sets[i].GridLabel;
-            progress[i] = Text("Progress", button, 115f, 0f, 30f, color: s_value);
+            progress[i] = Text("Progress", button, 115f, 0f, 30f, color: ScreenFrame.ValueColor);
         }
         panel.SetActive(false);
         return (panel, progress);

@@ -65,6 +65,7 @@ public sealed class LevelPagesTests
         { Difficulties.Easy, 80, 4, true, true },
         { Difficulties.Easy, 149, 6, true, false },
         { Difficulties.Easy, 150, 6, true, false },
+        { Difficulties.Easy, 200, 6, true, false },
         { Difficulties.NormalGreedy, 0, 1, false, true },
         { Difficulties.NormalGreedy, 30, 2, true, true },
         { Difficulties.NormalGreedy, 75, 3, true, false },
@@ -168,24 +169,15 @@ public sealed class LevelPagesTests
     [Fact]
     public void A_missing_level_file_ends_the_pages_there_and_the_set_ends_at_the_last_button()
     {
-        var lines = new List<string>();
-        void Listen(string line) => lines.Add(line);
-        Log.Written += Listen;
-        try
-        {
-            OnPages(Difficulties.Easy, 0, files: 30);
-        }
-        finally
-        {
-            Log.Written -= Listen;
-        }
+        using var log = new LogLines();
+        OnPages(Difficulties.Easy, 0, files: 30);
         LevelPages levels = LevelPages.instance!;
 
         Assert.Equal(25, levels.Grid3!.Children.Count);
         Assert.Equal(5, levels.Grid4!.Children.Count);
         Assert.All(new[] { levels.Grid2, levels.Grid1, levels.Grid5, levels.Grid6 }, g => Assert.Empty(g!.Children));
         Assert.Equal(30, Game.LevelCount);
-        Assert.Contains(lines, l => l.Contains("Levels/Easy/1-31", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Contains("Levels/Easy/1-31", StringComparison.Ordinal));
     }
 
     [Theory]

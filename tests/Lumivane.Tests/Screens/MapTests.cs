@@ -158,22 +158,13 @@ public sealed class MapTests
     [Fact]
     public void A_negative_progress_count_reads_as_zero_with_one_log_line_and_the_key_is_left_alone()
     {
-        var lines = new List<string>();
-        void Listen(string line) => lines.Add(line);
-        Log.Written += Listen;
-        try
-        {
-            PlayHost play = OnMap(profile => profile.SetInt(ProfileKeys.Done(Difficulties.Normal), -7));
+        using var log = new LogLines();
+        PlayHost play = OnMap(profile => profile.SetInt(ProfileKeys.Done(Difficulties.Normal), -7));
 
-            Assert.Equal("0/150", Map.instance!.nl!.Text);
-            Assert.Equal("0/450", Map.instance.classicl!.Text);
-            Assert.Equal(-7, play.Profile.GetInt(ProfileKeys.Done(Difficulties.Normal)));
-            Assert.Single(lines, l => l.Contains("NormalDone", StringComparison.Ordinal));
-        }
-        finally
-        {
-            Log.Written -= Listen;
-        }
+        Assert.Equal("0/150", Map.instance!.nl!.Text);
+        Assert.Equal("0/450", Map.instance.classicl!.Text);
+        Assert.Equal(-7, play.Profile.GetInt(ProfileKeys.Done(Difficulties.Normal)));
+        Assert.Single(log.Lines, l => l.Contains("NormalDone", StringComparison.Ordinal));
     }
 
     [Theory]
