@@ -69,11 +69,19 @@ public static class MapScene
             Picture(button, UiPictures.Atlas, MapPictures.Card, 380f, 112f, depth: 1);
             button.AddComponent<Collider>();
             button.AddComponent<Button>().ClickHandlers.Add(onSets[i]);
-            Picture(Node("Board", button, -130f, 0f), UiPictures.FrameAtlas, UiPictures.BoardFrame(sets[i].Size, ""), 84f, 84f, depth: 2);
+            map.BoardFrames.Add((Frame(button, "Board", sets[i].Size, ""), Frame(button, "Boardt2", sets[i].Size, "t2")));
             Text("Size", button, -20f, 0f, 40f).Text = sets[i].GridLabel;
             progress[i] = Text("Progress", button, 115f, 0f, 30f, color: ScreenFrame.ValueColor);
         }
         panel.SetActive(false);
         return (panel, progress);
+    }
+
+    /// <summary>A set button's small board frame in one theme's look; the theme rule shows one of the two.</summary>
+    private static SceneObject Frame(SceneObject button, string name, int size, string theme)
+    {
+        SceneObject frame = Node(name, button, -130f, 0f);
+        Picture(frame, UiPictures.FrameAtlas, UiPictures.BoardFrame(size, theme), 84f, 84f, depth: 2);
+        return frame;
     }
 }

@@ -74,6 +74,9 @@ public sealed partial class Map
 
     public Label? transitl { get; set; }
 
+    /// <summary>The board frame of each set button in the first theme's look and in the second's.</summary>
+    public List<(SceneObject First, SceneObject Second)> BoardFrames { get; } = [];
+
     /// <summary>Headings of the layout beside the title members, with the string-table key of their text.</summary>
     public List<(Label Label, string Key)> Titles { get; } = [];
 

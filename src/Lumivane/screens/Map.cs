@@ -75,8 +75,16 @@ public sealed partial class Map : ScreenController
         }
     }
 
-    /// <summary>The theme rule: the second background under the second theme.</summary>
-    public void SetTheme() => ThemeRule.Apply(Theme2);
+    /// <summary>The theme rule: the second background under the second theme, and the set buttons' frames in its look.</summary>
+    public void SetTheme()
+    {
+        bool second = ThemeRule.Apply(Theme2).IsSecond;
+        foreach ((SceneObject first, SceneObject secondLook) in BoardFrames)
+        {
+            first.SetActive(!second);
+            secondLook.SetActive(second);
+        }
+    }
 
     public override void OnBackKey() => OnBack();
 

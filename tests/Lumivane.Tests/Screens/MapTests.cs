@@ -216,5 +216,9 @@ public sealed class MapTests
 
         Assert.Equal(second, play.Host.IsActive("Theme2"));
         Assert.True(play.Host.IsActive("Theme1"));
+        if (Map.instance is { } map)
+        {
+            Assert.All(map.BoardFrames, f => Assert.Equal((!second, second), (f.First.ActiveSelf, f.Second.ActiveSelf)));
+        }
     }
 }
