@@ -34,6 +34,9 @@ public sealed class LevelBoard
     /// <summary>The houses the level reader placed.</summary>
     public int HostCount { get; internal set; }
 
+    /// <summary>A board worth playing: without a station and a house it would be solved at once.</summary>
+    public bool IsPlayable => Stations.Count > 0 && HostCount > 0;
+
     public Node? this[int row, int column] => Cells[row, column];
 
     /// <summary>The element at a cell; none outside the board.</summary>

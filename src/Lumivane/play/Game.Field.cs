@@ -45,8 +45,8 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Reads the level file into the board. A missing file restarts the set at level 1 by reloading the
-    /// screen; false then tells the start-up to stop.
+    /// Reads the level file into the board. A missing file, or one without a station and a house, restarts
+    /// the set at level 1 by reloading the screen; false then tells the start-up to stop.
     /// </summary>
     public bool FillField()
     {
@@ -61,24 +61,35 @@ public sealed partial class Game
             ShowCoins(0);
         }
         string path = LevelFiles.PathOf(Diff, LevelNumber);
-        if (CurrentWorld.TextResources.TryLoad(path, out string text))
+        string problem = "is missing";
+        if (Tutorialed && LevelNumber < 1)
+        {
+            // Level 0 is the tutorial's board, which only the tutorial opens: "1-x" names no level.
+            problem = "names no level";
+        }
+        else if (CurrentWorld.TextResources.TryLoad(path, out string text))
         {
             LevelBoard board = NewBoard();
             LevelReader.Read(board, text, path);
-            CurrentBoard = board;
-            if (Tutorialed)
+            if (board.IsPlayable)
             {
-                KeepSolution(board);
+                CurrentBoard = board;
+                if (Tutorialed)
+                {
+                    KeepSolution(board);
+                }
+                return true;
             }
-            return true;
+            // An empty or broken file would be a board that is solved at once, and pays.
+            problem = "holds no board with a power station and a house";
         }
         if (LevelNumber == 1)
         {
             // Reloading would look for the same file again, every frame.
-            Log.Error($"Level file {path} is missing; the set has no first level to fall back to.");
+            Log.Error($"Level file {path} {problem}; the set has no first level to fall back to.");
             return false;
         }
-        Log.Error($"Level file {path} is missing; the set starts again at level 1.");
+        Log.Error($"Level file {path} {problem}; the set starts again at level 1.");
         LevelNumber = 1;
         LevelString = string.Create(CultureInfo.InvariantCulture, $"{(int)Diff}-1");
         CurrentWorld.LoadScene(SceneNames.Game);

@@ -97,7 +97,8 @@ public sealed partial class Game
                 lit++;
             }
         }
-        GameOver = lit == HostCount;
+        // A board without a house or a station (no level could be read) is never solved.
+        GameOver = CurrentBoard?.IsPlayable == true && lit == HostCount;
         return GameOver;
     }
 
@@ -166,7 +167,7 @@ public sealed partial class Game
         {
             return true;
         }
-        Log.Error($"House skin \"{house}\" is not a skin name; the standard house is drawn.");
+        Log.Error($"House skin \"{Log.Excerpt(house)}\" is not a skin name; the standard house is drawn.");
         skin = 0;
         return false;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Lumivane.Board;
+using Lumivane.Engine;
 
 namespace Lumivane.Play;
 
@@ -75,6 +76,7 @@ public sealed class SaveText
         var angles = new int[rows, columns];
         var opened = new bool[rows, columns];
         var startAngles = new int[rows, columns];
+        int skewed = 0;
         for (int r = 0; r < rows; r++)
         {
             string[] boardTokens = Line(boardLines, r, "board").Split(' ');
@@ -91,12 +93,28 @@ public sealed class SaveText
                     opened[r, c] = true;
                     token = token[..^1];
                 }
-                angles[r, c] = Number(token, $"board row {r + 1}, column {c + 1}");
-                startAngles[r, c] = Number(Token(startTokens, r, c, "start"), $"start row {r + 1}, column {c + 1}");
+                angles[r, c] = Angle(Number(token, $"board row {r + 1}, column {c + 1}"), ref skewed);
+                startAngles[r, c] = Angle(Number(Token(startTokens, r, c, "start"), $"start row {r + 1}, column {c + 1}"), ref skewed);
             }
         }
         int score = Number(boardLines[^1], "the score line");
+        if (skewed > 0)
+        {
+            Log.Error($"The saved game holds {skewed} angles that are not quarter turns; each was set to the nearest quarter turn.");
+        }
         return new SaveText(angles, opened, startAngles, score);
+    }
+
+    /// <summary>A quarter-turn angle as saved (negative ones too); any other is turned to the nearest quarter, from 0 to 270.</summary>
+    private static int Angle(int saved, ref int skewed)
+    {
+        if (saved % 90 == 0)
+        {
+            return saved;
+        }
+        skewed++;
+        int quarters = (int)Math.Round(saved / 90.0, MidpointRounding.AwayFromZero);
+        return ((quarters % 4) + 4) % 4 * 90;
     }
 
     private static string Line(string[] lines, int r, string text) =>
@@ -108,5 +126,5 @@ public sealed class SaveText
     private static int Number(string token, string where) =>
         int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)
             ? value
-            : throw new FormatException($"\"{token}\" in {where} is not a whole number.");
+            : throw new FormatException($"\"{Log.Excerpt(token)}\" in {where} is not a whole number.");
 }
