@@ -81,6 +81,13 @@ public sealed partial class Buttons : Behaviour
         {
             return;
         }
+        if (Game.complete)
+        {
+            // A finger still down when the level was solved must not open the hint panel over the completion.
+            hold = false;
+            timer = 0f;
+            return;
+        }
         if (hold)
         {
             timer += FrameTime.FixedDeltaTime;

@@ -1,4 +1,5 @@
 using Lumivane.Board;
+using Lumivane.Engine;
 using Lumivane.Profile;
 using Lumivane.Screens;
 
@@ -13,8 +14,12 @@ public sealed partial class Game
     public void OnReshuffle()
     {
         Sound.Find()?.PlayButton();
-        Prefs.DeleteKey(ProfileKeys.Save(Diff));
         bool done = LevelDone();
+        // The set's one saved game belongs to its first level not completed; a replay must leave it alone.
+        if (!done)
+        {
+            Prefs.DeleteKey(ProfileKeys.Save(Diff));
+        }
         Node?[,] field = GameField!;
         for (int i = 0; i < Size; i++)
         {
@@ -37,7 +42,23 @@ public sealed partial class Game
         {
             SaveGame();
         }
+        StopTurns();
         bReshuffle = true;
         DrawField();
+    }
+
+    /// <summary>
+    /// Stops every turn still animating: it would end at its old target and leave its picture a quarter
+    /// turn from the angle the redraw sets. The redraw recomputes power, which the stopped ends would have done.
+    /// </summary>
+    private void StopTurns()
+    {
+        foreach (SceneObject? cell in _cellObjects)
+        {
+            foreach (TweenRotation turn in cell?.DepthFirst(includeInactive: true).Select(o => o.GetComponent<TweenRotation>()).OfType<TweenRotation>() ?? [])
+            {
+                turn.Stop();
+            }
+        }
     }
 }
