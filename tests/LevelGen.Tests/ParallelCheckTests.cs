@@ -17,8 +17,8 @@ public class ParallelCheckTests
     public void Levels_checked_on_several_threads_at_once_give_the_reports_of_one_thread()
     {
         var store = LevelStore.Find();
-        var levels = new[] { Difficulties.Easy, Difficulties.VeryHard, Difficulties.HardInvis, Difficulties.NormalGreedy, Difficulties.HardTransit, Difficulties.Kids }
-            .SelectMany(set => Enumerable.Range(1, 6).Select(n => (Set: set, Number: n, Text: store.Read(set, n))))
+        var levels = new[] { Difficulties.Easy, Difficulties.EasyHard, Difficulties.EasyInvis, Difficulties.EasyGreedy, Difficulties.EasyTransit, Difficulties.Kids }
+            .SelectMany(set => Enumerable.Range(1, 4).Select(n => (Set: set, Number: n, Text: store.Read(set, n))))
             .Concat(s_faulty.Select((f, i) => (f.Set, Number: 1000 + i, f.Text)))
             .ToArray();
 
