@@ -16,7 +16,7 @@ internal sealed class ProfileBackups(string profilePath)
     private static readonly TimeSpan s_noWait = TimeSpan.FromSeconds(1);
 
     public IReadOnlyList<string> Paths { get; } =
-        [.. Enumerable.Range(1, Kept).Select(n => profilePath + (n == 1 ? ".bak" : $".bak.{n}"))];
+        [.. Enumerable.Range(1, Kept).Select(n => n == 1 ? NewestPath(profilePath) : $"{profilePath}.bak.{n}")];
 
     public static string NewestPath(string profilePath) => profilePath + ".bak";
 

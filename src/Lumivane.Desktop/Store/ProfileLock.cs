@@ -11,13 +11,11 @@ internal sealed class ProfileLock : IDisposable
 
     private ProfileLock(FileStream? file) => _file = file;
 
-    public static string PathOf(string profilePath) => profilePath + ".lock";
-
     /// <summary>The lock, or null while another process holds it.</summary>
     /// <exception cref="ProfileUnavailableException">A writable profile whose lock file cannot be made.</exception>
     public static ProfileLock? TryAcquire(string profilePath, ProfileAccess access)
     {
-        string path = PathOf(profilePath);
+        string path = profilePath + ".lock";
         try
         {
             // FileShare.None takes an exclusive advisory lock on Unix and a sharing lock on Windows.

@@ -10,9 +10,18 @@ namespace Lumivane.Desktop.Store;
 internal static class ProfileSnapshot
 {
     /// <summary>The rows of the first copy that opens, passes its check and holds keys; none when no copy does.</summary>
+    /// <exception cref="ProfileUnavailableException">No private copy can be made.</exception>
     public static List<KeyValuePair<string, object>> Read(IEnumerable<string> candidates)
     {
-        DirectoryInfo scratch = Directory.CreateTempSubdirectory("lumivane-profile-");
+        DirectoryInfo scratch;
+        try
+        {
+            scratch = Directory.CreateTempSubdirectory("lumivane-profile-");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileUnavailableException($"The read-only profile cannot be read: no private copy can be made ({e.Message}).");
+        }
         try
         {
             foreach (string candidate in candidates.Where(File.Exists))
@@ -27,7 +36,14 @@ internal static class ProfileSnapshot
         }
         finally
         {
-            scratch.Delete(recursive: true);
+            try
+            {
+                scratch.Delete(recursive: true);
+            }
+            catch (IOException)
+            {
+                // A leftover in the temporary folder is harmless; the profile itself was only read.
+            }
         }
     }
 
