@@ -102,6 +102,8 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     public void OpenWindow()
     {
         _fonts = new FontSet();
+        // The indexes are read while the window is being created, which takes longest of all.
+        Task indexes = Task.Run(LoadAtlasIndexes);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Always-run: otherwise a minimised window blocks inside the event poll, and the game never hears of its pause.
         // No multisampling: pictures bring their own smooth edges, and a software renderer spends most of a frame on it.
@@ -112,6 +114,16 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         Raylib.SetWindowMinSize(180, 320);
         world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 96f * Raylib.GetWindowScaleDPI().Y);
 
+        indexes.GetAwaiter().GetResult();
+        _icon = WindowIcon.Cut(world.Atlases);
+        world.TextMeasurer = _fonts;
+        _renderer = new SceneRenderer(world, _fonts);
+        _audio = new RaylibAudio(Path.Combine(AppContext.BaseDirectory, RaylibAudio.DefaultFolder));
+        world.Audio = _audio;
+    }
+
+    private void LoadAtlasIndexes()
+    {
         string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
         if (Directory.Exists(atlases))
         {
@@ -121,11 +133,6 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         {
             world.Atlases.LoadFolder(extra);
         }
-        _icon = WindowIcon.Cut(world.Atlases);
-        world.TextMeasurer = _fonts;
-        _renderer = new SceneRenderer(world, _fonts);
-        _audio = new RaylibAudio(Path.Combine(AppContext.BaseDirectory, RaylibAudio.DefaultFolder));
-        world.Audio = _audio;
     }
 
     /// <summary>Queues this pass's input; true when any arrived.</summary>

@@ -84,10 +84,6 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
                 continue;
             }
             Texture2D texture = Raylib.LoadTextureFromImage(image);
-            if (image.Mipmaps <= 1)
-            {
-                Raylib.GenTextureMipmaps(ref texture);
-            }
             Raylib.UnloadImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Release(name);
@@ -130,21 +126,20 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
     private void StartDecoding(Atlas atlas, int scale)
     {
         string path = atlases.PagePath(atlas, scale);
-        // A page that replaces one on screen is in no hurry, so its mipmaps are made on the worker too and the
-        // frames go on meanwhile; a page that a frame waits for gets them from the graphics driver, which is quicker.
-        bool replacing = _loaded.ContainsKey(atlas.Name);
-        _decoding[atlas.Name] = new Decoding(scale, path, Task.Run(() => Decode(path, replacing)));
+        _decoding[atlas.Name] = new Decoding(scale, path, Task.Run(() => Decode(path)));
     }
 
-    private static Image Decode(string path, bool withMipmaps)
+    private static Image Decode(string path)
     {
         if (!File.Exists(path))
         {
             return default;
         }
         Image image = Raylib.LoadImage(path);
-        if (withMipmaps && Raylib.IsImageValid(image))
+        if (Raylib.IsImageValid(image))
         {
+            // Made here, not by the graphics driver: a software driver first compiles a shader for that, which
+            // costs the first frame far more than the worker spends on them.
             Raylib.ImageMipmaps(ref image);
         }
         return image;

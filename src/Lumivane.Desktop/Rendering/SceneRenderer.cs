@@ -7,16 +7,26 @@ using RayColor = Raylib_cs.Color;
 namespace Lumivane.Desktop.Rendering;
 
 /// <summary>Draws the world's sprites and labels in drawing order, scaled so that the camera fills the window height.</summary>
-internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
+internal sealed class SceneRenderer : IDisposable
 {
     /// <summary>How much a page may be enlarged on screen before the next larger scale is worth loading.</summary>
     public const float Enlargement = 1.1f;
 
-    private readonly AtlasPages _pages = new(world.Atlases);
+    private readonly World _world;
+    private readonly FontSet _fonts;
+    private readonly AtlasPages _pages;
     private readonly HashSet<Atlas> _needed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
-    private string? _scene;
     private int _shownScale = 1;
+
+    public SceneRenderer(World world, FontSet fonts)
+    {
+        _world = world;
+        _fonts = fonts;
+        _pages = new AtlasPages(world.Atlases);
+        // A new screen's pages start decoding while its objects wake and start, before its first frame is drawn.
+        world.SceneBuilt += StartScreen;
+    }
 
     /// <summary>A page is being decoded for a later frame.</summary>
     public bool IsLoading => _pages.IsBusy;
@@ -29,8 +39,8 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
 
     public void Draw()
     {
-        float ppu = world.PixelsPerUnit;
-        List<DrawItem> items = world.DrawOrder();
+        float ppu = _world.PixelsPerUnit;
+        List<DrawItem> items = _world.DrawOrder();
         Prepare(items);
         foreach (DrawItem item in items)
         {
@@ -51,26 +61,22 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
         }
     }
 
-    public void Dispose() => _pages.Dispose();
+    public void Dispose()
+    {
+        _world.SceneBuilt -= StartScreen;
+        _pages.Dispose();
+    }
 
-    /// <summary>
-    /// Loads what this frame draws. Only pages with nothing to draw yet are waited for, and those decode in
-    /// parallel; a new screen also starts the pages of its hidden objects and frees the pages it does not use.
-    /// </summary>
+    /// <summary>Loads what this frame draws. Only pages with nothing to draw yet are waited for, and those decode in parallel.</summary>
     private void Prepare(List<DrawItem> items)
     {
-        if (world.SceneName != _scene)
-        {
-            _scene = world.SceneName;
-            StartScreen();
-        }
         _needed.Clear();
         foreach (DrawItem item in items)
         {
             IReadOnlyList<Component> components = item.Object.Components;
             for (int c = 0; c < components.Count; c++)
             {
-                if (components[c] is Sprite { IsSolid: false } sprite && world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && _needed.Add(atlas))
+                if (components[c] is Sprite { IsSolid: false } sprite && _world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && _needed.Add(atlas))
                 {
                     _pages.Request(atlas);
                 }
@@ -80,18 +86,19 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
         if (_pages.WantedScale != _shownScale && _needed.All(_pages.IsAtWantedScale))
         {
             _shownScale = _pages.WantedScale;
-            Log.Info($"Pictures at {_shownScale}x for a window of {world.Screen.Width} x {world.Screen.Height}.");
+            Log.Info($"Pictures at {_shownScale}x for a window of {_world.Screen.Width} x {_world.Screen.Height}.");
         }
     }
 
+    /// <summary>Starts the pages of every picture of a new screen, shown or hidden, and frees the pages it does not use.</summary>
     private void StartScreen()
     {
         HashSet<string> used = new(StringComparer.Ordinal);
-        foreach (SceneObject root in world.SceneRoots.Concat(world.PersistentRoots))
+        foreach (SceneObject root in _world.SceneRoots.Concat(_world.PersistentRoots))
         {
             foreach (Sprite sprite in root.GetComponentsInChildren<Sprite>(includeInactive: true))
             {
-                if (!sprite.IsSolid && world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && used.Add(atlas.Name))
+                if (!sprite.IsSolid && _world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && used.Add(atlas.Name))
                 {
                     _pages.Request(atlas);
                 }
@@ -102,7 +109,7 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
 
     private void DrawSprite(Sprite sprite, DrawItem item, float ppu)
     {
-        Placement at = Placement.Of(world, item.Transform, ppu);
+        Placement at = Placement.Of(_world, item.Transform, ppu);
         RayColor tint = ToRay(sprite.Color * item.Tint, item.Alpha);
         if (tint.A == 0)
         {
@@ -115,8 +122,8 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
             Raylib.DrawRectanglePro(new Rectangle(at.Centre, MathF.Abs(width), MathF.Abs(height)), new Vector2(MathF.Abs(width), MathF.Abs(height)) / 2f, at.Rotation, tint);
             return;
         }
-        if (!world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? picture)
-            || !world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas)
+        if (!_world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? picture)
+            || !_world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas)
             || !_pages.TryGet(atlas, out LoadedPage page))
         {
             if (_reported.Add(sprite.Atlas + "/" + sprite.SpriteName))
@@ -138,8 +145,8 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
 
     private void DrawLabel(Label label, DrawItem item, float ppu)
     {
-        Placement at = Placement.Of(world, item.Transform, ppu);
-        TextLayout layout = label.Layout(fonts);
+        Placement at = Placement.Of(_world, item.Transform, ppu);
+        TextLayout layout = label.Layout(_fonts);
         float boxWidth = label.WrapWidth > 0f ? Math.Max(label.WrapWidth, layout.Size.X) : layout.Size.X;
         float top = -layout.Size.Y / 2f;
         float pixelSize = label.FontSize * at.ScaleY;
@@ -163,9 +170,9 @@ internal sealed class SceneRenderer(World world, FontSet fonts) : IDisposable
                 if (run.Text.Length > 0)
                 {
                     Vector2 position = at.ToScreen(new Vector2(x, y));
-                    Raylib.DrawTextPro(fonts.Font, run.Text, position, Vector2.Zero, at.Rotation, pixelSize, 0f, ToRay(run.Color * item.Tint, item.Alpha));
+                    Raylib.DrawTextPro(_fonts.Font, run.Text, position, Vector2.Zero, at.Rotation, pixelSize, 0f, ToRay(run.Color * item.Tint, item.Alpha));
                 }
-                x += fonts.MeasureWidth(run.Text, label.FontSize);
+                x += _fonts.MeasureWidth(run.Text, label.FontSize);
             }
         }
     }

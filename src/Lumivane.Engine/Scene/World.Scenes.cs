@@ -7,6 +7,9 @@ public sealed partial class World
     private string? _pendingScene;
     private int _buildDepth;
 
+    /// <summary>A new scene's objects all exist, before any of them wakes: the host may start loading what they draw.</summary>
+    public event Action? SceneBuilt;
+
     /// <summary>Asks for a scene; it replaces the current one at the beginning of the next frame.</summary>
     public void LoadScene(string name)
     {
@@ -108,7 +111,11 @@ public sealed partial class World
         _pressed = null;
         _hovered = null;
         SceneName = name;
-        Building(() => Scenes[name](this));
+        Building(() =>
+        {
+            Scenes[name](this);
+            SceneBuilt?.Invoke();
+        });
         Log.Info($"Scene \"{name}\" loaded.");
     }
 
