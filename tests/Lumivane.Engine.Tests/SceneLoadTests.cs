@@ -41,6 +41,24 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void A_built_scene_is_announced_once_with_its_objects_present_and_none_awake()
+    {
+        void Built() => _journal.Add($"Built, Other {(_host.World.Find("Other") is null ? "missing" : "present")}");
+        _host.World.SceneBuilt += Built;
+        try
+        {
+            _host.World.LoadScene("second");
+            _host.StepFrames(2);
+        }
+        finally
+        {
+            _host.World.SceneBuilt -= Built;
+        }
+
+        Assert.Equal(["Built, Other present", "Other.Awake"], _journal.Where(e => e.StartsWith("Built") || e.EndsWith("Awake")));
+    }
+
+    [Fact]
     public void An_unknown_scene_is_logged_and_the_current_scene_stays()
     {
         var lines = new List<string>();
