@@ -1,8 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Profile;
+using Lumivane.Screens;
 
 namespace Lumivane.Play;
 
@@ -11,6 +10,8 @@ public sealed partial class Game
     private static readonly Vector3 s_linkScale = new(0.6f, 0.6f, 0f);
     private static readonly Vector3 s_stationScale = new(0.46f, 0.46f, 0f);
     private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
+
+    private int? _chosenSkin;
 
     /// <summary>Once per frame: the lit state a finished turn asked for, then the coin counter.</summary>
     public override void Update()
@@ -56,12 +57,17 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>
+    /// The house skin chosen in the shop, 0 for the standard house. It is read once per start of the screen,
+    /// so that a choice the shop cannot show is reported once and not for every house at every refresh.
+    /// </summary>
+    private int ChosenSkin => _chosenSkin ??= ReadChosenSkin();
+
     /// <summary>Sets a house picture to the lit or unlit look of the chosen house skin.</summary>
     public void SetHouse(Sprite sp, bool on)
     {
-        // Before the main menu has created the options, no skin has been chosen yet.
-        string house = Prefs.GetString(ProfileKeys.CurrentHouse);
-        if (house is ProfileKeys.House0 or "" || !TryParseSkin(house, out int skin))
+        int skin = ChosenSkin;
+        if (skin == 0)
         {
             sp.Atlas = PlayPictures.BoardAtlas;
             sp.SpriteName = on ? PlayPictures.HouseOn : PlayPictures.HouseOff;
@@ -160,15 +166,13 @@ public sealed partial class Game
     private static IEnumerable<SceneObject> Items(SceneObject cellObject) =>
         cellObject.Name == Cell.ItemName ? [cellObject] : cellObject.FindAll(Cell.ItemName);
 
-    private static bool TryParseSkin(string house, out int skin)
+    private static int ReadChosenSkin()
     {
-        if (house.StartsWith("house", StringComparison.Ordinal)
-            && int.TryParse(house.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out skin))
+        int skin = ShopProfile.SelectedSkin(out string? problem);
+        if (problem is not null)
         {
-            return true;
+            Log.Error(problem);
         }
-        Log.Error($"House skin \"{Log.Excerpt(house)}\" is not a skin name; the standard house is drawn.");
-        skin = 0;
-        return false;
+        return skin;
     }
 }

@@ -16,6 +16,7 @@ public static class GameScenes
         new(SceneNames.Game, GameScene.Build, typeof(Game), Game.ResetClassState),
         new(SceneNames.Map, MapScene.Build, typeof(Map), Map.ResetClassState),
         new(SceneNames.Levels, LevelsScene.Build, typeof(Levels)),
+        new(SceneNames.Shop, ShopScene.Build, typeof(Shop)),
     ];
 
     public static void Register(SceneRegistry scenes)

@@ -28,6 +28,16 @@ public static class UiPictures
     public const string Settings = "icon_settings";
     public const string Share = "icon_share";
     public const string Close = "icon_close";
+    public const string Lock = "icon_lock";
+    public const string Tick = "icon_tick";
+    public const string Price = "icon_price";
+    public const string Achievements = "icon_achievements";
+
+    /// <summary>The stretchable night-glass panel that holds a screen's controls.</summary>
+    public const string Panel = "panel";
+
+    /// <summary>A light stretchable card for text written in dark colours.</summary>
+    public const string Paper = "paper";
 
     public const string RoundPlate = "btn_round";
     public const string WidePlate = "button";
@@ -49,4 +59,7 @@ public static class UiPictures
 
     /// <summary>The town at night behind the first theme, and its second-theme counterpart.</summary>
     public static string Background(int theme) => "bg_theme" + theme.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The shop's card of a theme: a small view of its town.</summary>
+    public static string ThemePreview(int theme) => "theme" + theme.ToString(CultureInfo.InvariantCulture) + "_preview";
 }

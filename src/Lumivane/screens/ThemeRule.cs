@@ -1,6 +1,4 @@
-using System.Globalization;
 using Lumivane.Engine;
-using Lumivane.Profile;
 
 namespace Lumivane.Screens;
 
@@ -19,20 +17,10 @@ public static class ThemeRule
     /// </summary>
     public static int Current()
     {
-        string theme = Prefs.GetString(ProfileKeys.CurrentTheme);
-        if (theme is "" or ProfileKeys.Theme1)
+        int n = ShopProfile.SelectedTheme(out string? problem);
+        if (problem is not null)
         {
-            return 1;
-        }
-        if (!TryParseNumber(theme, out int n) || n < 1 || n > Colors.Count)
-        {
-            Log.Error($"Theme \"{theme}\" does not exist; the default theme is shown.");
-            return 1;
-        }
-        if (!Prefs.HasKey(theme))
-        {
-            Log.Error($"Theme \"{theme}\" is selected but not owned; the default theme is shown.");
-            return 1;
+            Log.Error(problem);
         }
         return n;
     }
@@ -43,12 +31,5 @@ public static class ThemeRule
         int n = Current();
         theme2?.SetActive(n == 2);
         return new SelectedTheme(n, Colors[n - 1]);
-    }
-
-    private static bool TryParseNumber(string theme, out int n)
-    {
-        n = 0;
-        return theme.StartsWith("theme", StringComparison.Ordinal)
-            && int.TryParse(theme.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out n);
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class Localizations
             { "housesShop", "Houses" },
             { "themesShop", "Themes" },
             { "policy", "Privacy policy" },
+            { "noCoins", "Not enough coins" },
         };
     }
 }

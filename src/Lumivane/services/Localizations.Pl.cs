@@ -49,6 +49,7 @@ public sealed partial class Localizations
             { "housesShop", "Domy" },
             { "themesShop", "Motywy" },
             { "policy", "Privacy policy" },
+            { "noCoins", "Za mało monet" },
         };
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class Localizations
             { "housesShop", "Casas" },
             { "themesShop", "Temas" },
             { "policy", "Privacy policy" },
+            { "noCoins", "Moedas insuficientes" },
         };
     }
 }

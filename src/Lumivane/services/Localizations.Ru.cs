@@ -49,6 +49,7 @@ public sealed partial class Localizations
             { "housesShop", "Дома" },
             { "themesShop", "Темы" },
             { "policy", "Политика конфиденциальности" },
+            { "noCoins", "Недостаточно монет" },
         };
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class Localizations
             { "housesShop", "Будинки" },
             { "themesShop", "Теми" },
             { "policy", "Політика конфіденційності" },
+            { "noCoins", "Недостатньо монет" },
         };
     }
 }

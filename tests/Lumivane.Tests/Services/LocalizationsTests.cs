@@ -16,7 +16,7 @@ public class LocalizationsTests
         "invisAbout", "rateHeader", "rateNotNow", "rateDo", "name", "version", "programmer", "art", "sound",
         "levels", "testing", "lvl", "diff", "credits", "exit", "loading", "help1", "help2", "help3", "shareText",
         "classicPackage", "hardPackage", "invisPackage", "greedyPackage", "kidsPackage", "transitPackage",
-        "adtext", "adplaytext", "animEnabled", "animDisabled", "housesShop", "themesShop", "policy",
+        "adtext", "adplaytext", "animEnabled", "animDisabled", "housesShop", "themesShop", "policy", "noCoins",
     ];
 
     public static TheoryData<string> Languages => [.. s_languages];

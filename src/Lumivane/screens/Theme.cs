@@ -1,0 +1,48 @@
+using System.Globalization;
+using Lumivane.Engine;
+using Lumivane.Profile;
+
+namespace Lumivane.Screens;
+
+/// <summary>One colour theme of the shop: bought once with coins, chosen again for free, shown at once.</summary>
+public sealed class Theme : Behaviour
+{
+    /// <summary>"theme" and the theme number; the value of "CurrentTheme" and the key that marks it owned.</summary>
+    public string name { get; set; } = ProfileKeys.Theme1;
+
+    public Sprite? themeSprite { get; set; }
+
+    public Sprite? lockSprite { get; set; }
+
+    public Sprite? checkSprite { get; set; }
+
+    public Sprite? priceSprite { get; set; }
+
+    public Sprite? cardSprite { get; set; }
+
+    public override void Start() => UpdateState();
+
+    public void UpdateState()
+    {
+        bool selected = "theme" + ShopProfile.SelectedTheme(out _).ToString(CultureInfo.InvariantCulture) == name;
+        checkSprite?.SceneObject.SetActive(selected);
+        cardSprite?.SpriteName = ShopPictures.Card(selected);
+        if (name != ProfileKeys.Theme1 && ShopProfile.Owns(name))
+        {
+            lockSprite?.SceneObject.SetActive(false);
+            priceSprite?.SceneObject.SetActive(false);
+        }
+    }
+
+    public void OnBuy()
+    {
+        Shop shop = Shop.instance ?? throw new InvalidOperationException("A theme item is bought outside the shop.");
+        if (ShopPurchases.Choose(name, ProfileKeys.CurrentTheme, Shop.THEME_PRICE) == ShopPurchase.Refused)
+        {
+            Shop.ShowNoCoins();
+            return;
+        }
+        shop.RefreshThemes();
+        shop.SetTheme();
+    }
+}
