@@ -20,5 +20,8 @@ public static class BuildSettings
     public const string VkAddress = "https://vk.com/lumivane";
 
     /// <summary>The partner word game's store page.</summary>
+    /// <summary>The privacy policy, a page that comes with the game, relative to the program's folder.</summary>
+    public const string PolicyPage = "Assets/Pages/privacy-policy.html";
+
     public const string ZentrioAddress = StoreLinkPrefix + "com.zentrio.words";
 }

@@ -8,10 +8,15 @@ public interface IGameService
 {
     bool IsSignedIn { get; }
 
+    /// <summary>Asks the service to sign the local player in; the handler hears whether it succeeded.</summary>
+    void Authenticate(Action<bool> done);
+
     /// <summary>Reports an achievement as fully reached; the handler hears whether the service accepted it.</summary>
     void ReportAchievement(string achievementId, Action<bool> done);
 
     void ReportScore(long score, string leaderboardId, Action<bool> done);
 
     void ShowLeaderboard(string leaderboardId);
+
+    void ShowAchievements();
 }

@@ -7,9 +7,13 @@ public sealed class OfflineGameService : IGameService
 {
     public bool IsSignedIn => false;
 
+    public void Authenticate(Action<bool> done) => done(false);
+
     public void ReportAchievement(string achievementId, Action<bool> done) => done(false);
 
     public void ReportScore(long score, string leaderboardId, Action<bool> done) => done(false);
 
     public void ShowLeaderboard(string leaderboardId) => Log.Info($"Leaderboard \"{leaderboardId}\" is not available offline.");
+
+    public void ShowAchievements() => Log.Info("Achievements are not available offline.");
 }

@@ -17,6 +17,7 @@ public static class GameScenes
         new(SceneNames.Map, MapScene.Build, typeof(Map), Map.ResetClassState),
         new(SceneNames.Levels, LevelsScene.Build, typeof(Levels)),
         new(SceneNames.Shop, ShopScene.Build, typeof(Shop)),
+        new(SceneNames.Settings, SettingsScene.Build, typeof(Settings)),
     ];
 
     public static void Register(SceneRegistry scenes)

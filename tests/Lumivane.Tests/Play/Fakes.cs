@@ -12,6 +12,17 @@ internal sealed class FakeGameService : IGameService
 
     public List<string> Leaderboards { get; } = [];
 
+    public int AchievementViews { get; private set; }
+
+    /// <summary>What a sign-in request answers; it signs the player in when true.</summary>
+    public bool SignInSucceeds { get; set; }
+
+    public void Authenticate(Action<bool> done)
+    {
+        IsSignedIn = SignInSucceeds;
+        done(SignInSucceeds);
+    }
+
     public void ReportAchievement(string achievementId, Action<bool> done)
     {
         Achievements.Add(achievementId);
@@ -25,6 +36,8 @@ internal sealed class FakeGameService : IGameService
     }
 
     public void ShowLeaderboard(string leaderboardId) => Leaderboards.Add(leaderboardId);
+
+    public void ShowAchievements() => AchievementViews++;
 }
 
 internal sealed class FakeAdNetwork : IAdNetwork

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Lumivane.ArtGen.Pictures.Ui;
 
 /// <summary>
-/// Stretchable night-glass panels: the screens' panels and dialogs, the top bar, toasts, shop cards,
+/// Stretchable night-glass panels: the screens' panels and dialogs, the top bar, the credits' paper card, toasts, shop cards,
 /// the dimming layer, the frame of a hinted cell and the halo of a lesson's cell.
 /// </summary>
 internal static class PanelPictures
@@ -18,6 +18,7 @@ internal static class PanelPictures
         yield return Glass("shop_card_selected", 150f, 190f, 20f, Colors.Hex(0xF2B84B), warmRim: true);
         yield return Glass("toast", 120f, 56f, 26f, Colors.Hex(0x5A6E9E), warmRim: false);
         yield return TopBar();
+        yield return Paper();
 
         // A flat shade laid over the whole screen; its colour and alpha are in the picture, so plain white tint keeps them.
         yield return new SpriteArt("dim", 16f, 16f, canvas => canvas.Clear(Colors.Hex(0x03060F, 0.72f)));
@@ -73,6 +74,18 @@ internal static class PanelPictures
         });
         canvas.Stroke(edge, Colors.Hex(0x3A5290), 2.2f);
     }, new SliceInsets(34f, 10f, 34f, 34f));
+
+    /// <summary>A cream card, lit from above, for text in dark colours such as the credits.</summary>
+    private static SpriteArt Paper() => new("paper", 160f, 160f, canvas =>
+    {
+        using SKPath body = Shapes.RoundRect(-76f, -76f, 76f, 76f, 24f);
+        canvas.Glow(body, Colors.Hex(0xF2B84B, 0.45f), 2.4f, 2f);
+        using SKShader cream = CanvasInk.Vertical(-76f, 76f, Colors.Hex(0xFBF3DE), Colors.Hex(0xEADAB4));
+        canvas.Fill(body, cream);
+        canvas.Stroke(body, Colors.Hex(0xF2B84B), 2.2f);
+        using SKPath inner = Shapes.RoundRect(-72.5f, -72.5f, 72.5f, 72.5f, 20.5f);
+        canvas.Stroke(inner, Colors.Hex(0xFFFFFF, 0.5f), 1f);
+    }, SliceInsets.Uniform(32f));
 
     /// <summary>Warm corner brackets around a cell whose hint was used: it is fixed and cannot turn.</summary>
     private static SpriteArt HintFrame() => new("hint_frame", 38f, 38f, canvas =>
