@@ -28,6 +28,10 @@ public sealed class ScreenThemeTests
     [Theory]
     [InlineData("shop")]
     [InlineData("game")]
+    [InlineData("main")]
+    [InlineData("map")]
+    [InlineData("levels")]
+    [InlineData("settings")]
     public void A_theme_bought_in_the_shop_shows_there_at_once_and_on_the_next_screen(string screen)
     {
         var play = new PlayHost();
