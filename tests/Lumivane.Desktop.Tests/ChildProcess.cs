@@ -26,7 +26,10 @@ internal sealed class ChildProcess : IDisposable
 
     public int Id => _process.Id;
 
-    public static ChildProcess Start(string fileName, params string[] arguments)
+    public static ChildProcess Start(string fileName, params string[] arguments) => Start(fileName, new Dictionary<string, string>(), arguments);
+
+    /// <summary>Starts the program with these environment variables added to the test's own.</summary>
+    public static ChildProcess Start(string fileName, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo(fileName)
         {
@@ -38,12 +41,18 @@ internal sealed class ChildProcess : IDisposable
         {
             start.ArgumentList.Add(argument);
         }
+        foreach ((string name, string value) in environment)
+        {
+            start.Environment[name] = value;
+        }
         return new ChildProcess(Process.Start(start)!);
     }
 
     /// <summary>Runs the game executable that the Desktop project builds next to this test assembly.</summary>
-    public static ChildProcess StartGame(params string[] arguments) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
+    public static ChildProcess StartGame(params string[] arguments) => StartGame(new Dictionary<string, string>(), arguments);
+
+    public static ChildProcess StartGame(IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
+        Start("dotnet", environment, [Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
 
     public bool WaitForLine(Func<string, bool> match, TimeSpan timeout)
     {

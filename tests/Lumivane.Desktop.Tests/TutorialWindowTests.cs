@@ -12,21 +12,14 @@ using Raylib_cs;
 namespace Lumivane.Desktop.Tests;
 
 /// <summary>
-/// A first-time player goes through the whole tutorial in the real window with real mouse input. Where to
-/// click comes from the same play screen run headless beside it, given the same clicks, so that the test
-/// aims at cells and buttons by name, not by hard-coded pixels. Screenshots of the lessons are kept in the
-/// test output's "screenshots" folder.
+/// A first-time player goes through the whole tutorial in the real window with real mouse input, aimed by
+/// the play screen run headless beside it. Screenshots of the lessons are kept in the test output's
+/// "screenshots" folder.
 /// </summary>
 public sealed class TutorialWindowTests : IDisposable
 {
     private const int Width = 450;
     private const int Height = 800;
-
-    /// <summary>Longer than a turn (0.1 s) and a panel's opening (0.2 s): what the headless copy steps after a click.</summary>
-    private const float SettleSeconds = 0.4f;
-
-    /// <summary>Half the side of the square a click watches until it holds still.</summary>
-    private const int Reach = 20;
 
     private readonly TempFolder _folder = new();
     private readonly string _shots = Path.Combine(AppContext.BaseDirectory, "screenshots");
@@ -40,7 +33,7 @@ public sealed class TutorialWindowTests : IDisposable
         string profile = _folder.File("profile.db");
         TestHost shadow = Shadow();
         using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "game");
-        var player = new Player(game, GameWindow.Of(game), profile, shadow);
+        var player = new ShadowPlayer(game, GameWindow.Of(game), profile, shadow);
         GameWindow.Xdotool("windowfocus", "--sync", player.Window);
 
         Shoot(player, "tutorial-1-goal", image => StandsOut(image, shadow, "33"));
@@ -63,7 +56,7 @@ public sealed class TutorialWindowTests : IDisposable
         // The completion panel rises over the town below the board.
         var town = new WindowArea(0, Height * 3 / 4, Width, Height / 4);
         Image beforeCompletion = town.Take(player.Window);
-        SolveByClicks(player);
+        player.SolveByClicks();
         Assert.True(Game.complete, "The headless copy did not see the board solved.");
         Wait.ForProfile(game, profile, ProfileKeys.Tut, 1);
         Wait.ForSettled(player.Window, town, beforeCompletion);
@@ -91,25 +84,8 @@ public sealed class TutorialWindowTests : IDisposable
         return host;
     }
 
-    /// <summary>Turns every element to its tutorial solution, each click waiting out the last.</summary>
-    private static void SolveByClicks(Player player)
-    {
-        for (int i = 0; i < Game.Size; i++)
-        {
-            for (int j = 0; j < Game.Size; j++)
-            {
-                while (!Game.complete && Game.GameField![i, j] is { } node && Quarter(node.Angle) != Quarter(Game.TutorialHintAngles[i, j]))
-                {
-                    player.Click(Game.CellName(i, j));
-                }
-            }
-        }
-    }
-
-    private static int Quarter(int angle) => ((angle % 360) + 360) % 360;
-
     /// <summary>Waits until the real window shows what the check looks for, and keeps that picture.</summary>
-    private void Shoot(Player player, string name, Func<Image, string?> problem)
+    private void Shoot(ShadowPlayer player, string name, Func<Image, string?> problem)
     {
         Image image = Wait.ForPicture(player.Window, Width, Height, problem);
         try
@@ -147,49 +123,5 @@ public sealed class TutorialWindowTests : IDisposable
             }
         }
         return sum / count;
-    }
-
-    /// <summary>The game in its window, a fresh profile, and the headless copy that tells where to click.</summary>
-    private sealed record Player(ChildProcess Game, string Window, string Profile, TestHost Shadow)
-    {
-        public void Click(string name) => Click(name, name, presses: 1);
-
-        /// <summary>
-        /// A real click on the object, as the headless copy places it, and the same click there; then waits
-        /// until the game has counted the same turns as the copy and the window around the watched object
-        /// has changed and holds still.
-        /// </summary>
-        public void Click(string name, string watched, int presses)
-        {
-            Vector2 at = Shadow.ScreenPointOf(Shadow.Find(name));
-            WindowArea area = Around(watched);
-            Image before = area.Take(Window);
-            try
-            {
-                for (int p = 0; p < presses; p++)
-                {
-                    Shadow.Tap(name);
-                    Shadow.Step(SettleSeconds);
-                }
-                int turns = Shadow.Profile.GetInt(ProfileKeys.Turns);
-                GameWindow.Click(
-                    Window,
-                    ((int)at.X, (int)at.Y),
-                    () => (Wait.ProfileInt(Profile, ProfileKeys.Turns) ?? 0) == turns && Wait.Differs(Window, area, before),
-                    presses);
-                Wait.ForProfile(Game, Profile, ProfileKeys.Turns, turns);
-                Wait.ForSettled(Window, area, before);
-            }
-            finally
-            {
-                Raylib.UnloadImage(before);
-            }
-        }
-
-        private WindowArea Around(string name)
-        {
-            Vector2 at = Shadow.ScreenPointOf(Shadow.Find(name));
-            return WindowArea.Around((int)at.X, (int)at.Y, Reach);
-        }
     }
 }

@@ -15,6 +15,8 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>Where the game's clips are, relative to the application folder.</summary>
     public const string DefaultFolder = "Assets/Sounds";
 
+    public const string PlayLogVariable = "LUMIVANE_PLAY_LOG";
+
     /// <summary>How long the device stays open after the last sound ends, so that a burst of clicks does not reopen it each time.</summary>
     private static readonly TimeSpan s_linger = TimeSpan.FromSeconds(5);
 
@@ -24,6 +26,9 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<string, float> _lengths = new(StringComparer.Ordinal);
     private readonly Dictionary<AudioSource, Playing> _playing = [];
     private readonly List<AudioSource> _sources = [];
+
+    /// <summary>Set by the window tests, which cannot listen to every machine: each clip asked for is written to the log.</summary>
+    private readonly bool _logPlays = Environment.GetEnvironmentVariable(PlayLogVariable) is { Length: > 0 };
 
     /// <summary>The clock the sources play by; it stands still while the game is suspended.</summary>
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -72,6 +77,10 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Play(AudioSource source)
     {
+        if (_logPlays)
+        {
+            Log.Info($"Audio plays \"{source.Clip}\"{(source.Mute ? " muted" : "")}.");
+        }
         Stop(source);
         _playing[source] = new Playing(source.Clip, _clock.Elapsed.TotalSeconds);
         if (_state == DeviceState.Open)

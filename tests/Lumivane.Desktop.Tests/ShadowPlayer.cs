@@ -1,0 +1,77 @@
+using System.Numerics;
+using Lumivane.Engine;
+using Lumivane.Engine.Testing;
+using Lumivane.Profile;
+using Raylib_cs;
+
+namespace Lumivane.Desktop.Tests;
+
+/// <summary>
+/// The game in its window and the same screens run headless beside it, given the same clicks, so that a
+/// test aims at cells and buttons by name, not by hard-coded pixels.
+/// </summary>
+internal sealed record ShadowPlayer(ChildProcess Game, string Window, string Profile, TestHost Shadow)
+{
+    /// <summary>Longer than a turn (0.1 s) and a panel's opening (0.2 s): what the headless copy steps after a click.</summary>
+    private const float SettleSeconds = 0.4f;
+
+    /// <summary>Half the side of the square a click watches until it holds still.</summary>
+    private const int Reach = 20;
+
+    public void Click(string name) => Click(name, name, presses: 1);
+
+    /// <summary>
+    /// A real click on the object, as the headless copy places it, and the same click there; then waits
+    /// until the game has counted the same turns as the copy and the window around the watched object
+    /// has changed and holds still.
+    /// </summary>
+    public void Click(string name, string watched, int presses) => Click(Shadow.Find(name), Shadow.Find(watched), presses);
+
+    public void Click(SceneObject target, SceneObject watched, int presses)
+    {
+        Vector2 at = Shadow.ScreenPointOf(target);
+        Vector2 centre = Shadow.ScreenPointOf(watched);
+        WindowArea area = WindowArea.Around((int)centre.X, (int)centre.Y, Reach);
+        Image before = area.Take(Window);
+        try
+        {
+            for (int p = 0; p < presses; p++)
+            {
+                Shadow.World.Input.PointerDown(at);
+                Shadow.StepFrames(1);
+                Shadow.World.Input.PointerUp(at);
+                Shadow.Step(SettleSeconds);
+            }
+            int turns = Shadow.Profile.GetInt(ProfileKeys.Turns);
+            GameWindow.Click(
+                Window,
+                ((int)at.X, (int)at.Y),
+                () => (Wait.ProfileInt(Profile, ProfileKeys.Turns) ?? 0) == turns && Wait.Differs(Window, area, before),
+                presses);
+            Wait.ForProfile(Game, Profile, ProfileKeys.Turns, turns);
+            Wait.ForSettled(Window, area, before);
+        }
+        finally
+        {
+            Raylib.UnloadImage(before);
+        }
+    }
+
+    /// <summary>Turns every element to the angle of its level file's solution, each click waiting out the last.</summary>
+    public void SolveByClicks()
+    {
+        for (int i = 0; i < Lumivane.Play.Game.Size; i++)
+        {
+            for (int j = 0; j < Lumivane.Play.Game.Size; j++)
+            {
+                while (!Lumivane.Play.Game.complete && Lumivane.Play.Game.GameField![i, j] is { } node
+                    && Quarter(node.Angle) != Quarter(Lumivane.Play.Game.GameFieldAngles![i, j]))
+                {
+                    Click(Lumivane.Play.Game.CellName(i, j));
+                }
+            }
+        }
+    }
+
+    private static int Quarter(int angle) => ((angle % 360) + 360) % 360;
+}
