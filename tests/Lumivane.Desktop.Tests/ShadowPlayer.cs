@@ -35,26 +35,42 @@ internal sealed record ShadowPlayer(ChildProcess Game, string Window, string Pro
         Image before = area.Take(Window);
         try
         {
+            int earlier = Shadow.Profile.GetInt(ProfileKeys.Turns);
             for (int p = 0; p < presses; p++)
             {
-                Shadow.World.Input.PointerDown(at);
-                Shadow.StepFrames(1);
-                Shadow.World.Input.PointerUp(at);
-                Shadow.Step(SettleSeconds);
+                Tap(at);
             }
             int turns = Shadow.Profile.GetInt(ProfileKeys.Turns);
+            // A counted turn shows the click was taken even where the turned picture looks the same (a crossing).
+            bool turned = turns != earlier;
             GameWindow.Click(
                 Window,
                 ((int)at.X, (int)at.Y),
-                () => (Wait.ProfileInt(Profile, ProfileKeys.Turns) ?? 0) == turns && Wait.Differs(Window, area, before),
+                () => (Wait.ProfileInt(Profile, ProfileKeys.Turns) ?? 0) == turns && (turned || Wait.Differs(Window, area, before)),
                 presses);
             Wait.ForProfile(Game, Profile, ProfileKeys.Turns, turns);
-            Wait.ForSettled(Window, area, before);
+            if (turned)
+            {
+                Wait.ForStill(Window, area);
+            }
+            else
+            {
+                Wait.ForSettled(Window, area, before);
+            }
         }
         finally
         {
             Raylib.UnloadImage(before);
         }
+    }
+
+    /// <summary>A real click on the object and the same click in the headless copy, pressed again until the game shows it took it.</summary>
+    public void Click(SceneObject target, Func<bool> responded)
+    {
+        Vector2 at = Shadow.ScreenPointOf(target);
+        GameWindow.Click(Window, ((int)at.X, (int)at.Y), responded);
+        Assert.True(responded(), $"The click on \"{target.Name}\" was not taken: " + Game.Output);
+        Tap(at);
     }
 
     /// <summary>Turns every element to the angle of its level file's solution, each click waiting out the last.</summary>
@@ -74,4 +90,12 @@ internal sealed record ShadowPlayer(ChildProcess Game, string Window, string Pro
     }
 
     private static int Quarter(int angle) => ((angle % 360) + 360) % 360;
+
+    private void Tap(Vector2 at)
+    {
+        Shadow.World.Input.PointerDown(at);
+        Shadow.StepFrames(1);
+        Shadow.World.Input.PointerUp(at);
+        Shadow.Step(SettleSeconds);
+    }
 }
