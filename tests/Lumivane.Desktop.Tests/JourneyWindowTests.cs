@@ -42,14 +42,19 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
             Assert.True(game.WaitForLine(l => l == "Scene \"main\" loaded.", GameWindow.Timeout), game.Output);
             Assert.True(game.WaitForLine(l => l == "Audio plays \"music\".", GameWindow.Timeout), game.Output);
 
-            player.Click(shadow.Find("PlayBtn"), () => Scenes(game, SceneNames.Game) == 1);
+            // Every button clicks as it is taken: the click's sound tells the test that the game has it.
+            ClickButton(player, "PlayBtn");
+            WaitForScene(game, SceneNames.Game, 1);
             PlayTutorial(player);
             Shoot(player.Window, "journey-tutorial-done");
-            player.Click(shadow.Find("NextBtn"), () => Scenes(game, SceneNames.Map) == 1);
+            ClickButton(player, "NextBtn");
+            WaitForScene(game, SceneNames.Map, 1);
 
-            player.Click("ClassicPack", watched: "HardPack", presses: 1);
-            player.Click(shadow.Find("MainPanel/ClassicPanel/Set5x5"), () => Scenes(game, SceneNames.Levels) == 1);
-            player.Click(LevelButton(shadow, 1), () => Scenes(game, SceneNames.Game) == 2);
+            ClickButton(player, "ClassicPack");
+            ClickButton(player, "MainPanel/ClassicPanel/Set5x5");
+            WaitForScene(game, SceneNames.Levels, 1);
+            ClickButton(player, LevelButton(shadow, 1));
+            WaitForScene(game, SceneNames.Game, 2);
             Assert.Equal("1-1", Lumivane.Play.Game.LevelString);
             int wins = Plays(game, "win");
             player.SolveByClicks();
@@ -57,7 +62,8 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
             Wait.ForProfile(game, profile, ProfileKeys.Done(Board.Difficulties.Easy), 1);
             Assert.True(Wait.Until(() => Plays(game, "win") > wins), "The win effect was not played: " + game.Output);
 
-            player.Click(shadow.Find("BackBtn"), () => Scenes(game, SceneNames.Levels) == 2);
+            ClickButton(player, "BackBtn");
+            WaitForScene(game, SceneNames.Levels, 2);
             Image pages = Wait.ForPicture(player.Window, Width, Height, image => CurrentIs(image, shadow, current: 2, done: 1));
             Export(pages, "journey-levels-after-1");
 
@@ -187,6 +193,17 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
 
     private static bool IsMinimised(string window) =>
         GameWindow.Tool("xprop", "-id", window, "WM_STATE").Contains("Iconic", StringComparison.Ordinal);
+
+    private static void ClickButton(ShadowPlayer player, string name) => ClickButton(player, player.Shadow.Find(name));
+
+    private static void ClickButton(ShadowPlayer player, SceneObject button)
+    {
+        int clicks = Plays(player.Game, "button");
+        player.Click(button, () => Plays(player.Game, "button") > clicks);
+    }
+
+    private static void WaitForScene(ChildProcess game, string scene, int times) =>
+        Assert.True(Wait.Until(() => Scenes(game, scene) >= times), $"\"{scene}\" did not load: " + game.Output);
 
     private static int Scenes(ChildProcess game, string scene) =>
         game.Lines.Count(l => l == $"Scene \"{scene}\" loaded.");
