@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumivane.Desktop.LocalService;
 
 namespace Lumivane.Desktop;
 
@@ -13,6 +14,7 @@ internal sealed record CommandLine
           --screenshot PATH   write the window to a PNG file after --frames frames, then exit
           --frames N          draw N frames, then exit (1 with --screenshot when not given)
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
+          --game-service MODE the local game service: online (default), offline or fail-sign-in
           --help              show this text
 
         Exit codes: 0 done, 1 no display, 2 bad options, 3 another copy uses the profile,
@@ -32,6 +34,9 @@ internal sealed record CommandLine
 
     public string? AssetsFolder { get; init; }
 
+    /// <summary>"online", "offline" or "fail-sign-in"; null leaves it to the environment's setting.</summary>
+    public string? GameService { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>Reads the arguments; null with an error text for anything it does not know.</summary>
@@ -47,7 +52,7 @@ internal sealed record CommandLine
                 options = options with { Help = true };
                 continue;
             }
-            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets"))
+            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service"))
             {
                 error = $"Unknown option \"{option}\".";
                 return null;
@@ -79,6 +84,14 @@ internal sealed record CommandLine
                     break;
                 case "--assets":
                     options = options with { AssetsFolder = value };
+                    break;
+                case "--game-service":
+                    if (!GameServiceModes.TryParse(value, out _))
+                    {
+                        error = $"--game-service is online, offline or fail-sign-in, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { GameService = value };
                     break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)

@@ -33,6 +33,13 @@ internal sealed class DesktopDevice : IDevice
 
     public void MoveTaskToBack() => Raylib.MinimizeWindow();
 
+    /// <summary>The text goes to the clipboard, for any program, and into a new mail.</summary>
+    public void Share(string subject, string text)
+    {
+        Raylib.SetClipboardText(text);
+        OpenUrl("mailto:?subject=" + Uri.EscapeDataString(subject) + "&body=" + Uri.EscapeDataString(text));
+    }
+
     /// <summary>A game counts as installed when a desktop entry named by its identifier is in a data folder of the desktop.</summary>
     public bool IsAppInstalled(string packageId) =>
         ApplicationFolders().Any(folder => File.Exists(Path.Combine(folder, packageId + ".desktop")));

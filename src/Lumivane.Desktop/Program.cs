@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumivane.Desktop.LocalService;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
 using Lumivane.Scenes;
@@ -59,7 +60,8 @@ internal static class Program
         };
         GameScenes.Register(world.Scenes);
         DevelopmentScenes.Register(world.Scenes);
-        GameScenes.ResetRun(new DesktopDevice());
+        var gameService = new LocalGameService(GameServiceModeOf(options), Environment.UserName);
+        GameScenes.ResetRun(new DesktopDevice(), gameService);
         if (options.Level is { } level)
         {
             DevelopmentLevel.Choose(level);
@@ -69,6 +71,8 @@ internal static class Program
         host.OpenWindow();
         using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;
+        store.Attach(gameService.Tables, out Action serviceChanged);
+        gameService.Attached(serviceChanged);
         if (store.IsReadOnly)
         {
             // On screen as well as in the log: nothing of this session will be kept.
@@ -81,6 +85,22 @@ internal static class Program
         }
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
+    }
+
+    /// <summary>The command line's mode, else the environment's setting, else online; an unknown setting is logged.</summary>
+    private static GameServiceMode GameServiceModeOf(CommandLine options)
+    {
+        string? text = options.GameService ?? Environment.GetEnvironmentVariable(GameServiceModes.Setting);
+        if (text is null or "")
+        {
+            return GameServiceMode.Online;
+        }
+        if (GameServiceModes.TryParse(text, out GameServiceMode mode))
+        {
+            return mode;
+        }
+        Log.Error($"{GameServiceModes.Setting} is online, offline or fail-sign-in, not \"{Log.Excerpt(text)}\"; the game service is online.");
+        return GameServiceMode.Online;
     }
 
     /// <summary>The profile's real path: links followed, so that every spelling meets the same lock.</summary>

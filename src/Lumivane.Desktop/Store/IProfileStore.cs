@@ -10,4 +10,10 @@ internal interface IProfileStore : IPreferenceStore, IDisposable
 
     /// <summary>How many frames' writes reached the file.</summary>
     int CommitCount { get; }
+
+    /// <summary>
+    /// Keeps the tables in the profile's database and their writes in the frame's commit; a profile that
+    /// cannot be written leaves them in memory. <paramref name="changed"/> is what the tables call after a change.
+    /// </summary>
+    void Attach(IProfileTables tables, out Action changed);
 }

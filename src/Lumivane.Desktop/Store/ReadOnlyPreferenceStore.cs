@@ -26,6 +26,8 @@ internal sealed class ReadOnlyPreferenceStore : MemoryPreferenceStore, IProfileS
 
     protected override bool Flush() => false;
 
+    public void Attach(IProfileTables tables, out Action changed) => changed = static () => { };
+
     public void Dispose()
     {
         if (HasPendingWrites)

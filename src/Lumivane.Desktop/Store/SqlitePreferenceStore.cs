@@ -19,6 +19,7 @@ internal sealed class SqlitePreferenceStore : MemoryPreferenceStore, IProfileSto
     private readonly ProfileBackups _backups;
     private readonly ProfileStoreOptions _options;
     private readonly Dictionary<string, object?> _pending = new(StringComparer.Ordinal);
+    private readonly List<IProfileTables> _tables = [];
     private bool _backedUpAtOpen;
     private long _retryAt;
     private bool _failing;
@@ -61,6 +62,13 @@ internal sealed class SqlitePreferenceStore : MemoryPreferenceStore, IProfileSto
 
     protected override void OnWritten(string key, object? value) => _pending[key] = value;
 
+    public void Attach(IProfileTables tables, out Action changed)
+    {
+        tables.Open(_connection, this);
+        _tables.Add(tables);
+        changed = MarkPending;
+    }
+
     protected override bool Flush()
     {
         if (_failing && Stopwatch.GetTimestamp() < _retryAt)
@@ -96,7 +104,7 @@ internal sealed class SqlitePreferenceStore : MemoryPreferenceStore, IProfileSto
         Commit();
         if (HasPendingWrites)
         {
-            Log.Error($"{_pending.Count} profile changes could not be saved to \"{_path}\" before closing.");
+            Log.Error($"{_pending.Count + _tables.Count(t => t.HasPendingWrites)} profile changes could not be saved to \"{_path}\" before closing.");
         }
         else if (CommitCount > 0)
         {
@@ -128,8 +136,19 @@ internal sealed class SqlitePreferenceStore : MemoryPreferenceStore, IProfileSto
             upsertValue.Value = value;
             upsert.ExecuteNonQuery();
         }
+        foreach (IProfileTables tables in _tables)
+        {
+            if (tables.HasPendingWrites)
+            {
+                tables.Write(_connection, transaction);
+            }
+        }
         transaction.Commit();
         _pending.Clear();
+        foreach (IProfileTables tables in _tables)
+        {
+            tables.Written();
+        }
     }
 
     private SqliteCommand Command(string sql, SqliteTransaction transaction)

@@ -49,6 +49,9 @@ public class MemoryPreferenceStore : IPreferenceStore
         }
     }
 
+    /// <summary>Something besides the keys has changed and waits for the frame's commit.</summary>
+    protected void MarkPending() => HasPendingWrites = true;
+
     /// <summary>Fills the map when a persistent store loads; no writes are recorded.</summary>
     protected void Load(string key, object value) => _values[key] = value;
 

@@ -24,4 +24,13 @@ public static class BuildSettings
     public const string PolicyPage = "Assets/Pages/privacy-policy.html";
 
     public const string ZentrioAddress = StoreLinkPrefix + "com.zentrio.words";
+
+    /// <summary>The public page whose start tells that the Internet is reachable.</summary>
+    public const string ProbeAddress = "https://www.google.com/";
+
+    /// <summary>The maker's page of partner games.</summary>
+    public const string PartnersAddress = "https://lumivane.example.org/partners";
+
+    /// <summary>The ad network operator's page on how it uses data from partner apps.</summary>
+    public const string DataUseAddress = "https://policies.google.com/technologies/partner-sites";
 }

@@ -6,6 +6,9 @@ public interface IDevice
     /// <summary>Opens a web address or store link with the system's opener.</summary>
     void OpenUrl(string address);
 
+    /// <summary>Offers a recommendation to send: the player chooses where it goes.</summary>
+    void Share(string subject, string text);
+
     /// <summary>Sends the game to the background (minimises the window).</summary>
     void MoveTaskToBack();
 

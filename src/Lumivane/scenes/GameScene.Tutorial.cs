@@ -9,7 +9,6 @@ namespace Lumivane.Scenes;
 public static partial class GameScene
 {
     /// <summary>The helper panels' confirming and closing icons.</summary>
-    private const string Tick = "icon_tick";
     private const string Close = "icon_close";
 
     private static readonly Vector2 s_panelButton = new(58f, 58f);
@@ -24,17 +23,17 @@ public static partial class GameScene
 
         SceneObject step1 = Under(world, "Step1");
         Under(world, "Step1Label").LocalPosition = new Vector3(0f, 22f, 0f);
-        Button("Step1OkBtn", step1, 0f, -42f, s_panelButton, Tick, game.OnCloseTip);
+        Button("Step1OkBtn", step1, 0f, -42f, s_panelButton, UiPictures.Tick, game.OnCloseTip);
         Button("Step4CloseBtn", game.Step4!, 205f, 62f, s_cornerButton, Close, game.OnCloseTip);
         Button("Step5CloseBtn", game.StepInvis!, 205f, 62f, s_cornerButton, Close, game.OnCloseTip);
 
         SceneObject tip = Under(world, Game.TipPanelName);
         Under(world, "TipLabel").LocalPosition = new Vector3(0f, 40f, 0f);
         Button("TipCloseBtn", tip, -80f, -50f, s_panelButton, Close, game.OnCloseTip);
-        Button("TipUseBtn", tip, 80f, -50f, s_panelButton, Tick, game.OnUseTip);
+        Button("TipUseBtn", tip, 80f, -50f, s_panelButton, UiPictures.Tick, game.OnUseTip);
         Under(world, "TutTipLabel").LocalPosition = new Vector3(0f, 40f, 0f);
         // Alone and centred while the lesson insists on the hint; the tutorial moves it aside for the close button.
-        Button(Game.TutTipUseName, game.TutTipPanel!, 0f, -50f, s_panelButton, Tick, game.OnUseTip);
+        Button(Game.TutTipUseName, game.TutTipPanel!, 0f, -50f, s_panelButton, UiPictures.Tick, game.OnUseTip);
         game.TutTipCloseBtn = Button("TutTipCloseBtn", game.TutTipPanel!, -80f, -50f, s_panelButton, Close, game.OnCloseTip);
         game.TutTipCloseBtn.SetActive(false);
         Button("HelpCloseBtn", game.HelpPanel!, 195f, 240f, s_cornerButton, Close, game.OnCloseHelp);

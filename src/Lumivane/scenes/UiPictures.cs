@@ -22,6 +22,7 @@ public static class UiPictures
     public const string Shop = "icon_shop";
     public const string Next = "icon_next";
     public const string Leaderboard = "icon_leaderboard";
+    public const string Achievements = "icon_achievements";
     public const string Video = "icon_play";
     public const string Coin = "icon_coin";
     public const string Score = "icon_rate";
@@ -31,7 +32,6 @@ public static class UiPictures
     public const string Lock = "icon_lock";
     public const string Tick = "icon_tick";
     public const string Price = "icon_price";
-    public const string Achievements = "icon_achievements";
 
     /// <summary>The stretchable night-glass panel that holds a screen's controls.</summary>
     public const string Panel = "panel";

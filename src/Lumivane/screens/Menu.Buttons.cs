@@ -1,4 +1,3 @@
-using Lumivane.Engine;
 using Lumivane.Platform;
 using Lumivane.Services;
 
@@ -35,12 +34,6 @@ public sealed partial class Menu
     public void OnNumberLink() => Device.Current.OpenUrl(BuildSettings.StoreLinkPrefix + BuildSettings.DexwellPackageId);
 
     public void OnVK() => Device.Current.OpenUrl(BuildSettings.VkAddress);
-
-    public void OnShare()
-    {
-        Sound.Find()?.PlayButton();
-        Log.Info("Sharing comes in a later version.");
-    }
 
     /// <summary>
     /// Back on the main menu closes a sister-game panel; otherwise the first press since the menu started

@@ -19,6 +19,7 @@ public sealed partial class Menu
         Log.Info("Screen ratio " + ratio.ToString("F3", CultureInfo.InvariantCulture));
         Publish();
         exitCounter = 0;
+        CheckConnection();
         DateTime now = CurrentWorld.Clock.Now;
         CreateFirstRunKeys(now);
         CheckDates(now);
@@ -31,6 +32,7 @@ public sealed partial class Menu
         rateHeader?.Text = strings["rateHeader"];
         rateNotNow?.Text = strings["rateNotNow"];
         rateDo?.Text = strings["rateDo"];
+        TrySignIn(now);
         CreateAdController();
         if (Prefs.HasKey(ProfileKeys.FirstAd))
         {

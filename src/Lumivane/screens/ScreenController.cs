@@ -36,8 +36,19 @@ public abstract class ScreenController : Behaviour
     /// <summary>Forgets every published controller; part of the reset of a run.</summary>
     public static void ForgetPublished() => s_published.Clear();
 
-    /// <summary>The back key, sent to the loaded screen's controller; a screen without a back action ignores it.</summary>
-    public static void DispatchBack(string loadedScreen) => Published(loadedScreen)?.OnBackKey();
+    /// <summary>
+    /// The back key: it closes an open game-service view first; otherwise it goes to the loaded screen's
+    /// controller, and a screen without a back action ignores it.
+    /// </summary>
+    public static void DispatchBack(string loadedScreen)
+    {
+        if (ServiceView.Open is { } view)
+        {
+            view.OnClose();
+            return;
+        }
+        Published(loadedScreen)?.OnBackKey();
+    }
 
     /// <summary>What the back key does on this screen.</summary>
     public virtual void OnBackKey()

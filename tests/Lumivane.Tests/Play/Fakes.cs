@@ -17,8 +17,11 @@ internal sealed class FakeGameService : IGameService
     /// <summary>What a sign-in request answers; it signs the player in when true.</summary>
     public bool SignInSucceeds { get; set; }
 
+    public int SignIns { get; private set; }
+
     public void Authenticate(Action<bool> done)
     {
+        SignIns++;
         IsSignedIn = SignInSucceeds;
         done(SignInSucceeds);
     }
@@ -88,4 +91,8 @@ internal sealed class FakeDevice : IDevice
     public void OpenUrl(string address) => Opened.Add(address);
 
     public void MoveTaskToBack() => SentToBack++;
+
+    public List<(string Subject, string Text)> Shared { get; } = [];
+
+    public void Share(string subject, string text) => Shared.Add((subject, text));
 }

@@ -18,7 +18,7 @@ internal sealed class MenuHost : IDisposable
 
     public MenuHost(IPreferenceStore? profile = null, string language = "English", int width = 450, int height = 800, params string[] screens)
     {
-        GameScenes.ResetRun(Device, ads: Ads);
+        GameScenes.ResetRun(Device, Service, Ads);
         Log.Written += _log.Add;
         Host = new TestHost(scenes =>
         {
@@ -38,6 +38,8 @@ internal sealed class MenuHost : IDisposable
     public FakeAdNetwork Ads { get; } = new();
 
     public FakeDevice Device { get; } = new();
+
+    public FakeGameService Service { get; } = new();
 
     public IReadOnlyList<string> Logged => _log;
 

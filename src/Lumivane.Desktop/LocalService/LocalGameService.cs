@@ -1,0 +1,67 @@
+using Lumivane.Engine;
+using Lumivane.Platform;
+using Lumivane.Scenes;
+
+namespace Lumivane.Desktop.LocalService;
+
+/// <summary>
+/// The game service of the desktop: the computer's user is the player, and achievements and scores are kept
+/// in the profile's database. Like a network service it answers a frame later, never at once.
+/// </summary>
+internal sealed class LocalGameService(GameServiceMode mode, string playerName) : IGameService
+{
+    // Later than the current frame's time, so the answer comes in a following frame.
+    private const float AnswerDelay = 0.001f;
+
+    private Action _changed = static () => { };
+
+    public ServiceTables Tables { get; } = new();
+
+    public bool IsSignedIn { get; private set; }
+
+    public string PlayerName { get; } = playerName;
+
+    /// <summary>The profile's database has taken the tables; <paramref name="changed"/> asks for the frame's commit.</summary>
+    public void Attached(Action changed) => _changed = changed;
+
+    public void Authenticate(Action<bool> done)
+    {
+        IsSignedIn = mode == GameServiceMode.Online;
+        Answer(done, IsSignedIn);
+    }
+
+    public void ReportAchievement(string achievementId, Action<bool> done)
+    {
+        bool reachable = IsSignedIn && mode == GameServiceMode.Online;
+        if (reachable && Tables.AddAchievement(achievementId, Now))
+        {
+            _changed();
+        }
+        Answer(done, reachable);
+    }
+
+    public void ReportScore(long score, string leaderboardId, Action<bool> done)
+    {
+        bool reachable = IsSignedIn && mode == GameServiceMode.Online;
+        if (reachable)
+        {
+            Tables.AddScore(score, Now);
+            _changed();
+        }
+        Answer(done, reachable);
+    }
+
+    public void ShowAchievements() => ServiceViews.ShowAchievements(Tables.Achievements);
+
+    public void ShowLeaderboard(string leaderboardId) => ServiceViews.ShowLeaderboard(PlayerName, Tables.Scores);
+
+    private static DateTime Now => World.Current?.Clock.Now ?? DateTime.Now;
+
+    private static void Answer(Action<bool> done, bool success)
+    {
+        if (World.Current is { } world)
+        {
+            world.Invoke(() => done(success), AnswerDelay);
+        }
+    }
+}

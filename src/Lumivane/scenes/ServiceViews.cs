@@ -1,0 +1,138 @@
+using System.Globalization;
+using System.Numerics;
+using Lumivane.Engine;
+using Lumivane.Platform;
+using Lumivane.Profile;
+using Lumivane.Screens;
+using Lumivane.Services;
+using static Lumivane.Scenes.SceneKit;
+
+namespace Lumivane.Scenes;
+
+/// <summary>
+/// The views of the game service, drawn by the game over whichever screen asked for them: the achievements
+/// with their state, and the leaderboard with the totals it received.
+/// </summary>
+public static class ServiceViews
+{
+    private const int RowsPerPage = 7;
+    private const int Depth = 60;
+    private const float RowHeight = 78f;
+    private const float FirstRow = 205f;
+
+    private static readonly Color s_gold = Color.FromHex("EDE676");
+    private static readonly Color s_dim = Color.FromHex("9AA7C0");
+    private static readonly Vector2 s_round = new(56f, 56f);
+
+    /// <summary>Every achievement: reached ones with the moment the service confirmed them, the others with their progress.</summary>
+    public static void ShowAchievements(IReadOnlyDictionary<string, DateTime?> confirmed)
+    {
+        if (World.Current is not { } world)
+        {
+            return;
+        }
+        string language = world.SystemLanguage;
+        (SceneObject panel, ServiceView view) = Frame(AchievementTexts.Heading(language) + $"  {Reached(confirmed)}/{AchievementTable.All.Count}");
+        SceneObject rows = Node("Rows", panel);
+        int pages = (AchievementTable.All.Count + RowsPerPage - 1) / RowsPerPage;
+        Label pageLabel = Text("PageLabel", panel, 0f, -318f, 22f, color: s_dim);
+        view.Paged(pages, page =>
+        {
+            foreach (SceneObject old in rows.Children.ToList())
+            {
+                world.Destroy(old);
+            }
+            for (int i = 0; i < RowsPerPage && (page * RowsPerPage) + i < AchievementTable.All.Count; i++)
+            {
+                AchievementRow row = AchievementTable.All[(page * RowsPerPage) + i];
+                AchievementLine(rows, FirstRow - (i * RowHeight), row, confirmed, language);
+            }
+            pageLabel.Text = $"{page + 1} / {pages}";
+        });
+        Button("PrevPageBtn", panel, -150f, -318f, s_round, MapPictures.Previous, view.OnPreviousPage);
+        SwitchButton(panel, view, UiPictures.Leaderboard, () => GameService.Current.ShowLeaderboard(Session.Current.LeaderboardId));
+        Button("NextPageBtn", panel, 150f, -318f, s_round, MapPictures.Next, view.OnNextPage);
+    }
+
+    /// <summary>The player's best total and the totals the leaderboard received, newest first.</summary>
+    public static void ShowLeaderboard(string player, IReadOnlyList<ScoreReport> reports)
+    {
+        if (World.Current is not { } world)
+        {
+            return;
+        }
+        string language = world.SystemLanguage;
+        (SceneObject panel, ServiceView view) = Frame(AchievementTexts.LeaderboardHeading(language));
+        view.Paged(1, _ => { });
+        SwitchButton(panel, view, UiPictures.Achievements, GameService.Current.ShowAchievements);
+        long best = reports.Count == 0 ? 0 : reports.Max(r => r.Score);
+        Text("PlayerLabel", panel, 0f, 220f, 30f, color: s_gold).Text = player;
+        Text("BestLabel", panel, 0f, 175f, 26f).Text = $"{AchievementTexts.BestTotal(language)}: {best.ToString("N0", CultureInfo.InvariantCulture)}";
+        float y = 110f;
+        foreach (ScoreReport report in reports.OrderByDescending(r => r.At).Take(8))
+        {
+            Label at = Text("ReportDate", panel, -60f, y, 22f, wrap: 240f, color: s_dim);
+            at.Alignment = TextAlignment.Left;
+            at.Text = report.At.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+            Label score = Text("ReportScore", panel, 60f, y, 24f, wrap: 240f);
+            score.Alignment = TextAlignment.Right;
+            score.Text = report.Score.ToString("N0", CultureInfo.InvariantCulture);
+            y -= 48f;
+        }
+    }
+
+    /// <summary>The other view of the service, in this one's place.</summary>
+    private static void SwitchButton(SceneObject panel, ServiceView view, string icon, Action open) =>
+        Button("SwitchViewBtn", panel, -185f, 340f, new Vector2(50f, 50f), icon, () =>
+        {
+            view.OnClose();
+            open();
+        });
+
+    private static int Reached(IReadOnlyDictionary<string, DateTime?> confirmed) =>
+        AchievementTable.All.Count(row => confirmed.ContainsKey(row.Id) || Prefs.HasKey(row.Key));
+
+    /// <summary>A covering layer that takes every click, the dialog plate, the heading and the close button.</summary>
+    private static (SceneObject Panel, ServiceView View) Frame(string heading)
+    {
+        SceneObject root = Node(ServiceView.ObjectName, null);
+        Fill(root, 4000f, 4000f, new Color(0.02f, 0.03f, 0.08f, 0.72f), depth: Depth);
+        root.AddComponent<Collider>();
+        ServiceView view = root.AddComponent<ServiceView>();
+        SceneObject panel = Node("Panel", root);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 430f, 740f, depth: Depth + 1);
+        Text("Heading", panel, 0f, 300f, 32f, color: s_gold).Text = heading;
+        Button("ServiceCloseBtn", panel, 185f, 340f, new Vector2(50f, 50f), UiPictures.Close, view.OnClose);
+        return (panel, view);
+    }
+
+    private static void AchievementLine(SceneObject rows, float y, AchievementRow row, IReadOnlyDictionary<string, DateTime?> confirmed, string language)
+    {
+        SceneObject line = Node(row.Key, rows, 0f, y);
+        bool sent = confirmed.TryGetValue(row.Id, out DateTime? when);
+        bool reached = sent || Prefs.HasKey(row.Key);
+        Picture(Node("State", line), UiPictures.Atlas, reached ? UiPictures.Tick : MapPictures.Lock, 40f, 40f, depth: Depth + 2)
+            .Color = reached ? Color.White : s_dim;
+        Label title = Text("Title", line, 20f, 14f, 24f, wrap: 300f, color: reached ? s_gold : Cream);
+        title.Alignment = TextAlignment.Left;
+        title.Text = AchievementTexts.Title(row, language);
+        Label detail = Text("Detail", line, 20f, -16f, 19f, wrap: 300f, color: s_dim);
+        detail.Alignment = TextAlignment.Left;
+        detail.Text = AchievementTexts.Description(row, language) + "  " + Status(row, sent, when, reached, language);
+    }
+
+    private static string Status(AchievementRow row, bool sent, DateTime? when, bool reached, string language)
+    {
+        if (sent)
+        {
+            return when is { } at ? at.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) : "";
+        }
+        if (reached)
+        {
+            return "(" + AchievementTexts.NotSent(language) + ")";
+        }
+        return row.CountedKey is { } counted
+            ? $"{Math.Min(Prefs.GetInt(counted), row.Threshold)}/{row.Threshold}"
+            : "";
+    }
+}
