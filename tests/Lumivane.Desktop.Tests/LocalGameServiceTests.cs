@@ -1,0 +1,140 @@
+using Lumivane.Board;
+using Lumivane.Desktop.LocalService;
+using Lumivane.Desktop.Store;
+using Lumivane.Engine;
+using Lumivane.Play;
+using Lumivane.Profile;
+using Lumivane.Scenes;
+using Lumivane.Screens;
+using Lumivane.Services;
+using Microsoft.Data.Sqlite;
+
+namespace Lumivane.Desktop.Tests;
+
+public sealed class LocalGameServiceTests : IDisposable
+{
+    private const float Frame = 1f / 60f;
+
+    private readonly TempFolder _folder = new();
+    private readonly string _path;
+
+    public LocalGameServiceTests() => _path = _folder.File("profile.db");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_report_is_confirmed_in_a_later_frame_and_kept_in_the_profiles_database_with_the_frames_keys()
+    {
+        using (Run run = Start(GameServiceMode.Online))
+        {
+            var answers = new List<bool>();
+            run.Service.SignIn(answers.Add);
+            Assert.Empty(answers);
+            run.World.Step(Frame);
+            Assert.Equal([true], answers);
+
+            run.Service.ReportAchievement(GPGSIds.achievement_beginner, answers.Add);
+            run.Service.ReportScore(1200, GPGSIds.leaderboard_energy, answers.Add);
+            run.Store.SetInt("Score", 1200);
+            Assert.Equal([true], answers);
+            run.World.Step(Frame);
+            Assert.Equal([true, true, true], answers);
+        }
+
+        using Run reopened = Start(GameServiceMode.Online);
+        Assert.True(reopened.Service.Tables.Achievements.ContainsKey(GPGSIds.achievement_beginner));
+        Assert.Equal([1200L], reopened.Service.Tables.Scores.Select(report => report.Score));
+        Assert.Equal(1200, reopened.Store.GetInt("Score"));
+    }
+
+    [Theory]
+    [InlineData("offline")]
+    [InlineData("fail-sign-in")]
+    public void Out_of_reach_or_refusing_the_service_answers_failure_and_keeps_nothing(string setting)
+    {
+        Assert.True(GameServiceModes.TryParse(setting, out GameServiceMode mode));
+        using Run run = Start(mode);
+        var answers = new List<bool>();
+        run.Service.SignIn(answers.Add);
+        run.Service.ReportAchievement(GPGSIds.achievement_beginner, answers.Add);
+        run.Service.ReportScore(10, GPGSIds.leaderboard_energy, answers.Add);
+        run.World.Step(Frame);
+
+        Assert.Equal([false, false, false], answers);
+        Assert.False(run.Service.IsSignedIn);
+        Assert.Empty(run.Service.Tables.Achievements);
+        Assert.Empty(run.Service.Tables.Scores);
+    }
+
+    [Fact]
+    public void An_achievement_whose_answer_a_kill_lost_is_confirmed_after_the_next_sign_in()
+    {
+        using (Run run = Start(GameServiceMode.Online))
+        {
+            run.Service.SignIn(_ => { });
+            run.World.Step(Frame);
+            run.Store.SetInt(ProfileKeys.Done(Difficulties.Easy), 1);
+            Game.CheckAchievement(ProfileKeys.Ach5x5, ProfileKeys.Done(Difficulties.Easy), 1, GPGSIds.achievement_5x5_master);
+            // The unlock's frame is committed; the process dies before the frame that brings the answer.
+            run.Store.Commit();
+        }
+
+        using Run next = Start(GameServiceMode.Online);
+        Assert.Equal(AchievementReport.Reached, next.Store.GetInt(ProfileKeys.Ach5x5));
+        // The service took the report; only its answer was lost.
+        Assert.Equal([GPGSIds.achievement_5x5_master], next.Service.Tables.Achievements.Keys);
+
+        next.Service.SignIn(Menu.OnSignedIn);
+        next.World.Step(Frame);
+        next.World.Step(Frame);
+
+        Assert.Equal(AchievementReport.Confirmed, next.Store.GetInt(ProfileKeys.Ach5x5));
+        Assert.Equal([GPGSIds.achievement_5x5_master], next.Service.Tables.Achievements.Keys);
+    }
+
+    [Theory]
+    [InlineData("DROP TABLE service_achievements")]
+    [InlineData("DROP TABLE service_achievements; CREATE TABLE service_achievements (something TEXT)")]
+    public void Missing_or_damaged_tables_are_made_again_from_the_profiles_confirmed_achievements(string damage)
+    {
+        using (Run run = Start(GameServiceMode.Online))
+        {
+            run.Store.SetInt(ProfileKeys.Ach7x7, AchievementReport.Confirmed);
+            run.Store.SetInt(ProfileKeys.AchTips, AchievementReport.Reached);
+            run.Service.ReportScore(500, GPGSIds.leaderboard_energy, _ => { });
+            run.World.Step(Frame);
+        }
+        using (var connection = new SqliteConnection($"Data Source={_path}"))
+        {
+            connection.Open();
+            ProfileDatabase.Execute(connection, damage);
+        }
+
+        using Run reopened = Start(GameServiceMode.Online);
+
+        Assert.Equal([GPGSIds.achievement_7x7_master], reopened.Service.Tables.Achievements.Keys);
+        Assert.Null(reopened.Service.Tables.Achievements[GPGSIds.achievement_7x7_master]);
+        reopened.Store.Commit();
+        using Run third = Start(GameServiceMode.Online);
+        Assert.Equal([GPGSIds.achievement_7x7_master], third.Service.Tables.Achievements.Keys);
+    }
+
+    private Run Start(GameServiceMode mode)
+    {
+        var service = new LocalGameService(mode, "player");
+        IProfileStore store = ProfileStore.Open(_path);
+        var world = new World { Preferences = store };
+        world.Scenes.Register("empty", _ => { });
+        world.LoadScene("empty");
+        GameScenes.ResetRun(gameService: service);
+        Session.Current.Internet = true;
+        store.Attach(service.Tables, out Action changed);
+        service.Attached(changed);
+        return new Run(world, store, service);
+    }
+
+    internal sealed record Run(World World, IProfileStore Store, LocalGameService Service) : IDisposable
+    {
+        public void Dispose() => Store.Dispose();
+    }
+}
