@@ -15,6 +15,7 @@ internal sealed record CommandLine
           --frames N          draw N frames, then exit (1 with --screenshot when not given)
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
           --game-service MODE the local game service: online (default), offline or fail-sign-in
+          --player NAME       the player's name on the leaderboard, kept in the profile (default: the user's name)
           --help              show this text
 
         Exit codes: 0 done, 1 no display, 2 bad options, 3 another copy uses the profile,
@@ -37,6 +38,9 @@ internal sealed record CommandLine
     /// <summary>"online", "offline" or "fail-sign-in"; null leaves it to the environment's setting.</summary>
     public string? GameService { get; init; }
 
+    /// <summary>A new leaderboard name, already checked.</summary>
+    public string? PlayerName { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>Reads the arguments; null with an error text for anything it does not know.</summary>
@@ -52,7 +56,7 @@ internal sealed record CommandLine
                 options = options with { Help = true };
                 continue;
             }
-            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service"))
+            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service" or "--player"))
             {
                 error = $"Unknown option \"{option}\".";
                 return null;
@@ -92,6 +96,14 @@ internal sealed record CommandLine
                         return null;
                     }
                     options = options with { GameService = value };
+                    break;
+                case "--player":
+                    if (!PlayerNames.IsValid(value))
+                    {
+                        error = $"--player takes a name of 1 to {PlayerNames.MaxLength} letters without control characters.";
+                        return null;
+                    }
+                    options = options with { PlayerName = value.Trim() };
                     break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)

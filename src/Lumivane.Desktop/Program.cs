@@ -60,7 +60,7 @@ internal static class Program
         };
         GameScenes.Register(world.Scenes);
         DevelopmentScenes.Register(world.Scenes);
-        var gameService = new LocalGameService(GameServiceModeOf(options), Environment.UserName);
+        var gameService = new LocalGameService(GameServiceModeOf(options), PlayerNames.OfUser(), profilePath);
         GameScenes.ResetRun(new DesktopDevice(), gameService);
         if (options.Level is { } level)
         {
@@ -73,6 +73,10 @@ internal static class Program
         world.Preferences = store;
         store.Attach(gameService.Tables, out Action serviceChanged);
         gameService.Attached(serviceChanged);
+        if (options.PlayerName is { } playerName)
+        {
+            gameService.Rename(playerName);
+        }
         if (store.IsReadOnly)
         {
             // On screen as well as in the log: nothing of this session will be kept.

@@ -28,7 +28,7 @@ public sealed class LocalGameServiceTests : IDisposable
         using (Run run = Start(GameServiceMode.Online))
         {
             var answers = new List<bool>();
-            run.Service.SignIn(answers.Add);
+            run.Service.Authenticate(answers.Add);
             Assert.Empty(answers);
             run.World.Step(Frame);
             Assert.Equal([true], answers);
@@ -55,7 +55,7 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.True(GameServiceModes.TryParse(setting, out GameServiceMode mode));
         using Run run = Start(mode);
         var answers = new List<bool>();
-        run.Service.SignIn(answers.Add);
+        run.Service.Authenticate(answers.Add);
         run.Service.ReportAchievement(GPGSIds.achievement_beginner, answers.Add);
         run.Service.ReportScore(10, GPGSIds.leaderboard_energy, answers.Add);
         run.World.Step(Frame);
@@ -71,7 +71,7 @@ public sealed class LocalGameServiceTests : IDisposable
     {
         using (Run run = Start(GameServiceMode.Online))
         {
-            run.Service.SignIn(_ => { });
+            run.Service.Authenticate(_ => { });
             run.World.Step(Frame);
             run.Store.SetInt(ProfileKeys.Done(Difficulties.Easy), 1);
             Game.CheckAchievement(ProfileKeys.Ach5x5, ProfileKeys.Done(Difficulties.Easy), 1, GPGSIds.achievement_5x5_master);
@@ -84,7 +84,7 @@ public sealed class LocalGameServiceTests : IDisposable
         // The service took the report; only its answer was lost.
         Assert.Equal([GPGSIds.achievement_5x5_master], next.Service.Tables.Achievements.Keys);
 
-        next.Service.SignIn(Menu.OnSignedIn);
+        next.Service.Authenticate(Menu.OnSignedIn);
         next.World.Step(Frame);
         next.World.Step(Frame);
 
@@ -119,10 +119,41 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.Equal([GPGSIds.achievement_7x7_master], third.Service.Tables.Achievements.Keys);
     }
 
-    private Run Start(GameServiceMode mode)
+    [Fact]
+    public void The_leaderboard_ranks_the_player_among_the_readable_profiles_of_the_folder_under_the_chosen_name()
     {
-        var service = new LocalGameService(mode, "player");
-        IProfileStore store = ProfileStore.Open(_path);
+        foreach ((string name, long best) in new[] { ("first.db", 900L), ("third.db", 300L) })
+        {
+            using Run other = Start(GameServiceMode.Online, _folder.File(name));
+            other.Service.Authenticate(_ => { });
+            other.World.Step(Frame);
+            other.Service.ReportScore(best, GPGSIds.leaderboard_energy, _ => { });
+            other.World.Step(Frame);
+        }
+        File.WriteAllText(_folder.File("notes.db"), "not a database");
+        using (Run run = Start(GameServiceMode.Online))
+        {
+            run.Service.Authenticate(_ => { });
+            run.World.Step(Frame);
+            run.Service.ReportScore(500, GPGSIds.leaderboard_energy, _ => { });
+            run.Service.Rename("Ada");
+            run.World.Step(Frame);
+        }
+
+        using Run reopened = Start(GameServiceMode.Online);
+        reopened.Service.ShowLeaderboard(GPGSIds.leaderboard_energy);
+
+        Assert.Equal("Ada", LabelText(reopened.World, "PlayerLabel"));
+        Assert.Equal("Place 2 of 3 on this computer", LabelText(reopened.World, "RankLabel"));
+    }
+
+    private static string LabelText(World world, string name) => world.Find(name)!.GetComponent<Label>()!.Text;
+
+    private Run Start(GameServiceMode mode, string? path = null)
+    {
+        path ??= _path;
+        var service = new LocalGameService(mode, "player", path);
+        IProfileStore store = ProfileStore.Open(path);
         var world = new World { Preferences = store };
         world.Scenes.Register("empty", _ => { });
         world.LoadScene("empty");

@@ -6,9 +6,10 @@ namespace Lumivane.Desktop.LocalService;
 
 /// <summary>
 /// The game service of the desktop: the computer's user is the player, and achievements and scores are kept
-/// in the profile's database. Like a network service it answers a frame later, never at once.
+/// in the profile's database. Like a network service it answers a frame later, never at once. Its leaderboard
+/// ranks the player among the other profiles of the same folder.
 /// </summary>
-internal sealed class LocalGameService(GameServiceMode mode, string playerName) : IGameService
+internal sealed class LocalGameService(GameServiceMode mode, string userName, string profilePath) : IGameService
 {
     // Later than the current frame's time, so the answer comes in a following frame.
     private const float AnswerDelay = 0.001f;
@@ -19,10 +20,17 @@ internal sealed class LocalGameService(GameServiceMode mode, string playerName) 
 
     public bool IsSignedIn { get; private set; }
 
-    public string PlayerName { get; } = playerName;
+    /// <summary>The name chosen for the leaderboard, else the computer's user.</summary>
+    public string PlayerName => Tables.PlayerName ?? userName;
 
     /// <summary>The profile's database has taken the tables; <paramref name="changed"/> asks for the frame's commit.</summary>
     public void Attached(Action changed) => _changed = changed;
+
+    public void Rename(string name)
+    {
+        Tables.Rename(name);
+        _changed();
+    }
 
     public void Authenticate(Action<bool> done)
     {
@@ -53,7 +61,12 @@ internal sealed class LocalGameService(GameServiceMode mode, string playerName) 
 
     public void ShowAchievements() => ServiceViews.ShowAchievements(Tables.Achievements);
 
-    public void ShowLeaderboard(string leaderboardId) => ServiceViews.ShowLeaderboard(PlayerName, Tables.Scores);
+    public void ShowLeaderboard(string leaderboardId)
+    {
+        IReadOnlyList<long> rivals = LocalProfiles.BestTotalsBeside(profilePath);
+        var standing = new LeaderboardStanding(PlayerName, Tables.Scores, 1, rivals.Count + 1);
+        ServiceViews.ShowLeaderboard(standing with { Rank = 1 + rivals.Count(best => best > standing.Best) });
+    }
 
     private static DateTime Now => World.Current?.Clock.Now ?? DateTime.Now;
 

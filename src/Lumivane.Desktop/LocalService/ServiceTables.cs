@@ -22,9 +22,20 @@ internal sealed class ServiceTables : IProfileTables
 
     public IReadOnlyDictionary<string, DateTime?> Achievements => _achievements;
 
+    private bool _nameChanged;
+
     public IReadOnlyList<ScoreReport> Scores => _scores;
 
-    public bool HasPendingWrites => _newAchievements.Count > 0 || _newScores.Count > 0;
+    /// <summary>The name the player chose for the leaderboard; null until they choose one.</summary>
+    public string? PlayerName { get; private set; }
+
+    public bool HasPendingWrites => _newAchievements.Count > 0 || _newScores.Count > 0 || _nameChanged;
+
+    public void Rename(string name)
+    {
+        PlayerName = name;
+        _nameChanged = true;
+    }
 
     /// <summary>Remembers a confirmed achievement; false when it was confirmed before.</summary>
     public bool AddAchievement(string id, DateTime at)
@@ -56,7 +67,8 @@ internal sealed class ServiceTables : IProfileTables
             Log.Error($"The game service's tables are damaged ({e.Message}); they are made again from the profile.");
             _achievements.Clear();
             _scores.Clear();
-            ProfileDatabase.Execute(connection, "DROP TABLE IF EXISTS service_achievements; DROP TABLE IF EXISTS service_scores;");
+            PlayerName = null;
+            ProfileDatabase.Execute(connection, "DROP TABLE IF EXISTS service_achievements; DROP TABLE IF EXISTS service_scores; DROP TABLE IF EXISTS service_player;");
             Create(connection);
         }
         RebuildFrom(profile);
@@ -86,17 +98,27 @@ internal sealed class ServiceTables : IProfileTables
             reported.Value = report.At.ToString(DateFormat, CultureInfo.InvariantCulture);
             score.ExecuteNonQuery();
         }
+        if (_nameChanged)
+        {
+            using SqliteCommand player = connection.CreateCommand();
+            player.Transaction = transaction;
+            player.CommandText = "INSERT OR REPLACE INTO service_player (id, name) VALUES (1, $name)";
+            player.Parameters.AddWithValue("$name", PlayerName);
+            player.ExecuteNonQuery();
+        }
     }
 
     public void Written()
     {
         _newAchievements.Clear();
         _newScores.Clear();
+        _nameChanged = false;
     }
 
     private static void Create(SqliteConnection connection) => ProfileDatabase.Execute(connection, """
         CREATE TABLE IF NOT EXISTS service_achievements (id TEXT PRIMARY KEY, unlocked TEXT);
         CREATE TABLE IF NOT EXISTS service_scores (score INTEGER NOT NULL, reported TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS service_player (id INTEGER PRIMARY KEY CHECK (id = 1), name TEXT NOT NULL);
         """);
 
     private void ReadAll(SqliteConnection connection)
@@ -109,6 +131,11 @@ internal sealed class ServiceTables : IProfileTables
             {
                 _achievements[rows.GetString(0)] = rows.IsDBNull(1) ? null : ParseDate(rows.GetValue(1));
             }
+        }
+        using (SqliteCommand player = connection.CreateCommand())
+        {
+            player.CommandText = "SELECT name FROM service_player WHERE id = 1";
+            PlayerName = player.ExecuteScalar() as string;
         }
         using SqliteCommand scores = connection.CreateCommand();
         scores.CommandText = "SELECT score, reported FROM service_scores ORDER BY rowid";

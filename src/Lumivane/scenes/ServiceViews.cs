@@ -54,8 +54,8 @@ public static class ServiceViews
         Button("NextPageBtn", panel, 150f, -318f, s_round, MapPictures.Next, view.OnNextPage);
     }
 
-    /// <summary>The player's best total and the totals the leaderboard received, newest first.</summary>
-    public static void ShowLeaderboard(string player, IReadOnlyList<ScoreReport> reports)
+    /// <summary>The player's place and best total, and the totals the leaderboard received, newest first.</summary>
+    public static void ShowLeaderboard(LeaderboardStanding standing)
     {
         if (World.Current is not { } world)
         {
@@ -65,11 +65,11 @@ public static class ServiceViews
         (SceneObject panel, ServiceView view) = Frame(AchievementTexts.LeaderboardHeading(language));
         view.Paged(1, _ => { });
         SwitchButton(panel, view, UiPictures.Achievements, GameService.Current.ShowAchievements);
-        long best = reports.Count == 0 ? 0 : reports.Max(r => r.Score);
-        Text("PlayerLabel", panel, 0f, 220f, 30f, color: s_gold).Text = player;
-        Text("BestLabel", panel, 0f, 175f, 26f).Text = $"{AchievementTexts.BestTotal(language)}: {best.ToString("N0", CultureInfo.InvariantCulture)}";
-        float y = 110f;
-        foreach (ScoreReport report in reports.OrderByDescending(r => r.At).Take(8))
+        Text("PlayerLabel", panel, 0f, 230f, 30f, color: s_gold).Text = standing.Player;
+        Text("RankLabel", panel, 0f, 188f, 24f, color: s_dim).Text = AchievementTexts.Rank(language, standing.Rank, standing.Players);
+        Text("BestLabel", panel, 0f, 150f, 26f).Text = $"{AchievementTexts.BestTotal(language)}: {standing.Best.ToString("N0", CultureInfo.InvariantCulture)}";
+        float y = 90f;
+        foreach (ScoreReport report in standing.Reports.OrderByDescending(r => r.At).Take(8))
         {
             Label at = Text("ReportDate", panel, -60f, y, 22f, wrap: 240f, color: s_dim);
             at.Alignment = TextAlignment.Left;
