@@ -3,6 +3,7 @@ using Lumivane.Desktop.LocalService;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
 using Lumivane.Scenes;
+using Lumivane.Services;
 using Lumivane.Screens;
 
 namespace Lumivane.Desktop;
@@ -60,6 +61,7 @@ internal static class Program
         };
         GameScenes.Register(world.Scenes);
         DevelopmentScenes.Register(world.Scenes);
+        UseProbeSetting();
         var gameService = new LocalGameService(GameServiceModeOf(options), PlayerNames.OfUser(), profilePath);
         GameScenes.ResetRun(new DesktopDevice(), gameService);
         if (options.Level is { } level)
@@ -89,6 +91,16 @@ internal static class Program
         }
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
+    }
+
+    /// <summary>The environment may name another page for the connection check (tests serve one of their own).</summary>
+    private static void UseProbeSetting()
+    {
+        const string setting = "LUMIVANE_PROBE_ADDRESS";
+        if (Environment.GetEnvironmentVariable(setting) is { Length: > 0 } address && !ConnectionCheck.TryUseProbe(address))
+        {
+            Log.Error($"{setting} is not an http or https address: \"{Log.Excerpt(address)}\"; the usual page is read.");
+        }
     }
 
     /// <summary>The command line's mode, else the environment's setting, else online; an unknown setting is logged.</summary>

@@ -19,6 +19,20 @@ public static class ConnectionCheck
 
     private static readonly HttpClient s_client = new() { Timeout = s_timeout };
 
+    /// <summary>The page the check reads; a host may point it elsewhere, to a web address only.</summary>
+    public static string ProbeAddress { get; private set; } = BuildSettings.ProbeAddress;
+
+    /// <summary>Takes <paramref name="address"/> as the probe when it is an absolute http or https address.</summary>
+    public static bool TryUseProbe(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https"))
+        {
+            return false;
+        }
+        ProbeAddress = uri.AbsoluteUri;
+        return true;
+    }
+
     /// <summary>Starts the check on its own thread; the caller does not wait.</summary>
     public static void Start()
     {
@@ -33,7 +47,7 @@ public static class ConnectionCheck
         {
             return;
         }
-        string page = GetHtmlFromUri(client, BuildSettings.ProbeAddress);
+        string page = GetHtmlFromUri(client, ProbeAddress);
         session.InternetChecked = true;
         if (page.Length == 0)
         {
