@@ -3,8 +3,8 @@ using Lumivane.Desktop.LocalService;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
 using Lumivane.Scenes;
-using Lumivane.Services;
 using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Desktop;
 

@@ -35,6 +35,7 @@ internal sealed class LocalGameService(GameServiceMode mode, string userName, st
     public void Authenticate(Action<bool> done)
     {
         IsSignedIn = mode == GameServiceMode.Online;
+        Log.Info(IsSignedIn ? $"Signed in to the game service as \"{PlayerName}\"." : $"The game service refused the sign-in ({mode}).");
         Answer(done, IsSignedIn);
     }
 
@@ -59,10 +60,15 @@ internal sealed class LocalGameService(GameServiceMode mode, string userName, st
         Answer(done, reachable);
     }
 
-    public void ShowAchievements() => ServiceViews.ShowAchievements(Tables.Achievements);
+    public void ShowAchievements()
+    {
+        Log.Info("The achievements view opens.");
+        ServiceViews.ShowAchievements(Tables.Achievements);
+    }
 
     public void ShowLeaderboard(string leaderboardId)
     {
+        Log.Info("The leaderboard view opens.");
         IReadOnlyList<long> rivals = LocalProfiles.BestTotalsBeside(profilePath);
         var standing = new LeaderboardStanding(PlayerName, Tables.Scores, 1, rivals.Count + 1);
         ServiceViews.ShowLeaderboard(standing with { Rank = 1 + rivals.Count(best => best > standing.Best) });

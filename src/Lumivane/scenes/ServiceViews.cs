@@ -19,6 +19,11 @@ public static class ServiceViews
     private const int Depth = 60;
     private const float RowHeight = 78f;
     private const float FirstRow = 205f;
+    private const float IconX = -168f;
+    private const float TextWidth = 320f;
+
+    // The labels are placed by their middle: this puts a row's text just right of its icon.
+    private const float TextX = IconX + 30f + (TextWidth / 2f);
 
     private static readonly Color s_gold = Color.FromHex("EDE676");
     private static readonly Color s_dim = Color.FromHex("9AA7C0");
@@ -111,14 +116,19 @@ public static class ServiceViews
         SceneObject line = Node(row.Key, rows, 0f, y);
         bool sent = confirmed.TryGetValue(row.Id, out DateTime? when);
         bool reached = sent || Prefs.HasKey(row.Key);
-        Picture(Node("State", line), UiPictures.Atlas, reached ? UiPictures.Tick : MapPictures.Lock, 40f, 40f, depth: Depth + 2)
+        Picture(Node("State", line, IconX, 0f), UiPictures.Atlas, reached ? UiPictures.Tick : MapPictures.Lock, 40f, 40f, depth: Depth + 2)
             .Color = reached ? Color.White : s_dim;
-        Label title = Text("Title", line, 20f, 14f, 24f, wrap: 300f, color: reached ? s_gold : Cream);
-        title.Alignment = TextAlignment.Left;
-        title.Text = AchievementTexts.Title(row, language);
-        Label detail = Text("Detail", line, 20f, -16f, 19f, wrap: 300f, color: s_dim);
-        detail.Alignment = TextAlignment.Left;
-        detail.Text = AchievementTexts.Description(row, language) + "  " + Status(row, sent, when, reached, language);
+        LineText(line, "Title", 22f, 24f, reached ? s_gold : Cream).Text = AchievementTexts.Title(row, language);
+        LineText(line, "Detail", -2f, 18f, s_dim).Text = AchievementTexts.Description(row, language);
+        LineText(line, "Status", -23f, 18f, sent ? s_gold : s_dim).Text = Status(row, sent, when, reached, language);
+    }
+
+    /// <summary>One of a row's three lines, starting right of its icon.</summary>
+    private static Label LineText(SceneObject line, string name, float y, float size, Color color)
+    {
+        Label label = Text(name, line, TextX, y, size, wrap: TextWidth, color: color);
+        label.Alignment = TextAlignment.Left;
+        return label;
     }
 
     private static string Status(AchievementRow row, bool sent, DateTime? when, bool reached, string language)

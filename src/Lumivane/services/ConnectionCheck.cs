@@ -56,6 +56,7 @@ public static class ConnectionCheck
         else if (page.Contains(Marker, StringComparison.Ordinal))
         {
             session.Internet = true;
+            Log.Info("The Internet is reachable.");
         }
     }
 

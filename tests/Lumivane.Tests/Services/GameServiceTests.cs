@@ -36,6 +36,7 @@ public sealed class GameServiceTests
         profile.SetInt(ProfileKeys.AchScore1000, 2);
         profile.SetInt(ProfileKeys.AchScore5000, 1);
         using var menu = new MenuHost(profile);
+        menu.Service.SignInSucceeds = true;
         Session.Current.InternetChecked = true;
         Session.Current.Internet = true;
 

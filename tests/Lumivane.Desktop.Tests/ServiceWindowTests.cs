@@ -1,0 +1,218 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Numerics;
+using Lumivane.Desktop.Audio;
+using Lumivane.Engine;
+using Lumivane.Engine.Testing;
+using Lumivane.Platform;
+using Lumivane.Profile;
+using Lumivane.Scenes;
+using Lumivane.Screens;
+using Lumivane.Services;
+using Microsoft.Data.Sqlite;
+using Raylib_cs;
+
+namespace Lumivane.Desktop.Tests;
+
+/// <summary>
+/// The game service in the real window: online through a probe page the test serves, signed in from the
+/// main menu, a level solved that lifts the total past 1000, and the achievement seen unlocked in the
+/// service's view, opened from the mode map's leaderboard button by mouse.
+/// </summary>
+public sealed class ServiceWindowTests : IClassFixture<WindowManager>, IDisposable
+{
+    private const int Width = 450;
+    private const int Height = 800;
+
+    private readonly TempFolder _folder = new();
+    private readonly string _shots = Path.Combine(AppContext.BaseDirectory, "screenshots");
+
+    public ServiceWindowTests() => Directory.CreateDirectory(_shots);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_level_that_lifts_the_total_past_1000_shows_its_achievement_unlocked_in_the_view_opened_from_the_map()
+    {
+        using var probe = new ProbePage();
+        var environment = new Dictionary<string, string> { ["LUMIVANE_PROBE_ADDRESS"] = probe.Address, [RaylibAudio.PlayLogVariable] = "1" };
+        string profile = Profile();
+        TestHost shadow = Shadow();
+        using ChildProcess game = ChildProcess.StartGame(environment, "--profile", profile, "--player", "Ada");
+        var player = new ShadowPlayer(game, GameWindow.Of(game), profile, shadow);
+        GameWindow.Xdotool("windowactivate", "--sync", player.Window);
+        Assert.True(game.WaitForLine(l => l == "The Internet is reachable.", GameWindow.Timeout), game.Output);
+        WaitForScene(game, SceneNames.Main, 1);
+
+        // The first menu may have started before the check's answer; a menu started after it signs in.
+        ClickButton(player, "PlayBtn");
+        WaitForScene(game, SceneNames.Map, 1);
+        Escape(player, () => Scenes(game, SceneNames.Main) == 2);
+        Assert.True(game.WaitForLine(l => l == "Signed in to the game service as \"Ada\".", GameWindow.Timeout), game.Output);
+
+        ClickButton(player, "PlayBtn");
+        WaitForScene(game, SceneNames.Map, 2);
+        ClickButton(player, "ClassicPack");
+        ClickButton(player, "MainPanel/ClassicPanel/Set5x5");
+        WaitForScene(game, SceneNames.Levels, 1);
+        ClickButton(player, LevelButton(shadow));
+        WaitForScene(game, SceneNames.Game, 1);
+        player.SolveByClicks();
+        Wait.ForProfile(game, profile, ProfileKeys.AchScore1000, AchievementReport.Confirmed);
+
+        ClickButton(player, "BackBtn");
+        WaitForScene(game, SceneNames.Levels, 2);
+        ClickButton(player, "BackBtn");
+        WaitForScene(game, SceneNames.Map, 3);
+        ClickButton(player, "LeaderboardBtn");
+        Assert.True(game.WaitForLine(l => l == "The leaderboard view opens.", GameWindow.Timeout), game.Output);
+        ServiceViews.ShowLeaderboard(new LeaderboardStanding("Ada", [new ScoreReport(1000, DateTime.Now)], 1, 1));
+        Export(Wait.ForPicture(player.Window, Width, Height, image => Gold(image, shadow, "ServiceView/Panel/PlayerLabel")), "service-leaderboard");
+
+        ClickButton(player, "SwitchViewBtn");
+        Assert.True(game.WaitForLine(l => l == "The achievements view opens.", GameWindow.Timeout), game.Output);
+        ServiceViews.ShowAchievements(new Dictionary<string, DateTime?> { [GPGSIds.achievement_beginner] = DateTime.Now });
+        ClickButton(player, "NextPageBtn", sound: "swipe");
+        Image unlocked = Wait.ForPicture(player.Window, Width, Height, image => Gold(image, shadow, "ServiceView/Panel/Rows/AchScore1000/Title"));
+        Assert.Null(Gold(unlocked, shadow, "ServiceView/Panel/Rows/AchScore1000/Title"));
+        Export(unlocked, "service-achievements-unlocked");
+
+        // Back closes the view with its click and leaves the map where it is.
+        int clicks = Plays(game, "button");
+        Escape(player, () => Plays(game, "button") > clicks);
+        Assert.Null(ServiceView.Open);
+        Assert.Equal(3, Scenes(game, SceneNames.Map));
+        Assert.Equal(2, Scenes(game, SceneNames.Main));
+    }
+
+    /// <summary>A profile past the tutorial, 5 points short of the first score achievement.</summary>
+    private string Profile()
+    {
+        string path = _folder.File("profile.db");
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using SqliteCommand create = connection.CreateCommand();
+        create.CommandText = """
+            CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+            INSERT INTO prefs (key, value) VALUES ('Tut', 1), ('Score', 995);
+            """;
+        create.ExecuteNonQuery();
+        return path;
+    }
+
+    private static TestHost Shadow()
+    {
+        GameScenes.ResetRun(new DesktopDevice());
+        var host = new TestHost(GameScenes.Register, width: Width, height: Height, now: DateTime.Now);
+        host.World.TextResources = new FileTextResources();
+        host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
+        host.Profile.SetInt(ProfileKeys.Tut, 1);
+        host.Profile.SetInt(ProfileKeys.Score, 995);
+        host.Load(SceneNames.Main);
+        host.StepFrames(1);
+        return host;
+    }
+
+    /// <summary>The label's text is drawn in the service's gold where the headless copy places it.</summary>
+    private static string? Gold(Image image, TestHost shadow, string name)
+    {
+        SceneObject label = shadow.Find(name);
+        Vector2 at = shadow.ScreenPointOf(label);
+        int gold = 0;
+        for (int y = (int)at.Y - 10; y <= (int)at.Y + 10; y++)
+        {
+            for (int x = Math.Max(0, (int)at.X - 120); x <= Math.Min(Width - 1, (int)at.X + 120); x++)
+            {
+                gold += Raylib.GetImageColor(image, x, y) is { R: > 190, G: > 190, B: < 150 } ? 1 : 0;
+            }
+        }
+        return gold >= 20 ? null : $"\"{name}\" shows {gold} gold pixels";
+    }
+
+    private static SceneObject LevelButton(TestHost shadow) =>
+        shadow.World.SceneRoots.SelectMany(root => root.GetComponentsInChildren<LvlItem>(includeInactive: true))
+            .Single(item => item.Name == "1-1").SceneObject;
+
+    private static void Escape(ShadowPlayer player, Func<bool> responded)
+    {
+        for (int attempt = 1; attempt <= 3 && !responded(); attempt++)
+        {
+            GameWindow.Xdotool("keydown", "--window", player.Window, "Escape", "sleep", "0.05", "keyup", "--window", player.Window, "Escape");
+            Wait.Until(responded, TimeSpan.FromSeconds(5));
+        }
+        Assert.True(responded(), "Escape was not taken: " + player.Game.Output);
+        player.Shadow.PressBack();
+        player.Shadow.StepFrames(2);
+    }
+
+    private static void ClickButton(ShadowPlayer player, string name, string sound = "button") =>
+        ClickButton(player, player.Shadow.Find(name), sound);
+
+    /// <summary>Clicks until the game plays the button's sound: the sign that it took the click.</summary>
+    private static void ClickButton(ShadowPlayer player, SceneObject button, string sound = "button")
+    {
+        int clicks = Plays(player.Game, sound);
+        player.Click(button, () => Plays(player.Game, sound) > clicks);
+    }
+
+    private static void WaitForScene(ChildProcess game, string scene, int times) =>
+        Assert.True(Wait.Until(() => Scenes(game, scene) >= times), $"\"{scene}\" did not load: " + game.Output);
+
+    private static int Scenes(ChildProcess game, string scene) => game.Lines.Count(l => l == $"Scene \"{scene}\" loaded.");
+
+    private static int Plays(ChildProcess game, string clip) =>
+        game.Lines.Count(l => l.StartsWith($"Audio plays \"{clip}\"", StringComparison.Ordinal));
+
+    private void Export(Image image, string name)
+    {
+        try
+        {
+            Raylib.ExportImage(image, Path.Combine(_shots, name + ".png"));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>A page on this machine that declares itself a web page, as the connection check expects.</summary>
+    private sealed class ProbePage : IDisposable
+    {
+        private readonly HttpListener _listener = new();
+
+        public ProbePage()
+        {
+            var socket = new TcpListener(IPAddress.Loopback, 0);
+            socket.Start();
+            int port = ((IPEndPoint)socket.LocalEndpoint).Port;
+            socket.Stop();
+            Address = $"http://127.0.0.1:{port}/";
+            _listener.Prefixes.Add(Address);
+            _listener.Start();
+            _ = Task.Run(Serve);
+        }
+
+        public string Address { get; }
+
+        public void Dispose() => _listener.Close();
+
+        private async Task Serve()
+        {
+            byte[] page = "<!doctype html><html itemscope=\"\" itemtype=\"http://schema.org/WebPage\" lang=\"en\"><head></head></html>"u8.ToArray();
+            while (_listener.IsListening)
+            {
+                try
+                {
+                    HttpListenerContext context = await _listener.GetContextAsync();
+                    context.Response.ContentType = "text/html";
+                    await context.Response.OutputStream.WriteAsync(page);
+                    context.Response.Close();
+                }
+                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
+                {
+                    return;
+                }
+            }
+        }
+    }
+}
