@@ -58,3 +58,27 @@ for shot in "main $work/main.db" "main-theme2 $work/main-theme2.db" "main-russia
     --screenshot "$out/$name.png" --frames 40 >/dev/null 2>&1
   echo "$out/$name.png"
 done
+
+# The game service's views over the map, for a player well into the game: both themes, and Russian.
+for theme in 1 2; do
+  sqlite3 "$work/service$theme.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+    INSERT INTO prefs VALUES ('Tut', 1), ('Score', 23870), ('Money', 140), ('CurrentTheme', 'theme$theme'), ('theme$theme', 1),
+      ('EasyDone', 150), ('NormalDone', 41), ('TipsUsed', 4), ('Turns', 3120), ('LastVisitCount', 3),
+      ('AchScore1000', 2), ('AchScore5000', 2), ('AchScore', 2), ('AchScore20000', 1), ('Ach5x5', 2);
+    CREATE TABLE service_achievements (id TEXT PRIMARY KEY, unlocked TEXT);
+    INSERT INTO service_achievements VALUES ('CgkI-lumivane-beginner', '2026-11-02 19:14:03'),
+      ('CgkI-lumivane-amateur', '2026-11-09 20:01:40'), ('CgkI-lumivane-professional', '2026-11-20 18:33:12'),
+      ('CgkI-lumivane-5x5-master', '2026-12-02 17:45:20');
+    CREATE TABLE service_scores (score INTEGER NOT NULL, reported TEXT NOT NULL);
+    INSERT INTO service_scores VALUES (1040, '2026-11-02 19:14:03'), (5210, '2026-11-09 20:01:40'),
+      (10400, '2026-11-20 18:33:12'), (23870, '2026-12-21 21:05:55');"
+done
+sqlite3 "$work/rival.db" "CREATE TABLE service_scores (score INTEGER NOT NULL, reported TEXT NOT NULL);
+  INSERT INTO service_scores VALUES (31200, '2026-12-20 10:00:00');"
+for shot in "achievements 1 en" "achievements-theme2 2 en" "achievements-russian 1 ru" \
+  "leaderboard 1 en" "leaderboard-theme2 2 en" "leaderboard-russian 2 ru"; do
+  read -r name theme language <<<"$shot"
+  LANGUAGE=$language xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/service$theme.db" \
+    --player Ada --scene "dev-${name%%-*}" --screenshot "$out/service-$name.png" --frames 40 >/dev/null 2>&1
+  echo "$out/service-$name.png"
+done

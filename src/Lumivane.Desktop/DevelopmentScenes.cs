@@ -35,6 +35,7 @@ internal static class DevelopmentScenes
             world.Find(nameof(Splash))!.GetComponent<Splash>()!.Enabled = false;
         });
         OrientationScene.Register(scenes);
+        ServiceViewScenes.Register(scenes);
     }
 
     private static void BuildPattern(World world)

@@ -101,7 +101,8 @@ public static class ServiceViews
     private static (SceneObject Panel, ServiceView View) Frame(string heading)
     {
         SceneObject root = Node(ServiceView.ObjectName, null);
-        Fill(root, 4000f, 4000f, new Color(0.02f, 0.03f, 0.08f, 0.72f), depth: Depth);
+        // The theme's night sky, so the screen below fades the way the theme's own panels do.
+        Fill(root, 4000f, 4000f, ThemeRule.Colors[ThemeRule.Current() - 1].WithAlpha(0.85f), depth: Depth);
         root.AddComponent<Collider>();
         ServiceView view = root.AddComponent<ServiceView>();
         SceneObject panel = Node("Panel", root);
