@@ -87,6 +87,8 @@ public sealed class GameServiceTests
         WithMenu(menu =>
         {
             var controller = (Menu)ScreenController.Published(SceneNames.Main)!;
+            // A share from an earlier menu is not this menu's: coming back pays nothing.
+            menu.Profile.SetInt(ProfileKeys.Shared, 1);
             controller.OnApplicationPause(false);
             Assert.Equal(0, menu.Profile.GetInt(ProfileKeys.Money));
 
