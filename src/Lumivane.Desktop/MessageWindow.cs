@@ -37,7 +37,7 @@ internal static class MessageWindow
         {
             return false;
         }
-        Task<RasterisedFont?> rasterising = FontSet.Rasterise();
+        var fonts = new FontSet();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Width, 200, "Lumivane");
@@ -46,7 +46,7 @@ internal static class MessageWindow
             return false;
         }
         Raylib.SetTargetFPS(30);
-        using (FontSet fonts = FontSet.Finish(rasterising))
+        try
         {
             string[] lines = [.. Wrap(message, fonts, Width - (2 * Margin)).Take(MaxLines)];
             int height = (int)((2 * Margin) + (lines.Length * LineHeight) + (2 * ButtonCentreFromFoot));
@@ -57,7 +57,11 @@ internal static class MessageWindow
                 Draw(fonts.Font, lines, ok);
             }
         }
-        Raylib.CloseWindow();
+        finally
+        {
+            fonts.Dispose();
+            Raylib.CloseWindow();
+        }
         return true;
     }
 

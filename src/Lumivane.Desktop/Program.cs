@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
+using Lumivane.Platform;
 using Lumivane.Scenes;
 using Lumivane.Screens;
 
@@ -17,6 +18,11 @@ internal static class Program
             Console.Error.WriteLine(HelpText.Build());
             return options is null ? ExitCodes.BadArguments : ExitCodes.Done;
         }
+        if (options.Version)
+        {
+            Console.WriteLine(VersionLine);
+            return ExitCodes.Done;
+        }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
             && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
@@ -31,6 +37,7 @@ internal static class Program
         catch (ProfileUnavailableException e)
         {
             Log.Error(e.Message);
+            Tell(options, e.Message);
             return ExitCodes.ProfileUnavailable;
         }
     }
@@ -40,6 +47,7 @@ internal static class Program
         string profilePath = ProfilePath(options.ProfilePath ?? ProfileLocation.Default);
         ProfileAccess access = ProfileAccess.Probe(profilePath);
         Log.SetFile(Path.Combine(Path.GetDirectoryName(profilePath)!, "Lumivane.log"));
+        Log.Info(VersionLine);
         if (options.ScreenshotPath is { } screenshot && !ScreenshotFile.Prepare(screenshot))
         {
             return ExitCodes.ScreenshotFailed;
@@ -47,7 +55,9 @@ internal static class Program
         using ProfileLock? profileLock = ProfileLock.TryAcquire(profilePath, access);
         if (profileLock is null)
         {
-            Log.Error($"Another copy of Lumivane is running with the profile \"{profilePath}\"; close it first.");
+            string message = $"Another copy of Lumivane is running with the profile \"{profilePath}\"; close it first.";
+            Log.Error(message);
+            Tell(options, message);
             return ExitCodes.ProfileInUse;
         }
 
@@ -81,6 +91,17 @@ internal static class Program
         }
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
+    }
+
+    private static string VersionLine => $"Lumivane {GameVersion.Number}";
+
+    /// <summary>What stops the game before its window opens, shown in a window too: a launcher shows no terminal.</summary>
+    private static void Tell(CommandLine options, string message)
+    {
+        if (!options.Unattended)
+        {
+            MessageWindow.Show(message);
+        }
     }
 
     /// <summary>The profile's real path: links followed, so that every spelling meets the same lock.</summary>

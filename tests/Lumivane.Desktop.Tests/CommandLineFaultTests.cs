@@ -17,9 +17,9 @@ public sealed class CommandLineFaultTests : IDisposable
     private static readonly Dictionary<string, Case> s_cases = new()
     {
         ["empty profile path"] = new(_ => (["--profile", ""], null), 2, "Option --profile needs a value, not an empty text."),
-        ["profile is a folder"] = new(t => (["--profile", t.Folder("profile.db")], null), 4, "is a folder, not a file"),
-        ["profile under a regular file"] = new(t => (["--profile", Path.Combine(t.PlainFile(), "profile.db")], null), 4, "cannot be created"),
-        ["profile behind a loop of links"] = new(t => (["--profile", t.LinkLoop()], null), 4, "cannot be used"),
+        ["profile is a folder"] = new(t => (t.Frames(t.Folder("profile.db")), null), 4, "is a folder, not a file"),
+        ["profile under a regular file"] = new(t => (t.Frames(Path.Combine(t.PlainFile(), "profile.db")), null), 4, "cannot be created"),
+        ["profile behind a loop of links"] = new(t => (t.Frames(t.LinkLoop()), null), 4, "cannot be used"),
         ["profile locked by another program"] = new(t => (t.Frames(t.ProfilePath), t.LockedProfile()), 4, "locked by another program; nothing was changed"),
         ["screenshot under a regular file"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", Path.Combine(t.PlainFile(), "shot.png")), null), 5, "cannot be written"),
         ["screenshot is a folder"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", t.Folder("shot.png")), null), 5, "is a folder"),
@@ -88,7 +88,7 @@ public sealed class CommandLineFaultTests : IDisposable
 
     private string ProfilePath => _folder.File("profile.db");
 
-    /// <summary>A short run of the game on this profile, with the further arguments given.</summary>
+    /// <summary>A short run of the game on this profile, with the further arguments given; a run of so many frames shows no message window.</summary>
     private string[] Frames(string profile, params string[] more) => ["--profile", profile, "--frames", "8", .. more];
 
     private string Folder(string name)
