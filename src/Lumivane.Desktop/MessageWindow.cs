@@ -33,11 +33,10 @@ internal static class MessageWindow
     /// </summary>
     public static bool Show(string message)
     {
-        if (!HasDisplay())
+        if (DisplayEnvironment.Problem() is not null)
         {
             return false;
         }
-        var fonts = new FontSet();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Width, 200, "Lumivane");
@@ -45,6 +44,7 @@ internal static class MessageWindow
         {
             return false;
         }
+        var fonts = new FontSet();
         Raylib.SetTargetFPS(30);
         try
         {
@@ -64,12 +64,6 @@ internal static class MessageWindow
         }
         return true;
     }
-
-    /// <summary>Whether a window could open at all: on Linux a display is named by DISPLAY or WAYLAND_DISPLAY.</summary>
-    public static bool HasDisplay() =>
-        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static bool Dismissed(Rectangle ok) =>
         Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)

@@ -23,11 +23,10 @@ internal static class Program
             Console.WriteLine(VersionLine);
             return ExitCodes.Done;
         }
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-            && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        if (DisplayEnvironment.Problem() is { } noDisplay)
         {
-            Console.Error.WriteLine("Lumivane needs a graphical display, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
+            // No window can say it, the game's nor a message window.
+            Console.Error.WriteLine(noDisplay);
             return ExitCodes.NoDisplay;
         }
         try

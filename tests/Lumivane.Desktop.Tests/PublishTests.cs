@@ -42,16 +42,13 @@ public sealed class PublishTests(PublishedBuild build) : IClassFixture<Published
         Assert.True(File.Exists(profile), "the profile was not created");
     }
 
-    [Theory]
-    [InlineData("desktop-file-validate", "share/applications/" + AppId + ".desktop")]
-    [InlineData("appstreamcli", "validate", "--no-net", "share/metainfo/" + AppId + ".metainfo.xml")]
-    public void The_desktop_entry_and_the_metainfo_pass_their_validators(string validator, params string[] arguments)
-    {
-        string file = Path.Combine(build.Folder, arguments[^1]);
-        using ChildProcess check = ChildProcess.Start(validator, [.. arguments[..^1], file]);
-        Assert.True(check.WaitForExit(GameWindow.Timeout), check.Output);
-        Assert.True(check.ExitCode == 0, $"{validator}: {check.Output}");
-    }
+    [ToolFact("desktop-file-validate", "desktop-file-utils")]
+    public void The_desktop_entry_passes_its_validator() =>
+        Validate("desktop-file-validate", "share/applications/" + AppId + ".desktop");
+
+    [ToolFact("appstreamcli", "appstream")]
+    public void The_metainfo_passes_its_validator() =>
+        Validate("appstreamcli", "validate", "--no-net", "share/metainfo/" + AppId + ".metainfo.xml");
 
     [Fact]
     public void Install_puts_the_program_entry_and_icons_under_local_and_uninstall_takes_them_away_but_not_the_progress()
@@ -82,6 +79,15 @@ public sealed class PublishTests(PublishedBuild build) : IClassFixture<Published
         using ChildProcess script = ChildProcess.Start("env", ["HOME=" + home, Path.Combine(build.Folder, "install.sh"), .. arguments]);
         Assert.True(script.WaitForExit(GameWindow.Timeout), script.Output);
         Assert.True(script.ExitCode == 0, script.Output);
+    }
+
+    /// <summary>Runs a validator on a file of the build, given last and relative to the build's folder.</summary>
+    private void Validate(string validator, params string[] arguments)
+    {
+        string file = Path.Combine(build.Folder, arguments[^1]);
+        using ChildProcess check = ChildProcess.Start(validator, [.. arguments[..^1], file]);
+        Assert.True(check.WaitForExit(GameWindow.Timeout), check.Output);
+        Assert.True(check.ExitCode == 0, $"{validator}: {check.Output}");
     }
 
     private static string[] LevelFiles(string folder) =>
