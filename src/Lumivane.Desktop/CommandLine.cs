@@ -7,7 +7,7 @@ namespace Lumivane.Desktop;
 internal sealed record CommandLine
 {
     public const string Usage = """
-        Usage: Lumivane.Desktop [options]
+        Usage: lumivane [options]
           --profile PATH      the profile database (default: the user's data folder, Lumivane/profile.db)
           --scene NAME        open this screen instead of the splash (for development)
           --level SET-N       the level the play screen opens, such as 2-14 (with --scene game)
@@ -16,6 +16,7 @@ internal sealed record CommandLine
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
           --game-service MODE the local game service: online (default), offline or fail-sign-in
           --player NAME       the player's name on the leaderboard, kept in the profile (default: the user's name)
+          --version           show the version
           --help              show this text
 
         Exit codes: 0 done, 1 no display, 2 bad options, 3 another copy uses the profile,
@@ -43,6 +44,11 @@ internal sealed record CommandLine
 
     public bool Help { get; init; }
 
+    public bool Version { get; init; }
+
+    /// <summary>A run that ends by itself (tests, screenshots): nothing may wait for a player there.</summary>
+    public bool Unattended => Frames > 0;
+
     /// <summary>Reads the arguments; null with an error text for anything it does not know.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string error)
     {
@@ -54,6 +60,11 @@ internal sealed record CommandLine
             if (option is "--help" or "-h")
             {
                 options = options with { Help = true };
+                continue;
+            }
+            if (option is "--version")
+            {
+                options = options with { Version = true };
                 continue;
             }
             if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service" or "--player"))

@@ -2,9 +2,9 @@ using System.Globalization;
 using Lumivane.Desktop.LocalService;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
+using Lumivane.Platform;
 using Lumivane.Scenes;
 using Lumivane.Screens;
-using Lumivane.Services;
 
 namespace Lumivane.Desktop;
 
@@ -19,11 +19,15 @@ internal static class Program
             Console.Error.WriteLine(HelpText.Build());
             return options is null ? ExitCodes.BadArguments : ExitCodes.Done;
         }
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-            && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        if (options.Version)
         {
-            Console.Error.WriteLine("Lumivane needs a graphical display, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
+            Console.WriteLine(VersionLine);
+            return ExitCodes.Done;
+        }
+        if (DisplayEnvironment.Problem() is { } noDisplay)
+        {
+            // No window can say it, the game's nor a message window.
+            Console.Error.WriteLine(noDisplay);
             return ExitCodes.NoDisplay;
         }
         try
@@ -33,6 +37,7 @@ internal static class Program
         catch (ProfileUnavailableException e)
         {
             Log.Error(e.Message);
+            Tell(options, e.Message);
             return ExitCodes.ProfileUnavailable;
         }
     }
@@ -42,6 +47,7 @@ internal static class Program
         string profilePath = ProfilePath(options.ProfilePath ?? ProfileLocation.Default);
         ProfileAccess access = ProfileAccess.Probe(profilePath);
         Log.SetFile(Path.Combine(Path.GetDirectoryName(profilePath)!, "Lumivane.log"));
+        Log.Info(VersionLine);
         if (options.ScreenshotPath is { } screenshot && !ScreenshotFile.Prepare(screenshot))
         {
             return ExitCodes.ScreenshotFailed;
@@ -49,7 +55,9 @@ internal static class Program
         using ProfileLock? profileLock = ProfileLock.TryAcquire(profilePath, access);
         if (profileLock is null)
         {
-            Log.Error($"Another copy of Lumivane is running with the profile \"{profilePath}\"; close it first.");
+            string message = $"Another copy of Lumivane is running with the profile \"{profilePath}\"; close it first.";
+            Log.Error(message);
+            Tell(options, message);
             return ExitCodes.ProfileInUse;
         }
 
@@ -61,8 +69,8 @@ internal static class Program
         };
         GameScenes.Register(world.Scenes);
         DevelopmentScenes.Register(world.Scenes);
-        UseProbeSetting();
-        var gameService = new LocalGameService(GameServiceModeOf(options), PlayerNames.OfUser(), profilePath);
+        ServiceSettings.UseProbe();
+        var gameService = new LocalGameService(ServiceSettings.ModeOf(options), PlayerNames.OfUser(), profilePath);
         GameScenes.ResetRun(new DesktopDevice(), gameService);
         if (options.Level is { } level)
         {
@@ -93,30 +101,15 @@ internal static class Program
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
     }
 
-    /// <summary>The environment may name another page for the connection check (tests serve one of their own).</summary>
-    private static void UseProbeSetting()
-    {
-        const string setting = "LUMIVANE_PROBE_ADDRESS";
-        if (Environment.GetEnvironmentVariable(setting) is { Length: > 0 } address && !ConnectionCheck.TryUseProbe(address))
-        {
-            Log.Error($"{setting} is not an http or https address: \"{Log.Excerpt(address)}\"; the usual page is read.");
-        }
-    }
+    private static string VersionLine => $"Lumivane {GameVersion.Number}";
 
-    /// <summary>The command line's mode, else the environment's setting, else online; an unknown setting is logged.</summary>
-    private static GameServiceMode GameServiceModeOf(CommandLine options)
+    /// <summary>What stops the game before its window opens, shown in a window too: a launcher shows no terminal.</summary>
+    private static void Tell(CommandLine options, string message)
     {
-        string? text = options.GameService ?? Environment.GetEnvironmentVariable(GameServiceModes.Setting);
-        if (text is null or "")
+        if (!options.Unattended)
         {
-            return GameServiceMode.Online;
+            MessageWindow.Show(message);
         }
-        if (GameServiceModes.TryParse(text, out GameServiceMode mode))
-        {
-            return mode;
-        }
-        Log.Error($"{GameServiceModes.Setting} is online, offline or fail-sign-in, not \"{Log.Excerpt(text)}\"; the game service is online.");
-        return GameServiceMode.Online;
     }
 
     /// <summary>The profile's real path: links followed, so that every spelling meets the same lock.</summary>

@@ -54,6 +54,10 @@ internal sealed class ChildProcess : IDisposable
     public static ChildProcess StartGame(IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
         Start("dotnet", environment, [Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
 
+    /// <summary>The game told to open its window on the given X display.</summary>
+    public static ChildProcess StartGameOnDisplay(string display, params string[] arguments) =>
+        Start("env", ["DISPLAY=" + display, "WAYLAND_DISPLAY=", "dotnet", Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
+
     public bool WaitForLine(Func<string, bool> match, TimeSpan timeout)
     {
         if (!Wait.Until(() => _lines.Any(match) || _process.HasExited, timeout))

@@ -11,19 +11,24 @@ public sealed class CommandLineFaultTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>Arguments made in a fresh folder (with whatever they need set up, released after the run), the exit code and the line.</summary>
-    public sealed record Case(Func<CommandLineFaultTests, (string[] Arguments, IDisposable? Held)> Make, int ExitCode, string Line);
+    /// <summary>
+    /// Arguments made in a fresh folder (with whatever they need set up, released after the run), the exit code
+    /// and the line; the X display the game is told to use when not the test's own.
+    /// </summary>
+    public sealed record Case(Func<CommandLineFaultTests, (string[] Arguments, IDisposable? Held)> Make, int ExitCode, string Line, string? Display = null);
 
     private static readonly Dictionary<string, Case> s_cases = new()
     {
         ["empty profile path"] = new(_ => (["--profile", ""], null), 2, "Option --profile needs a value, not an empty text."),
-        ["profile is a folder"] = new(t => (["--profile", t.Folder("profile.db")], null), 4, "is a folder, not a file"),
-        ["profile under a regular file"] = new(t => (["--profile", Path.Combine(t.PlainFile(), "profile.db")], null), 4, "cannot be created"),
-        ["profile behind a loop of links"] = new(t => (["--profile", t.LinkLoop()], null), 4, "cannot be used"),
+        ["profile is a folder"] = new(t => (t.Frames(t.Folder("profile.db")), null), 4, "is a folder, not a file"),
+        ["profile under a regular file"] = new(t => (t.Frames(Path.Combine(t.PlainFile(), "profile.db")), null), 4, "cannot be created"),
+        ["profile behind a loop of links"] = new(t => (t.Frames(t.LinkLoop()), null), 4, "cannot be used"),
         ["profile locked by another program"] = new(t => (t.Frames(t.ProfilePath), t.LockedProfile()), 4, "locked by another program; nothing was changed"),
         ["screenshot under a regular file"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", Path.Combine(t.PlainFile(), "shot.png")), null), 5, "cannot be written"),
         ["screenshot is a folder"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", t.Folder("shot.png")), null), 5, "is a folder"),
         ["log file cannot be created"] = new(t => (t.Frames(Path.Combine(Path.GetDirectoryName(t.Folder("Lumivane.log"))!, "profile.db")), null), 0, "the log goes to standard error only"),
+        ["no display named"] = new(t => (t.Frames(t.ProfilePath), null), 1, "DISPLAY is not set", Display: ""),
+        ["display that is not there"] = new(t => (t.Frames(t.ProfilePath), null), 1, "the display \":4242\" is not there", Display: ":4242"),
         ["read-only profile folder"] = new(t => (t.Frames(Path.Combine(t.Folder("readonly"), "profile.db")), new WriteProtection(t.Folder("readonly"))), 0, "the game goes on without saving"),
     };
 
@@ -37,7 +42,7 @@ public sealed class CommandLineFaultTests : IDisposable
         (string[] arguments, IDisposable? held) = fault.Make(this);
         try
         {
-            using ChildProcess game = ChildProcess.StartGame(arguments);
+            using ChildProcess game = fault.Display is { } display ? ChildProcess.StartGameOnDisplay(display, arguments) : ChildProcess.StartGame(arguments);
             Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
             Assert.True(fault.ExitCode == game.ExitCode, $"exit code {game.ExitCode}: {game.Output}");
             Assert.Contains(fault.Line, game.Output);
@@ -88,7 +93,7 @@ public sealed class CommandLineFaultTests : IDisposable
 
     private string ProfilePath => _folder.File("profile.db");
 
-    /// <summary>A short run of the game on this profile, with the further arguments given.</summary>
+    /// <summary>A short run of the game on this profile, with the further arguments given; a run of so many frames shows no message window.</summary>
     private string[] Frames(string profile, params string[] more) => ["--profile", profile, "--frames", "8", .. more];
 
     private string Folder(string name)

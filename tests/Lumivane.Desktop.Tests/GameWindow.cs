@@ -12,16 +12,29 @@ internal static class GameWindow
     private static readonly TimeSpan s_response = TimeSpan.FromSeconds(5);
 
     /// <summary>The id of the game's window, once its first frame is drawn.</summary>
-    public static string Of(ChildProcess game)
+    public static string Of(ChildProcess game) => Find(game, () => game.Lines.Any(l => l.Contains("First frame drawn")));
+
+    /// <summary>The id of the window the game opens when it cannot start, as soon as it is there.</summary>
+    public static string MessageOf(ChildProcess game) => Find(game, () => true);
+
+    private static string Find(ChildProcess game, Func<bool> ready)
     {
         string found = "";
         bool shown = Wait.Until(() =>
         {
             Assert.False(game.HasExited, game.Output);
-            found = Tool("xdotool", "search", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Lumivane$").Trim();
-            return found.Length > 0 && game.Lines.Any(l => l.Contains("First frame drawn"));
+            found = Tool("xdotool", "search", "--all", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Lumivane$").Trim();
+            return found.Length > 0 && ready();
         });
         return shown ? found.Split('\n')[0] : throw new TimeoutException("The game window did not appear: " + game.Output);
+    }
+
+    /// <summary>A window's size in pixels, as the X server has it now.</summary>
+    public static (int Width, int Height) SizeOf(string window)
+    {
+        string[] shell = Xdotool("getwindowgeometry", "--shell", window).Split('\n');
+        int Value(string name) => int.Parse(shell.Single(l => l.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..], CultureInfo.InvariantCulture);
+        return (Value("WIDTH"), Value("HEIGHT"));
     }
 
     /// <summary>

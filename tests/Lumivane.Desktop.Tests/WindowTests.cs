@@ -62,9 +62,21 @@ public sealed class WindowTests : IDisposable
         Assert.True(Clicks(game) == 2, game.Output);
         Assert.False(game.HasExited, game.Output);
 
-        // While the first copy runs, a second one with the same profile refuses to start.
+        // While the first copy runs, a second one with the same profile refuses to start, and says so in a
+        // small window until the player presses its OK button.
         using ChildProcess second = ChildProcess.StartGame("--profile", profile, "--scene", "dev-pattern");
-        Assert.True(second.WaitForExit(GameWindow.Timeout));
+        string message = GameWindow.MessageOf(second);
+        Raylib.UnloadImage(Wait.ForPicture(message, MessageWindow.Width, 60, image =>
+            LightPixels(image, 20, 50) > 150 ? null : $"the message window shows no text: {LightPixels(image, 20, 50)} light pixels"));
+        // Its height fits the message, and the button sits at its foot.
+        (int width, int height) = GameWindow.SizeOf(message);
+        Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots"));
+        Image whole = WindowCapture.Take(message, width, height);
+        Raylib.ExportImage(whole, Path.Combine(AppContext.BaseDirectory, "screenshots", "message-already-running.png"));
+        Raylib.UnloadImage(whole);
+        Assert.False(second.HasExited, second.Output);
+        GameWindow.Click(message, (width / 2, height - MessageWindow.ButtonCentreFromFoot), () => second.HasExited);
+        Assert.True(second.WaitForExit(GameWindow.Timeout), second.Output);
         Assert.Equal(3, second.ExitCode);
         Assert.Contains("Another copy of Lumivane is running", second.Output);
         Assert.False(game.HasExited, game.Output);

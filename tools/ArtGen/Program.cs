@@ -1,6 +1,14 @@
 using Lumivane.ArtGen;
+using Lumivane.ArtGen.Export;
 using Lumivane.ArtGen.Packing;
 using Lumivane.ArtGen.Review;
+
+// "icons FOLDER NAME" only draws the launcher icons into an icon theme folder, for the published build.
+if (args is ["icons", string themeFolder, string iconName])
+{
+    LauncherIcons.Write(themeFolder, iconName);
+    return;
+}
 
 // Regenerates every atlas and the contact sheet in place; the output is committed, the game never runs this.
 RepositoryPaths paths = RepositoryPaths.Find();

@@ -12,8 +12,8 @@ internal sealed class ProfileBackups(string profilePath)
 {
     public const int Kept = 3;
 
-    // Backups are small and local; their checks never wait on another program.
-    private static readonly TimeSpan s_noWait = TimeSpan.FromSeconds(1);
+    // No other program has a reason to hold a backup: the least wait the driver allows.
+    private static readonly TimeSpan s_shortWait = TimeSpan.FromSeconds(1);
 
     public IReadOnlyList<string> Paths { get; } =
         [.. Enumerable.Range(1, Kept).Select(n => n == 1 ? NewestPath(profilePath) : $"{profilePath}.bak.{n}")];
@@ -60,7 +60,7 @@ internal sealed class ProfileBackups(string profilePath)
         string fresh = profilePath + ".bak.new";
         File.Delete(fresh);
         File.Delete(fresh + "-journal");
-        using (SqliteConnection target = ProfileDatabase.Open(fresh, s_noWait))
+        using (SqliteConnection target = ProfileDatabase.Open(fresh, s_shortWait))
         {
             profile.BackupDatabase(target);
             // A self-contained file: no -wal or -shm needed to read it, even in a read-only folder.
@@ -90,7 +90,7 @@ internal sealed class ProfileBackups(string profilePath)
         }
         try
         {
-            using SqliteConnection connection = ProfileDatabase.Open(path, s_noWait, readOnly: true);
+            using SqliteConnection connection = ProfileDatabase.Open(path, s_shortWait, readOnly: true);
             return ProfileDatabase.QuickCheck(connection) == "ok" && ProfileDatabase.KeyCount(connection) > 0;
         }
         catch (SqliteException)

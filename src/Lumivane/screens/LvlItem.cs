@@ -25,10 +25,17 @@ public sealed class LvlItem : Behaviour
     public override void Start()
     {
         GetComponent<Button>()?.ClickHandlers.Add(OnStartLvl);
-        if (Prefs.HasKey(ProfileKeys.BestScore(Name)))
+        string key = ProfileKeys.BestScore(Name);
+        if (!Prefs.HasKey(key))
         {
-            score?.Text = Prefs.GetInt(ProfileKeys.BestScore(Name)).ToString(CultureInfo.InvariantCulture);
+            return;
         }
+        if (Prefs.GetString(key) is { Length: > 0 } text)
+        {
+            Log.Error($"The best score of level {Name} is the text \"{Log.Excerpt(text)}\"; the level shows none.");
+            return;
+        }
+        score?.Text = Prefs.GetInt(key).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Shows the button as done, current or locked: background, score display, lock and touch area.</summary>

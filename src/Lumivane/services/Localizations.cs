@@ -8,7 +8,7 @@ namespace Lumivane.Services;
 /// </summary>
 public sealed partial class Localizations : Behaviour
 {
-    public const string version = "1.32";
+    public const string version = Platform.GameVersion.Number;
 
     private static readonly IReadOnlyDictionary<string, string> s_empty = new Dictionary<string, string>();
 

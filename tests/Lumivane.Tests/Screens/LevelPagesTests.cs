@@ -119,12 +119,19 @@ public sealed class LevelPagesTests
     }
 
     [Fact]
-    public void A_done_level_shows_its_best_score_only_when_the_profile_holds_one()
+    public void A_done_level_shows_its_best_score_only_when_the_profile_holds_a_number_for_it()
     {
-        OnPages(Difficulties.Easy, 3, profile: p => p.SetInt("1-2", 1234));
+        using var log = new LogLines();
+        OnPages(Difficulties.Easy, 3, profile: profile =>
+        {
+            profile.SetInt("1-2", 1234);
+            profile.SetString("1-3", "lots");
+        });
 
         Assert.Equal("1234", Button(2).GetComponent<LvlItem>()!.score!.Text);
         Assert.Equal("", Button(1).GetComponent<LvlItem>()!.score!.Text);
+        Assert.Equal("", Button(3).GetComponent<LvlItem>()!.score!.Text);
+        Assert.Single(log.Lines, l => l.Contains("1-3", StringComparison.Ordinal));
     }
 
     [Fact]

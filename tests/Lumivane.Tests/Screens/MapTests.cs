@@ -155,15 +155,28 @@ public sealed class MapTests
         Assert.All(new[] { "ClassicPanel", "HardPanel", "InvisPanel", "GreedyPanel", "TransitPanel" }, p => Assert.False(play.Host.IsActive(p)));
     }
 
-    [Fact]
-    public void A_negative_progress_count_reads_as_zero_with_one_log_line_and_the_key_is_left_alone()
+    [Theory]
+    [InlineData(-7)]
+    [InlineData("twelve")]
+    public void A_negative_or_unreadable_progress_count_reads_as_zero_with_one_log_line_and_the_key_is_left_alone(object stored)
     {
+        string key = ProfileKeys.Done(Difficulties.Normal);
         using var log = new LogLines();
-        PlayHost play = OnMap(profile => profile.SetInt(ProfileKeys.Done(Difficulties.Normal), -7));
+        PlayHost play = OnMap(profile =>
+        {
+            if (stored is int count)
+            {
+                profile.SetInt(key, count);
+            }
+            else
+            {
+                profile.SetString(key, (string)stored);
+            }
+        });
 
         Assert.Equal("0/150", Map.instance!.nl!.Text);
         Assert.Equal("0/450", Map.instance.classicl!.Text);
-        Assert.Equal(-7, play.Profile.GetInt(ProfileKeys.Done(Difficulties.Normal)));
+        Assert.Equal(stored, stored is int ? play.Profile.GetInt(key) : play.Profile.GetString(key));
         Assert.Single(log.Lines, l => l.Contains("NormalDone", StringComparison.Ordinal));
     }
 

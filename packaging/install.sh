@@ -1,0 +1,60 @@
+#!/bin/sh
+# Installs Lumivane from this folder for the current user, under ~/.local; "--uninstall" removes it again.
+# The player's profile (~/.local/share/Lumivane) is never touched.
+set -eu
+
+app_id=com.lumivane.game
+here=$(cd "$(dirname "$0")" && pwd)
+local_root="$HOME/.local"
+program="$local_root/lib/lumivane"
+link="$local_root/bin/lumivane"
+share="$local_root/share"
+entry="$share/applications/$app_id.desktop"
+metainfo="$share/metainfo/$app_id.metainfo.xml"
+
+refresh_caches() {
+  # Launchers pick new entries and icons up by themselves too; the caches only make it quicker.
+  if command -v update-desktop-database >/dev/null 2>&1; then
+    update-desktop-database -q "$share/applications" 2>/dev/null || true
+  fi
+  if command -v gtk-update-icon-cache >/dev/null 2>&1 && [ -f "$share/icons/hicolor/index.theme" ]; then
+    gtk-update-icon-cache -q -t "$share/icons/hicolor" 2>/dev/null || true
+  fi
+}
+
+uninstall() {
+  rm -rf "$program"
+  rm -f "$link" "$entry" "$metainfo"
+  for icon in "$share"/icons/hicolor/*/apps/"$app_id".png; do
+    [ -e "$icon" ] && rm -f "$icon"
+  done
+  refresh_caches
+  echo "Lumivane is removed. Your progress stays in $share/Lumivane."
+}
+
+install_here() {
+  rm -rf "$program"
+  mkdir -p "$program" "$(dirname "$link")" "$(dirname "$entry")" "$(dirname "$metainfo")"
+  cp -R "$here/lumivane" "$here/Assets" "$here/Levels" "$here/LICENSE" "$here/licences" "$program/"
+  cp "$here"/*.so "$program/"
+  ln -sf "$program/lumivane" "$link"
+  # The launcher starts the installed program by its full path: ~/.local/bin is not on every PATH.
+  sed "s|^Exec=.*|Exec=\"$program/lumivane\"|" "$here/share/applications/$app_id.desktop" > "$entry"
+  cp "$here/share/metainfo/$app_id.metainfo.xml" "$metainfo"
+  for icon in "$here"/share/icons/hicolor/*/apps/"$app_id".png; do
+    size=$(basename "$(dirname "$(dirname "$icon")")")
+    mkdir -p "$share/icons/hicolor/$size/apps"
+    cp "$icon" "$share/icons/hicolor/$size/apps/"
+  done
+  refresh_caches
+  echo "Lumivane is installed: start it from your desktop's menu, or run $link"
+}
+
+case "${1:-}" in
+  "") install_here ;;
+  --uninstall) uninstall ;;
+  *)
+    echo "Usage: $0 [--uninstall]" >&2
+    exit 2
+    ;;
+esac
