@@ -11,23 +11,23 @@ namespace Lumivane.Play;
 /// </summary>
 public sealed partial class Game
 {
-    public static Difficulties Diff { get; set; }
+    public static Difficulties Diff { get => s_play.Diff; set => s_play.Diff = value; }
 
-    public static int Size { get; set; }
+    public static int Size { get => s_play.Size; set => s_play.Size = value; }
 
     /// <summary>The board of the level on this screen; <see cref="GameField"/> and <see cref="sourceNodes"/> are views of it.</summary>
-    public static LevelBoard? CurrentBoard { get; set; }
+    public static LevelBoard? CurrentBoard { get => s_play.CurrentBoard; set => s_play.CurrentBoard = value; }
 
     public static Node?[,]? GameField => CurrentBoard?.Cells;
 
     /// <summary>The view of each cell, filled in by the cells themselves when they start.</summary>
-    public static Cell?[,]? GameFieldCells { get; set; }
+    public static Cell?[,]? GameFieldCells { get => s_play.GameFieldCells; set => s_play.GameFieldCells = value; }
 
-    public static int[,]? GameFieldAngles { get; set; }
+    public static int[,]? GameFieldAngles { get => s_play.GameFieldAngles; set => s_play.GameFieldAngles = value; }
 
-    public static int[,]? GameFieldMixedAngles { get; set; }
+    public static int[,]? GameFieldMixedAngles { get => s_play.GameFieldMixedAngles; set => s_play.GameFieldMixedAngles = value; }
 
-    public static int[,]? GameFieldSave { get; set; }
+    public static int[,]? GameFieldSave { get => s_play.GameFieldSave; set => s_play.GameFieldSave = value; }
 
     public static IReadOnlyList<Node> sourceNodes => CurrentBoard?.Stations ?? [];
 
@@ -37,33 +37,33 @@ public sealed partial class Game
 
     public static int LevelNumber { get => Session.Current.LevelNumber; set => Session.Current.LevelNumber = value; }
 
-    public static int LevelScore { get; set; }
+    public static int LevelScore { get => s_play.LevelScore; set => s_play.LevelScore = value; }
 
-    public static int StartLevelScore { get; set; }
+    public static int StartLevelScore { get => s_play.StartLevelScore; set => s_play.StartLevelScore = value; }
 
-    public static int LevelMoney { get; set; }
+    public static int LevelMoney { get => s_play.LevelMoney; set => s_play.LevelMoney = value; }
 
-    public static int StepCost { get; set; }
+    public static int StepCost { get => s_play.StepCost; set => s_play.StepCost = value; }
 
     public static int LevelCount { get => Session.Current.LevelCount; set => Session.Current.LevelCount = value; }
 
-    public static int TipPrice { get; set; }
+    public static int TipPrice { get => s_play.TipPrice; set => s_play.TipPrice = value; }
 
     public static int HostCount => CurrentBoard?.HostCount ?? 0;
 
-    public static int TutStep { get; set; }
+    public static int TutStep { get => s_play.TutStep; set => s_play.TutStep = value; }
 
-    public static int TutCounter { get; set; }
+    public static int TutCounter { get => s_play.TutCounter; set => s_play.TutCounter = value; }
 
-    public static bool GameOver { get; set; }
+    public static bool GameOver { get => s_play.GameOver; set => s_play.GameOver = value; }
 
-    public static bool Mixed { get; set; }
+    public static bool Mixed { get => s_play.Mixed; set => s_play.Mixed = value; }
 
-    public static bool DrawTip { get; set; }
+    public static bool DrawTip { get => s_play.DrawTip; set => s_play.DrawTip = value; }
 
-    public static bool complete { get; set; }
+    public static bool complete { get => s_play.Complete; set => s_play.Complete = value; }
 
-    public static bool load { get; set; }
+    public static bool load { get => s_play.DrawFromSave; set => s_play.DrawFromSave = value; }
 
     public static bool Tutorialed { get => Session.Current.Tutorialed; set => Session.Current.Tutorialed = value; }
 
@@ -71,13 +71,13 @@ public sealed partial class Game
 
     public static bool InternetChecked { get => Session.Current.InternetChecked; set => Session.Current.InternetChecked = value; }
 
-    public static bool bUpdateConnected { get; set; }
+    public static bool bUpdateConnected { get => s_play.UpdateConnected; set => s_play.UpdateConnected = value; }
 
-    public static bool Clockwise { get; set; }
+    public static bool Clockwise { get => s_play.Clockwise; set => s_play.Clockwise = value; }
 
-    public static float AnimDuration { get; set; }
+    public static float AnimDuration { get => s_play.AnimDuration; set => s_play.AnimDuration = value; }
 
-    public static int antiDebilProtectionCounter { get; set; }
+    public static int antiDebilProtectionCounter { get => s_play.LessonPresses; set => s_play.LessonPresses = value; }
 
     public static int maxScore { get => Session.Current.MaxScore; set => Session.Current.MaxScore = value; }
 
@@ -88,10 +88,10 @@ public sealed partial class Game
     public static bool showInterstitial { get => Session.Current.ShowInterstitial; set => Session.Current.ShowInterstitial = value; }
 
     /// <summary>The cell object pressed last: the target of a hint.</summary>
-    public static SceneObject? CellToOpen { get; set; }
+    public static SceneObject? CellToOpen { get => s_play.CellToOpen; set => s_play.CellToOpen = value; }
 
     /// <summary>The rewarded-video button of the running play screen.</summary>
-    public static SceneObject? GetRewardButton { get; set; }
+    public static SceneObject? GetRewardButton { get => s_play.GetRewardButton; set => s_play.GetRewardButton = value; }
 
     /// <summary>The running play-screen controller.</summary>
     public static Game? Instance => Published(SceneNames.Game) as Game;
@@ -106,37 +106,10 @@ public sealed partial class Game
         { 0, 0, 0, 0, 90 },
     };
 
-    static Game() => ResetClassState();
+    private static PlayState s_play = new();
 
     /// <summary>Restores the play screen's own class-wide state to its values at program start.</summary>
-    public static void ResetClassState()
-    {
-        Diff = Difficulties.Easy;
-        Size = 5;
-        CurrentBoard = null;
-        GameFieldCells = null;
-        GameFieldAngles = null;
-        GameFieldMixedAngles = null;
-        GameFieldSave = null;
-        LevelScore = 0;
-        StartLevelScore = 0;
-        LevelMoney = 0;
-        StepCost = 5;
-        TipPrice = 20;
-        TutStep = 0;
-        TutCounter = 0;
-        GameOver = false;
-        Mixed = true;
-        DrawTip = false;
-        complete = false;
-        load = false;
-        bUpdateConnected = false;
-        Clockwise = false;
-        AnimDuration = 0.2f;
-        antiDebilProtectionCounter = 0;
-        CellToOpen = null;
-        GetRewardButton = null;
-    }
+    public static void ResetClassState() => s_play = new PlayState();
 
     /// <summary>Creates an empty board and empty board arrays for the current <see cref="Size"/> and <see cref="Diff"/>.</summary>
     public static void CreateBoardArrays()

@@ -59,6 +59,7 @@ public sealed class ScreenRegistryTests
         Menu.played = true;
         Shop.reffMenu = SceneNames.Game;
         Lumivane.Screens.Levels.Difficulty = Difficulties.Hard;
+        (Game.StepCost, Game.TipPrice, Game.Mixed, Game.AnimDuration, Game.complete, Game.load) = (1, 1, false, 0f, true, true);
         var heard = new List<int>();
         Session.Current.Coins.Changed += heard.Add;
 
@@ -70,6 +71,8 @@ public sealed class ScreenRegistryTests
         Assert.Equal(Difficulties.Easy, Lumivane.Screens.Levels.Difficulty);
         Assert.Null(Game.Instance);
         Assert.Null(Game.GameField);
+        Assert.Equal((Difficulties.Easy, 5, 5, 20), (Game.Diff, Game.Size, Game.StepCost, Game.TipPrice));
+        Assert.Equal((true, 0.2f, false, false), (Game.Mixed, Game.AnimDuration, Game.complete, Game.load));
         Assert.IsType<OfflineAdNetwork>(AdNetwork.Current);
         Assert.IsType<OfflineGameService>(GameService.Current);
         Assert.Throws<InvalidOperationException>(() => Device.Current);

@@ -1,5 +1,4 @@
 using LevelGen.Files;
-using LevelGen.Generation;
 using LevelGen.Grading;
 using LevelGen.Model;
 using LevelGen.Solving;
@@ -85,18 +84,18 @@ internal static class LevelChecker
 
     private static IEnumerable<string> CharacterProblems(Difficulties set, Board board, Puzzle puzzle)
     {
-        switch (new SetParameters(set, 0).Family)
+        switch (LevelSets.Of(set).Pack)
         {
-            case SetFamily.Borderless when BoardFeatures.EdgeCrossings(board) == 0:
+            case SetPack.Borderless when BoardFeatures.EdgeCrossings(board) == 0:
                 yield return "a borderless level whose solution never crosses the edge";
                 break;
-            case SetFamily.Invisible when board.Cells.Any(p => p.Kind == PieceKind.Empty):
+            case SetPack.Invisible when board.Cells.Any(p => p.Kind == PieceKind.Empty):
                 yield return "an invisible level with an empty cell";
                 break;
-            case SetFamily.Greedy when !puzzle.Houses.Any(h => Sides.Count(board.Cells[h].Mask) >= 2):
+            case SetPack.Greedy when !puzzle.Houses.Any(h => Sides.Count(board.Cells[h].Mask) >= 2):
                 yield return "a greedy level without a house of two or three connectors";
                 break;
-            case SetFamily.Transit when BoardFeatures.ClassicRuleLightsAll(board):
+            case SetPack.Transit when BoardFeatures.ClassicRuleLightsAll(board):
                 yield return "a transit level that the classic rule solves too";
                 break;
         }
