@@ -18,12 +18,20 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private const int DefaultHeight = 800;
     private const float FrameSeconds = 1f / 60f;
 
+    private readonly DesktopWindow _window = new();
     private readonly List<double> _frameMilliseconds = [];
     private readonly List<long> _frameBytes = [];
     private FontSet? _fonts;
     private SceneRenderer? _renderer;
     private RaylibAudio? _audio;
     private Task<Image?>? _icon;
+    private static readonly (MouseButton Mouse, PointerButton Button)[] s_buttons =
+    [
+        (MouseButton.Left, PointerButton.Primary),
+        (MouseButton.Right, PointerButton.Secondary),
+        (MouseButton.Middle, PointerButton.Middle),
+    ];
+
     private Vector2 _lastMouse = new(float.NaN);
 
     /// <summary>True when --screenshot was given and its file could not be written.</summary>
@@ -155,27 +163,41 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             world.Input.PointerMove(mouse);
             input = true;
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        foreach ((MouseButton mouseButton, PointerButton button) in s_buttons)
         {
-            world.Input.PointerDown(mouse);
-            input = true;
-        }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            world.Input.PointerUp(mouse);
-            input = true;
+            if (Raylib.IsMouseButtonPressed(mouseButton))
+            {
+                world.Input.PointerDown(mouse, button);
+                input = true;
+            }
+            if (Raylib.IsMouseButtonReleased(mouseButton))
+            {
+                world.Input.PointerUp(mouse, button);
+                input = true;
+            }
         }
         // The key queue keeps a press that came and went between two passes.
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            if (key == (int)KeyboardKey.Escape)
+            input = true;
+            KeyboardKey pressed = (KeyboardKey)key;
+            if (pressed == KeyboardKey.Escape)
             {
                 world.Input.PressBack();
-                input = true;
+            }
+            else if (pressed == KeyboardKey.F11 || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && IsDown(KeyboardKey.LeftAlt, KeyboardKey.RightAlt)))
+            {
+                _window.ToggleFullscreen();
+            }
+            else if (KeyMap.Of(pressed) is { } mapped)
+            {
+                world.Input.PressKey(mapped, IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift));
             }
         }
         return input;
     }
+
+    private static bool IsDown(KeyboardKey left, KeyboardKey right) => Raylib.IsKeyDown(left) || Raylib.IsKeyDown(right);
 
     private void DrawFrame(float dt, int frame)
     {

@@ -21,6 +21,9 @@ internal static class BoardPixels
         return ((int)MathF.Round((Width / 2f) + (x * scale) + placement.X), (int)MathF.Round((Height / 2f) - ((y * scale) + placement.Y)));
     }
 
+    /// <summary>The distance between neighbouring cell centres in window pixels.</summary>
+    public static int CellPitch() => (int)MathF.Round(BoardPlacement.CellPitch * (BoardPlacement.For(Game.Size).Scale ?? 1f));
+
     /// <summary>The glowing yellow of lit pieces around a point.</summary>
     public static int Warm(Image image, int cx, int cy) =>
         Around(cx, cy, Reach).Count(p => Raylib.GetImageColor(image, p.X, p.Y) is { R: > 200, G: > 140, B: < 120 });

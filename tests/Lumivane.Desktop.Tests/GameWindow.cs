@@ -60,6 +60,31 @@ internal static class GameWindow
         }
     }
 
+    /// <summary>Presses a mouse button (2 middle, 3 right) at a window point until the game responds, three times at most.</summary>
+    public static void ClickButton(string window, (int X, int Y) at, int button, Func<bool> responded)
+    {
+        string number = button.ToString(CultureInfo.InvariantCulture);
+        for (int attempt = 1; attempt <= 3 && !responded(); attempt++)
+        {
+            Xdotool("mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture),
+                "mousedown", number, "sleep", "0.05", "mouseup", number);
+            Wait.Until(responded, s_response);
+        }
+        Assert.True(responded(), $"button {button} at {at} was not taken");
+    }
+
+    /// <summary>Presses a key (an X key name) in the window until the game responds, three times at most.</summary>
+    public static void Key(string window, string key, Func<bool> responded, string? doing = null)
+    {
+        for (int attempt = 1; attempt <= 3 && !responded(); attempt++)
+        {
+            // A key press shorter than a frame would pass unseen, as a click would.
+            Xdotool("keydown", "--window", window, key, "sleep", "0.05", "keyup", "--window", window, key);
+            Wait.Until(responded, s_response);
+        }
+        Assert.True(responded(), $"{key} was not taken {doing}");
+    }
+
     public static string Xdotool(params string[] arguments) => Tool("xdotool", arguments);
 
     /// <summary>Runs a command-line tool to its end; its output, or "" when it failed.</summary>

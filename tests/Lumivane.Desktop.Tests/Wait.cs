@@ -119,6 +119,29 @@ internal static class Wait
         }
     }
 
+    /// <summary>The text of a profile key as the game last committed it; null when absent or unreadable.</summary>
+    public static string? ProfileText(string profile, string key)
+    {
+        if (!File.Exists(profile))
+        {
+            return null;
+        }
+        var source = new SqliteConnectionStringBuilder { DataSource = profile, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var connection = new SqliteConnection(source.ToString());
+        try
+        {
+            connection.Open();
+            using SqliteCommand select = connection.CreateCommand();
+            select.CommandText = "SELECT value FROM prefs WHERE key = $key AND typeof(value) = 'text'";
+            select.Parameters.AddWithValue("$key", key);
+            return select.ExecuteScalar() as string;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Whether the area of the real window now looks clearly different from the earlier capture.</summary>
     public static bool Differs(string window, WindowArea area, Image earlier)
     {

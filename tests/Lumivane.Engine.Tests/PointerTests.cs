@@ -106,6 +106,51 @@ public sealed class PointerTests
         Assert.Null(_host.World.HitTest(new Vector2(150, 0)));
     }
 
+    [Fact]
+    public void The_other_buttons_click_only_where_they_were_pressed_and_never_press_the_object()
+    {
+        _host.Click("Left", PointerButton.Secondary);
+        _host.Click("Right", PointerButton.Middle);
+        _host.World.Input.PointerDown(_host.ScreenPointOf(_host.Find("Left")), PointerButton.Secondary);
+        _host.StepFrames(1);
+        _host.World.Input.PointerUp(_host.ScreenPointOf(_host.Find("Right")), PointerButton.Secondary);
+        _host.StepFrames(1);
+
+        Assert.Equal(["Left.SecondaryClick", "Right.MiddleClick"], PointerEvents());
+        Assert.False(_host.World.Input.PointerHeld);
+    }
+
+    [Fact]
+    public void Tab_walks_the_reachable_buttons_in_reading_order_and_Enter_presses_the_chosen_one()
+    {
+        SceneObject low = Target("Low", new Vector3(0, -200, 0));
+        var clicks = new List<string>();
+        foreach (SceneObject target in new[] { _host.Find("Right"), _host.Find("Left"), low })
+        {
+            target.AddComponent<Button>().ClickHandlers.Add(() => clicks.Add(target.Name));
+        }
+        SceneObject cover = Target("Cover", new Vector3(0, -200, 0));
+        cover.GetComponent<Collider>()!.Size = new Vector2(60, 60);
+        _host.StepFrames(1);
+
+        _host.PressKey(Key.Enter);
+        _host.PressKey(Key.Tab);
+        Assert.Same(_host.Find("Left").GetComponent<Button>(), _host.World.KeyFocus);
+        Assert.True(_host.Find("Left").FeedbackTint.R < 1f);
+        _host.PressKey(Key.Tab);
+        _host.PressKey(Key.Enter);
+        _host.PressKey(Key.Tab);
+        _host.PressKey(Key.Enter);
+        _host.PressKey(Key.Tab, shift: true);
+        _host.PressKey(Key.Enter);
+
+        Assert.Equal(["Right", "Left", "Right"], clicks);
+        Assert.Equal(["Right.Click", "Left.Click", "Right.Click"], PointerEvents().Where(e => !e.StartsWith("Cover", StringComparison.Ordinal)));
+        _host.PressKey(Key.Up);
+        Assert.Null(_host.World.KeyFocus);
+        Assert.Equal(Color.White, _host.Find("Right").FeedbackTint);
+    }
+
     private List<string> PointerEvents() =>
         _journal.Where(e => e.EndsWith("Press") || e.EndsWith("Release") || e.EndsWith("Click")).ToList();
 

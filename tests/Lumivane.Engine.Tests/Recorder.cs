@@ -17,6 +17,8 @@ public sealed class Recorder : Behaviour
 
     public override void OnClick() => Write("Click");
 
+    public override void OnAlternateClick(PointerButton button) => Write(button + "Click");
+
     public override void OnApplicationPause(bool paused) => Write(paused ? "Pause" : "Resume");
 
     public override void OnDestroy() => Write("Destroy");

@@ -11,6 +11,7 @@ public sealed class Button : Behaviour
 
     private bool _hovered;
     private bool _pressed;
+    private bool _focused;
     private string? _plate;
 
     public List<Action> ClickHandlers { get; } = [];
@@ -18,6 +19,17 @@ public sealed class Button : Behaviour
     public Color HoverTint { get; set; } = new(0.9f, 0.9f, 0.9f);
 
     public Color PressedTint { get; set; } = new(0.72f, 0.72f, 0.72f);
+
+    /// <summary>Chosen with Tab: it shows as hovered.</summary>
+    public bool Focused
+    {
+        get => _focused;
+        internal set
+        {
+            _focused = value;
+            Refresh();
+        }
+    }
 
     public override void OnHover(bool hovered)
     {
@@ -41,7 +53,8 @@ public sealed class Button : Behaviour
 
     private void Refresh()
     {
-        string suffix = _pressed ? PressedSuffix : _hovered ? HoverSuffix : "";
+        bool hovered = _hovered || _focused;
+        string suffix = _pressed ? PressedSuffix : hovered ? HoverSuffix : "";
         if (SceneObject.GetComponent<Sprite>() is { IsSolid: false } sprite && World is { } world)
         {
             _plate ??= sprite.SpriteName;
@@ -52,6 +65,6 @@ public sealed class Button : Behaviour
                 return;
             }
         }
-        SceneObject.FeedbackTint = _pressed ? PressedTint : _hovered ? HoverTint : Color.White;
+        SceneObject.FeedbackTint = _pressed ? PressedTint : hovered ? HoverTint : Color.White;
     }
 }

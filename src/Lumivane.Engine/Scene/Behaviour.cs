@@ -48,6 +48,11 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>A button other than the primary one was pressed and released over this object.</summary>
+    public virtual void OnAlternateClick(PointerButton button)
+    {
+    }
+
     /// <summary>The pointer moved onto (true) or off (false) this object's collider.</summary>
     public virtual void OnHover(bool hovered)
     {

@@ -37,7 +37,7 @@ public sealed partial class World
         ReturnBehaviours(behaviours);
         AdvanceTweens(dt);
         RunDelayedCalls();
-        Input.BackPressed = false;
+        Input.EndFrame();
         Preferences.Commit();
     }
 

@@ -6,6 +6,8 @@ public sealed partial class World
 {
     private SceneObject? _pressed;
     private SceneObject? _hovered;
+    private SceneObject? _pressedOther;
+    private PointerButton _otherButton;
 
     /// <summary>The topmost object whose collider contains the world point: the last drawn wins.</summary>
     public SceneObject? HitTest(Vector2 worldPoint)
@@ -29,11 +31,18 @@ public sealed partial class World
         {
             Input.BackPressed = true;
         }
+        Input.TakeKeys(TakeButtonKey);
         foreach (InputState.PointerEvent e in Input.TakePointerEvents())
         {
             Vector2 point = ScreenToWorld(e.Screen);
             Input.PointerPosition = point;
             SceneObject? hit = HitTest(point);
+            if (e.Button != PointerButton.Primary)
+            {
+                DispatchOtherButton(e, hit);
+                UpdateHover(hit);
+                continue;
+            }
             switch (e.Kind)
             {
                 case InputState.PointerKind.Down:
@@ -57,6 +66,22 @@ public sealed partial class World
             }
             UpdateHover(hit);
         }
+    }
+
+    /// <summary>The other buttons only click: pressed and released over the same object.</summary>
+    private void DispatchOtherButton(InputState.PointerEvent e, SceneObject? hit)
+    {
+        if (e.Kind == InputState.PointerKind.Down)
+        {
+            _pressedOther = hit;
+            _otherButton = e.Button;
+            return;
+        }
+        if (e.Kind == InputState.PointerKind.Up && _pressedOther is { IsDestroyed: false } pressed && pressed == hit && _otherButton == e.Button)
+        {
+            Send(pressed, b => b.OnAlternateClick(e.Button));
+        }
+        _pressedOther = null;
     }
 
     private void UpdateHover(SceneObject? hit)

@@ -82,6 +82,22 @@ public sealed class TestHost
         StepFrames(1);
     }
 
+    /// <summary>Presses and releases another mouse button over the object, a frame apart.</summary>
+    public void Click(string name, PointerButton button)
+    {
+        Vector2 point = ScreenPointOf(Find(name));
+        World.Input.PointerDown(point, button);
+        StepFrames(1);
+        World.Input.PointerUp(point, button);
+        StepFrames(1);
+    }
+
+    public void PressKey(Key key, bool shift = false)
+    {
+        World.Input.PressKey(key, shift);
+        StepFrames(1);
+    }
+
     public void PressBack()
     {
         World.Input.PressBack();

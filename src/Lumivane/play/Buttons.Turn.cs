@@ -7,13 +7,13 @@ namespace Lumivane.Play;
 public sealed partial class Buttons
 {
     /// <summary>Starts the turn of one out marker; the <paramref name="last"/> one reports the end of the turn.</summary>
-    public void TurnOut(SceneObject go, bool last)
+    public void TurnOut(SceneObject go, bool last, int step)
     {
         if (go.GetComponent<TweenRotation>() is { IsRunning: true })
         {
             return;
         }
-        tr = StartTurn(go, (int)(go.LocalRotation + Step), last);
+        tr = StartTurn(go, (int)(go.LocalRotation + step), last);
     }
 
     /// <summary>Makes an angle that a floating-point rotation left a degree off exact again.</summary>

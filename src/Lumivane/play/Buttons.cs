@@ -8,7 +8,8 @@ namespace Lumivane.Play;
 
 /// <summary>
 /// The cell's input and turn controller, which the layout knows as Buttons: a tap turns the cell's element a
-/// quarter and starts its turning animation, a long press opens the hint panel.
+/// quarter and starts its turning animation (the other button the other way), a long press opens the hint
+/// panel, the middle button locks it.
 /// </summary>
 public sealed partial class Buttons : Behaviour
 {
@@ -24,6 +25,9 @@ public sealed partial class Buttons : Behaviour
     public bool hold { get; set; }
 
     public float timer { get; set; }
+
+    /// <summary>The player locked the cell: it ignores turns until unlocked.</summary>
+    public bool locked { get; private set; }
 
     /// <summary>The turning animation of this cell's last tap.</summary>
     public TweenRotation? tr { get; set; }
@@ -58,6 +62,38 @@ public sealed partial class Buttons : Behaviour
     }
 
     public override void OnClick() => OnTap();
+
+    public override void OnAlternateClick(PointerButton button)
+    {
+        if (button == PointerButton.Secondary)
+        {
+            OnTap(reverse: true);
+        }
+        else if (button == PointerButton.Middle)
+        {
+            Game.Instance?.ToggleLock(pos);
+        }
+    }
+
+    public override void OnHover(bool hovered) => GetComponent<Cell>()?.ShowHover(hovered && Element is not null);
+
+    /// <summary>Locks or unlocks the cell and shows its lock mark; the saved game keeps it.</summary>
+    public void SetLocked(bool value)
+    {
+        locked = value;
+        GetComponent<Cell>()?.lockMark?.SetActive(value);
+    }
+
+    /// <summary>The hint panel for this cell, as a long press opens it.</summary>
+    public void RequestHint()
+    {
+        if (opened || Element is null || Game.complete || IsTapIgnored())
+        {
+            return;
+        }
+        Game.CellToOpen = SceneObject;
+        OpenHintPanel();
+    }
 
     public void OnPressEl()
     {
@@ -101,16 +137,20 @@ public sealed partial class Buttons : Behaviour
         }
     }
 
-    /// <summary>Turns the element a quarter; a tap on a cell that is still turning only clicks.</summary>
-    public void OnTap()
+    /// <summary>
+    /// Turns the element a quarter, in the chosen direction or, <paramref name="reverse"/>, the other; a tap on
+    /// a cell that is still turning only clicks, and a locked cell does not turn.
+    /// </summary>
+    public void OnTap(bool reverse = false)
     {
         hold = false;
-        if (IsTapIgnored() || Element is not { } node)
+        if (IsTapIgnored() || locked || Element is not { } node)
         {
             return;
         }
         Sound.Find()?.PlayTurn();
-        bool turned = node.Type is NodeType.Host or NodeType.Source ? TurnMarkers(node) : TurnItem(node);
+        int step = reverse ? -Step : Step;
+        bool turned = node.Type is NodeType.Host or NodeType.Source ? TurnMarkers(node, step) : TurnItem(node, step);
         if (!turned)
         {
             return;
@@ -144,7 +184,7 @@ public sealed partial class Buttons : Behaviour
     }
 
     /// <summary>A house or the station keeps its picture; its out markers turn.</summary>
-    private bool TurnMarkers(Node node)
+    private bool TurnMarkers(Node node, int step)
     {
         Cell cell = GetComponent<Cell>()!;
         if (cell.out1?.GetComponent<TweenRotation>() is { IsRunning: true })
@@ -152,11 +192,11 @@ public sealed partial class Buttons : Behaviour
             return false;
         }
         ChargeTurn();
-        TurnOut(cell.Marker(1), false);
-        TurnOut(cell.Marker(2), false);
-        TurnOut(cell.Marker(3), false);
-        TurnOut(cell.Marker(4), true);
-        int angle = (int)(cell.Marker(1).LocalRotation + Step);
+        TurnOut(cell.Marker(1), false, step);
+        TurnOut(cell.Marker(2), false, step);
+        TurnOut(cell.Marker(3), false, step);
+        TurnOut(cell.Marker(4), true, step);
+        int angle = (int)(cell.Marker(1).LocalRotation + step);
         node.Angle = angle == 360 ? 0 : angle;
         lastRotatedEl = pos;
         node.SetOuts();
@@ -164,7 +204,7 @@ public sealed partial class Buttons : Behaviour
     }
 
     /// <summary>A link or the crossing: its picture turns.</summary>
-    private bool TurnItem(Node node)
+    private bool TurnItem(Node node, int step)
     {
         SceneObject? target = SceneObject.Name is Cell.ItemName or "house"
             ? SceneObject
@@ -178,7 +218,7 @@ public sealed partial class Buttons : Behaviour
             return false;
         }
         ChargeTurn();
-        int to = (int)(target.LocalRotation + Step);
+        int to = (int)(target.LocalRotation + step);
         tr = StartTurn(target, to, last: true);
         node.Angle = to == 360 ? 0 : to;
         lastRotatedEl = pos;

@@ -19,6 +19,12 @@ public sealed class Cell : Behaviour
     /// <summary>Shown on a cell whose hint was used.</summary>
     public SceneObject? frame { get; set; }
 
+    /// <summary>The small lock in the corner of a cell the player locked.</summary>
+    public SceneObject? lockMark { get; set; }
+
+    /// <summary>The light under the pointer.</summary>
+    public SceneObject? hoverLight { get; set; }
+
     /// <summary>The crossing's two-part picture.</summary>
     public SceneObject? crossEl { get; set; }
 
@@ -43,6 +49,8 @@ public sealed class Cell : Behaviour
     /// turning animation on it, keep running.
     /// </summary>
     public static void Show(Sprite picture, bool shown) => picture.Alpha = shown ? 1f : 0f;
+
+    public void ShowHover(bool shown) => hoverLight?.SetActive(shown);
 
     public override void Start()
     {

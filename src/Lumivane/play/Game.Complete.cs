@@ -29,6 +29,7 @@ public sealed partial class Game
         Sound.Find()?.PlayWin();
         complete = true;
         bool first = Prefs.GetInt(ProfileKeys.Done(Diff)) < LevelNumber;
+        ClearLocks(forgetSaved: first);
         Label scoreLabel = LabelOf("CompleteScoreLabel");
         Label moneyLabel = LabelOf("CompleteMoneyLabel");
         if (first)

@@ -44,7 +44,14 @@ public sealed partial class Game
         LoadScreen(Tutorialed ? SceneNames.Levels : SceneNames.Main);
     }
 
-    public override void OnBackKey() => OnBack();
+    /// <summary>The back key closes an open panel first; only then does it leave.</summary>
+    public override void OnBackKey()
+    {
+        if (!CloseOpenPanel())
+        {
+            OnBack();
+        }
+    }
 
     public void OnShop()
     {

@@ -88,6 +88,21 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>Closes the panel that the closing button would, if one is open and may be closed; false when none is.</summary>
+    private bool CloseOpenPanel()
+    {
+        bool open = HelpPanel?.LocalScale.X > 0f
+            || RateApp?.LocalScale.X > 0f
+            || Step4?.ActiveSelf == true
+            || StepInvis?.ActiveSelf == true
+            || (!IsForcedLesson() && Named(Tutorialed ? TipPanelName : TutTipPanelName).LocalScale.X > 0f);
+        if (open)
+        {
+            OnCloseTip();
+        }
+        return open;
+    }
+
     /// <summary>Lesson 1 and the hint of lesson 2 are left only by doing what they ask.</summary>
     private static bool IsForcedLesson() => !Tutorialed && (TutStep == 1 || (TutStep == 2 && TutCounter == 3));
 

@@ -13,9 +13,10 @@ public sealed partial class Game
 
     private int? _chosenSkin;
 
-    /// <summary>Once per frame: the lit state a finished turn asked for, then the coin counter.</summary>
+    /// <summary>Once per frame: the board's keys, the lit state a finished turn asked for, then the coin counter.</summary>
     public override void Update()
     {
+        ReadBoardKeys();
         if (bUpdateConnected)
         {
             UpdateConnected();

@@ -36,6 +36,7 @@ public sealed partial class Game
                 node.Angle = done ? Scramble.NextAngle(CurrentWorld.Random) : GameFieldMixedAngles![i, j];
             }
         }
+        ClearLocks(forgetSaved: !done);
         LevelScore = StartLevelScore;
         ShowLevelScore();
         if (!done)

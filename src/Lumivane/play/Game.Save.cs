@@ -20,6 +20,7 @@ public sealed partial class Game
         (string board, string startText) = SaveText.Write(field, IsOpened, start, LevelScore);
         Prefs.SetString(ProfileKeys.Save(Diff), board);
         Prefs.SetString(ProfileKeys.MixedAnglesSave(Diff), startText);
+        Instance?.SaveLocks();
     }
 
     /// <summary>Reads the saved game into <see cref="GameFieldSave"/>, the opened marks and the score; throws on a malformed save.</summary>
@@ -50,6 +51,7 @@ public sealed partial class Game
         }
         LevelScore = save.Score;
         Instance?.ShowLevelScore();
+        Instance?.LoadLocks();
     }
 
     private static bool IsOpened(int i, int j) => Instance?.CellObjectAt(i, j)?.GetComponent<Buttons>()?.opened == true;

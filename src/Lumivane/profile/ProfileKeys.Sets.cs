@@ -10,6 +10,9 @@ public static partial class ProfileKeys
     /// <summary>The board of the set's level in progress.</summary>
     public static string Save(Difficulties set) => SetName(set) + "Save";
 
+    /// <summary>The cells the player locked on the set's level in progress.</summary>
+    public static string LocksSave(Difficulties set) => SetName(set) + "LocksSave";
+
     /// <summary>The scrambled start position of the set's level in progress.</summary>
     public static string MixedAnglesSave(Difficulties set) => SetName(set) + "MixedAnglesSave";
 

@@ -19,6 +19,16 @@ public static class CellTemplate
     /// <summary>Natural size of the element pictures, which the lit-state refresh fits again anyway.</summary>
     private const float PictureSize = Pitch / 0.6f;
 
+    /// <summary>The lock sits in the cell's lower right corner, clear of the element's middle.</summary>
+    private const float LockOffset = Pitch * 0.32f;
+
+    private const float FocusBar = 2.5f;
+
+    private static readonly Color s_hoverLight = new(1f, 1f, 1f, 0.09f);
+
+    /// <summary>A cold cyan that no lit or unlit piece uses.</summary>
+    private static readonly Color s_focusColor = Color.FromHex("7FE8FF");
+
     public static Template Create() => new("Cell", Build);
 
     private static void Build(SceneObject cellObject)
@@ -27,6 +37,8 @@ public static class CellTemplate
         cellObject.AddComponent<Collider>().Size = new Vector2(Pitch, Pitch);
         cellObject.AddComponent<Buttons>();
         Cell cell = cellObject.AddComponent<Cell>();
+
+        cell.hoverLight = Hidden(SceneKit.Fill(new SceneObject("Hover", cellObject), Pitch - 2f, Pitch - 2f, s_hoverLight, depth: -1));
 
         // Markers first: drawn under the house or station in the middle of the cell.
         cell.out1 = Marker(cellObject, 1);
@@ -57,6 +69,42 @@ public static class CellTemplate
         framePicture.Depth = 2;
         frame.SetActive(false);
         cell.frame = frame;
+
+        var lockMark = new SceneObject("Lock", cellObject) { LocalPosition = new Vector3(LockOffset, -LockOffset, 0f) };
+        Sprite lockPicture = Picture(lockMark, UiPictures.Lock, Pitch * 0.34f);
+        lockPicture.Atlas = UiPictures.Atlas;
+        lockPicture.Depth = 4;
+        cell.lockMark = Hidden(lockPicture);
+    }
+
+    /// <summary>
+    /// The keyboard's focus: four bars along a cell's edges, in a colour of their own so that it never reads
+    /// as a hint's frame, drawn above every cell of the board (an empty picture gives it the depth).
+    /// </summary>
+    public static SceneObject FocusRing(SceneObject board)
+    {
+        var ring = new SceneObject("KeyFocus", board);
+        SceneKit.Fill(ring, 0f, 0f, Color.Clear, depth: 10);
+        const float Edge = (Pitch / 2f) - (FocusBar / 2f);
+        foreach ((float x, float y, float w, float h) in new[]
+        {
+            (0f, Edge, Pitch, FocusBar),
+            (0f, -Edge, Pitch, FocusBar),
+            (Edge, 0f, FocusBar, Pitch),
+            (-Edge, 0f, FocusBar, Pitch),
+        })
+        {
+            SceneKit.Fill(SceneKit.Node("Bar", ring, x, y), w, h, s_focusColor, depth: 3);
+        }
+        ring.SetActive(false);
+        return ring;
+    }
+
+    /// <summary>A picture over the cell that shows only while its state holds.</summary>
+    private static SceneObject Hidden(Sprite picture)
+    {
+        picture.SceneObject.SetActive(false);
+        return picture.SceneObject;
     }
 
     private static SceneObject Marker(SceneObject cellObject, int k)

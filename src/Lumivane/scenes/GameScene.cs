@@ -81,7 +81,9 @@ public static partial class GameScene
         game.F5t2 = Frame(frames, "F5t2", 5, "t2");
         game.F7t2 = Frame(frames, "F7t2", 7, "t2");
         game.F9t2 = Frame(frames, "F9t2", 9, "t2");
-        Node("GameField", main).LocalScale = new Vector3(BaseBoardScale, BaseBoardScale, 0f);
+        SceneObject field = Node("GameField", main);
+        field.LocalScale = new Vector3(BaseBoardScale, BaseBoardScale, 0f);
+        game.FocusRing = CellTemplate.FocusRing(field);
     }
 
     /// <summary>The theme's frame picture, a rim around one socket per cell; hidden until the theme rule picks it.</summary>

@@ -11,6 +11,7 @@ public class ProfileKeysTests
         { ProfileKeys.Done(Difficulties.HardTransit), "HardTransitDone" },
         { ProfileKeys.Save(Difficulties.HardTransit), "HardTransitSave" },
         { ProfileKeys.MixedAnglesSave(Difficulties.NormalHard), "NormalHardMixedAnglesSave" },
+        { ProfileKeys.LocksSave(Difficulties.NormalHard), "NormalHardLocksSave" },
         { ProfileKeys.Rate(Difficulties.Kids), "KidsRate" },
         { ProfileKeys.BestScore("1-12"), "1-12" },
         { ProfileKeys.VideoWatched("3-17"), "3-17v" },
