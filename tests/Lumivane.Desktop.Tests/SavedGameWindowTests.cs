@@ -49,7 +49,7 @@ public sealed class SavedGameWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_the_last_wrong_link_completes_the_level_and_pays_its_coins()
+    public void A_click_on_the_last_wrong_link_completes_the_level_pays_its_coins_and_stays_in_the_set()
     {
         SavedBoard board = SavedBoard.OneTapFromDone("1-2");
         string profile = Profile(board, (ProfileKeys.Money, 7), (ProfileKeys.Done(Difficulties.Easy), 1));
@@ -74,6 +74,8 @@ public sealed class SavedGameWindowTests : IDisposable
         using SqlitePreferenceStore store = SqlitePreferenceStore.Open(profile);
         Assert.Equal(paid, store.GetInt(ProfileKeys.Money));
         Assert.Equal(2, store.GetInt(ProfileKeys.Done(Difficulties.Easy)));
+        // Opened by its level string, the level still knows the size of its set: Easy has not ended.
+        Assert.False(store.HasKey(ProfileKeys.Rate(Difficulties.Easy)));
     }
 
     /// <summary>A finished tutorial, the saved board, and any other values the test needs.</summary>
