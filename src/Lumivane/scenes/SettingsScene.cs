@@ -15,6 +15,9 @@ public static class SettingsScene
     private const float TopRow = 355f;
     private static readonly Vector2 s_row = new(330f, 64f);
 
+    /// <summary>From one full-width row of the panel to the next.</summary>
+    private const float RowPitch = 80f;
+
     private static readonly Vector2 s_roundButton = new(64f, 64f);
     private static readonly Vector2 s_switch = new(96f, 96f);
 
@@ -37,19 +40,20 @@ public static class SettingsScene
         settings.LoadingPanel = LoadingPanel();
     }
 
-    /// <summary>The switches first; the personalised-ads switch last, so that hiding it leaves no gap.</summary>
+    /// <summary>The switches first; the personalised-ads switch last, so that hiding it only shortens the plate.</summary>
     private static SceneObject BuildSwitches(Settings settings, SceneObject main)
     {
         SceneObject panel = Node("SettPanel", main, 0f, -10f);
-        Picture(panel, UiPictures.Atlas, UiPictures.Panel, 400f, 640f);
+        settings.SettPlate = Picture(Node("SettPlate", panel), UiPictures.Atlas, UiPictures.Panel, 400f, 640f);
+        settings.NpaRowHeight = RowPitch;
         settings.soundBtn = Switch("SoundBtn", panel, -70f, 225f, settings.OnSound);
         settings.musicBtn = Switch("MusicBtn", panel, 70f, 225f, settings.OnMusic);
         settings.animEnabled = Row("AnimBtn", panel, 110f, settings.OnAnim);
         Button("LeaderboardBtn", panel, -70f, 20f, s_roundButton, UiPictures.Leaderboard, settings.OnLederBoard);
         Button("AchievementsBtn", panel, 70f, 20f, s_roundButton, UiPictures.Achievements, settings.OnShowAchievements);
         settings.credits = Row("CreditsBtn", panel, -75f, settings.OnCredits);
-        settings.policyLbl = Row("PolicyBtn", panel, -155f, settings.OnPolicy);
-        settings.npaLbl = Row("NPABtn", panel, -235f, settings.OnNPA);
+        settings.policyLbl = Row("PolicyBtn", panel, -75f - RowPitch, settings.OnPolicy);
+        settings.npaLbl = Row("NPABtn", panel, -75f - (2f * RowPitch), settings.OnNPA);
         return panel;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Platform;
 using Lumivane.Profile;
@@ -19,6 +20,12 @@ public sealed partial class Settings : ScreenController
     public SceneObject? SettPanel { get; set; }
 
     public SceneObject? CreditsPanel { get; set; }
+
+    /// <summary>The plate behind the settings panel's rows.</summary>
+    public Sprite? SettPlate { get; set; }
+
+    /// <summary>How much the plate shortens when the personalised-ads row is hidden.</summary>
+    public float NpaRowHeight { get; set; }
 
     public Sprite? soundBtn { get; set; }
 
@@ -69,6 +76,7 @@ public sealed partial class Settings : ScreenController
         else
         {
             Named("NPABtn").SetActive(false);
+            FitPlateWithoutNpa();
         }
         Publish();
         if (Prefs.HasKey(ProfileKeys.FirstAd))
@@ -132,6 +140,17 @@ public sealed partial class Settings : ScreenController
             return;
         }
         OnBack();
+    }
+
+    /// <summary>The plate keeps its top and ends just below the last row shown.</summary>
+    private void FitPlateWithoutNpa()
+    {
+        if (SettPlate is null)
+        {
+            return;
+        }
+        SettPlate.Height -= NpaRowHeight;
+        SettPlate.SceneObject.LocalPosition += new Vector3(0f, NpaRowHeight / 2f, 0f);
     }
 
     private void CloseCredits()

@@ -1,4 +1,5 @@
 using Lumivane.Board;
+using Lumivane.Engine;
 using Lumivane.Screens;
 using Lumivane.Services;
 using Lumivane.Tests.Play;
@@ -89,6 +90,10 @@ public sealed class SettingsTests
         settings.Host.Load("settings");
 
         Assert.Equal(shown, settings.Host.IsActive("NPABtn"));
+        // The plate ends as far below the last row shown, with or without the ads row.
+        Sprite plate = settings.Host.Component<Sprite>("SettPlate");
+        float lastRow = settings.Host.Find(shown ? "NPABtn" : "PolicyBtn").LocalPosition.Y;
+        Assert.Equal(85f, lastRow - (plate.SceneObject.LocalPosition.Y - (plate.Height / 2f)), 0.01f);
         if (!shown)
         {
             return;
