@@ -38,7 +38,8 @@ public static partial class ShopScene
             {
                 house.houseSprite.Color = House.LockedTint;
                 house.lockSprite = Badge(card, UiPictures.Lock, HouseCardWidth / 2f, HouseCardHeight / 2f);
-                house.priceSprite = PriceTag(card, -HouseCardHeight / 2f, Shop.HOUSE_PRICE);
+                house.priceSprite = PriceTag(card, -HouseCardHeight / 2f, Shop.HOUSE_PRICE, out Label price);
+                house.priceLabel = price;
             }
             shop.houses.Add(house);
         }
@@ -62,7 +63,8 @@ public static partial class ShopScene
             if (number != 1)
             {
                 theme.lockSprite = Badge(card, UiPictures.Lock, ThemeCardWidth / 2f, ThemeCardHeight / 2f);
-                theme.priceSprite = PriceTag(card, -ThemeCardHeight / 2f, Shop.THEME_PRICE);
+                theme.priceSprite = PriceTag(card, -ThemeCardHeight / 2f, Shop.THEME_PRICE, out Label price);
+                theme.priceLabel = price;
             }
             shop.themes.Add(theme);
         }
@@ -84,11 +86,11 @@ public static partial class ShopScene
         Picture(Node(icon, card, cornerX - (MathF.Sign(cornerX) * 22f), cornerY - 22f), UiPictures.Atlas, icon, 36f, 36f, depth: 3);
 
     /// <summary>The price tag along the card's foot, with the price written beside it.</summary>
-    private static Sprite PriceTag(SceneObject card, float footY, int price)
+    private static Sprite PriceTag(SceneObject card, float footY, int price, out Label amount)
     {
         SceneObject tag = Node("Price", card, -26f, footY + 26f);
         Sprite picture = Picture(tag, UiPictures.Atlas, UiPictures.Price, 34f, 34f, depth: 3);
-        Label amount = Text("PriceLabel", tag, 48f, 0f, 28f, color: s_gold);
+        amount = Text("PriceLabel", tag, 48f, 0f, 28f, color: s_gold);
         amount.Depth = 4;
         amount.Text = price.ToString(CultureInfo.InvariantCulture);
         return picture;

@@ -21,6 +21,9 @@ public sealed class House : Behaviour
 
     public Sprite? priceSprite { get; set; }
 
+    /// <summary>The price written on the tag, coloured by whether the coins reach it.</summary>
+    public Label? priceLabel { get; set; }
+
     /// <summary>The card's plate, lit while the item is the selected one.</summary>
     public Sprite? cardSprite { get; set; }
 

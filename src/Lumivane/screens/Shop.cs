@@ -99,7 +99,19 @@ public sealed partial class Shop : ScreenController
     /// <summary>Says on screen, for a moment, that the coins do not reach.</summary>
     public static void ShowNoCoins() => Toasts.Show(Localizations.Strings["noCoins"], isLong: false);
 
-    private void ShowMoney(int balance) => LabelOf("MoneyLabel").Text = balance.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The balance, and on every price tag whether it reaches that price.</summary>
+    private void ShowMoney(int balance)
+    {
+        LabelOf("MoneyLabel").Text = balance.ToString(CultureInfo.InvariantCulture);
+        foreach (House house in houses)
+        {
+            house.priceLabel?.Color = ShopPictures.Price(balance >= HOUSE_PRICE);
+        }
+        foreach (Theme theme in themes)
+        {
+            theme.priceLabel?.Color = ShopPictures.Price(balance >= THEME_PRICE);
+        }
+    }
 
     private void ShowTab(bool houses)
     {

@@ -13,5 +13,8 @@ public static class ShopPictures
     /// <summary>Dark writing on the warm selected tab, light writing on the quiet one.</summary>
     public static Color TabCaption(bool selected) => selected ? Color.FromHex("3A2308") : Color.FromHex("F6EBD0");
 
+    /// <summary>A price in coin gold while the balance reaches it, in a muted red while it does not.</summary>
+    public static Color Price(bool affordable) => affordable ? Color.FromHex("EDE676") : Color.FromHex("D9826F");
+
     public static string Card(bool selected) => selected ? "shop_card_selected" : "shop_card";
 }

@@ -18,6 +18,9 @@ public sealed class Theme : Behaviour
 
     public Sprite? priceSprite { get; set; }
 
+    /// <summary>The price written on the tag, coloured by whether the coins reach it.</summary>
+    public Label? priceLabel { get; set; }
+
     public Sprite? cardSprite { get; set; }
 
     public override void Start() => UpdateState();

@@ -90,6 +90,20 @@ public sealed class ShopTests
         Assert.Equal(("btn_up", "btn_down"), (shop.Host.SpriteName("BtnHouses"), shop.Host.SpriteName("BtnThemes")));
     }
 
+    [Fact]
+    public void Price_tags_show_whether_the_balance_reaches_them_and_follow_a_purchase()
+    {
+        var shop = new ShopHost(money: 260);
+        shop.Host.Load("shop");
+        Color PriceOf(string item) => shop.Part(item, "PriceLabel").GetComponent<Label>()!.Color;
+        Assert.Equal((ShopPictures.Price(true), ShopPictures.Price(true)), (PriceOf("house1"), PriceOf("theme2")));
+
+        shop.Host.Tap("house1");
+
+        Assert.Equal((ShopPictures.Price(true), ShopPictures.Price(false)), (PriceOf("house2"), PriceOf("theme2")));
+        Assert.NotEqual(ShopPictures.Price(true), ShopPictures.Price(false));
+    }
+
     [Theory]
     [InlineData(6, false)]
     [InlineData(7, true)]
