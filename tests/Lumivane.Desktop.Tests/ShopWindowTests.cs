@@ -47,7 +47,7 @@ public sealed class ShopWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_in_the_second_theme_shows_the_aurora_town()
+    public void The_shop_in_the_second_theme_shows_the_aurora_town_and_ticks_the_chosen_theme()
     {
         Directory.CreateDirectory(ScreenWindow.Shots);
         string first = _folder.File("first.png");
@@ -74,6 +74,16 @@ public sealed class ShopWindowTests : IDisposable
             Raylib.UnloadImage(night);
             Raylib.UnloadImage(aurora);
         }
+
+        var shop = new ScreenWindow("shop");
+        string owned = ScreenWindow.Profile(_folder, ("Money", 40), ("theme2", 1), ("CurrentTheme", "theme2"));
+        using ChildProcess chosen = ChildProcess.StartGame("--profile", owned, "--scene", "shop");
+        string window = GameWindow.Of(chosen);
+        Vector2 themesTab = shop.PointOf("BtnThemes");
+        shop.Click(window, "BtnThemes", () => ScreenWindow.Shows(window, image => IsWarm(image, themesTab)));
+        Vector2 tick = shop.PointOf("theme2", "icon_tick");
+        Raylib.UnloadImage(Wait.ForPicture(window, ScreenWindow.Width, ScreenWindow.Height, image => IsGreen(image, tick) ? null : "no tick on the chosen second theme"));
+        ScreenWindow.Shoot(window, "shop-themes-theme2");
     }
 
     [Fact]
