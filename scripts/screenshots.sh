@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Retakes the play-screen pictures in docs/screenshots from a Release build, each from a fresh profile
 # that has finished the tutorial: the first level of every set. Needs xvfb-run and sqlite3. The lessons
-# of the tutorial, a completed level and a half-solved invisible board come from the window tests
-# instead: copy them from the test output's "screenshots" folder.
+# of the tutorial, a completed level, a half-solved invisible board, the shop's tabs, the settings with
+# their credits and a bought skin on the board come from the window tests instead: copy them from the
+# test output's "screenshots" folder.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -82,3 +83,10 @@ for shot in "achievements 1 en" "achievements-theme2 2 en" "achievements-russian
     --player Ada --scene "dev-${name%%-*}" --screenshot "$out/service-$name.png" --frames 40 >/dev/null 2>&1
   echo "$out/service-$name.png"
 done
+
+# The settings of a player outside the consent area, in the second theme: no personalised-ads switch.
+sqlite3 "$work/settings-theme2.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+  INSERT INTO prefs VALUES ('Tut', 1), ('animEnabled', 1), ('FromEEA', 0), ('CurrentTheme', 'theme2'), ('theme2', 1);"
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/settings-theme2.db" --scene settings \
+  --screenshot "$out/settings-theme2.png" --frames 10 >/dev/null 2>&1
+echo "$out/settings-theme2.png"
