@@ -53,6 +53,28 @@ public sealed class TextLayoutTests
         Assert.Equal(lines.Max(l => l.Length) * 5f, layout.Size.X);
     }
 
+    [Theory]
+    // text, largest width, the size it is laid out at (5 units a character at size 10)
+    [InlineData("twelve chars", 0f, 10f)]
+    [InlineData("twelve chars", 60f, 10f)]
+    [InlineData("twelve chars", 80f, 10f)]
+    [InlineData("twelve chars", 30f, 5f)]
+    [InlineData("wide\nlonger line", 33f, 6f)]
+    public void A_text_wider_than_the_largest_width_is_laid_out_smaller_so_that_it_fits(string text, float maxWidth, float size)
+    {
+        _ = new World();
+        var label = new SceneObject("L").AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = 10f;
+        label.MaxWidth = maxWidth;
+
+        TextLayout layout = label.Layout(ApproximateTextMeasurer.Instance);
+
+        Assert.Equal(size, layout.FontSize, 0.001f);
+        Assert.Equal(size * label.LineSpacing, layout.LineHeight, 0.001f);
+        Assert.Equal(10f, label.FontSize);
+    }
+
     [Fact]
     public void A_colour_carries_over_a_wrapped_line()
     {

@@ -149,7 +149,7 @@ internal sealed class SceneRenderer : IDisposable
         TextLayout layout = label.Layout(_fonts);
         float boxWidth = label.WrapWidth > 0f ? Math.Max(label.WrapWidth, layout.Size.X) : layout.Size.X;
         float top = -layout.Size.Y / 2f;
-        float pixelSize = label.FontSize * at.ScaleY;
+        float pixelSize = layout.FontSize * at.ScaleY;
         if (item.Alpha * label.Color.A <= 0f)
         {
             return;
@@ -172,7 +172,7 @@ internal sealed class SceneRenderer : IDisposable
                     Vector2 position = at.ToScreen(new Vector2(x, y));
                     Raylib.DrawTextPro(_fonts.Font, run.Text, position, Vector2.Zero, at.Rotation, pixelSize, 0f, ToRay(run.Color * item.Tint, item.Alpha));
                 }
-                x += _fonts.MeasureWidth(run.Text, label.FontSize);
+                x += _fonts.MeasureWidth(run.Text, layout.FontSize);
             }
         }
     }

@@ -4,13 +4,15 @@ namespace Lumivane.Engine;
 
 /// <summary>
 /// A text centred on its object. The text may carry colour markup ("[RRGGBB]" starts a colour,
-/// "[-]" returns to the previous one) and line breaks; a positive wrap width breaks lines between words.
+/// "[-]" returns to the previous one) and line breaks; a positive wrap width breaks lines between words,
+/// and a positive largest width draws a text too wide for it at a smaller size.
 /// </summary>
 public sealed class Label : Widget
 {
     private string _text = "";
     private float _fontSize = 32f;
     private float _wrapWidth;
+    private float _maxWidth;
     private float _lineSpacing = 1.2f;
     private TextAlignment _alignment = TextAlignment.Center;
     private TextLayout? _layout;
@@ -35,6 +37,13 @@ public sealed class Label : Widget
     {
         get => _wrapWidth;
         set => SetLaidOut(ref _wrapWidth, value);
+    }
+
+    /// <summary>A text whose widest line is wider than this is laid out at the font size that makes it fit; 0 never shrinks.</summary>
+    public float MaxWidth
+    {
+        get => _maxWidth;
+        set => SetLaidOut(ref _maxWidth, value);
     }
 
     /// <summary>The distance between baselines as a multiple of the font size.</summary>

@@ -12,6 +12,7 @@ public sealed class TextLayout
     {
         Lines = lines;
         LineHeight = lineHeight;
+        FontSize = fontSize;
         float width = lines.Count == 0 ? 0f : lines.Max(l => l.Width);
         float height = lines.Count == 0 ? 0f : ((lines.Count - 1) * lineHeight) + fontSize;
         Size = new Vector2(width, height);
@@ -24,9 +25,23 @@ public sealed class TextLayout
 
     public Vector2 Size { get; }
 
+    /// <summary>The size the text is drawn at: the label's, or smaller where the label's largest width asks for it.</summary>
+    public float FontSize { get; }
+
     public static TextLayout Create(Label label, ITextMeasurer measurer)
     {
-        var builder = new LineBuilder(measurer, label.FontSize, label.WrapWidth);
+        TextLayout layout = Create(label, measurer, label.FontSize);
+        if (label.MaxWidth <= 0f || layout.Size.X <= label.MaxWidth)
+        {
+            return layout;
+        }
+        // Glyph widths grow with the size, so one step down to the ratio makes the text fit.
+        return Create(label, measurer, label.FontSize * label.MaxWidth / layout.Size.X);
+    }
+
+    private static TextLayout Create(Label label, ITextMeasurer measurer, float fontSize)
+    {
+        var builder = new LineBuilder(measurer, fontSize, label.WrapWidth);
         foreach (TextRun run in LabelMarkup.Parse(label.Text, label.Color))
         {
             string[] paragraphs = run.Text.Split('\n');
@@ -42,7 +57,7 @@ public sealed class TextLayout
                 }
             }
         }
-        return new TextLayout(builder.Finish(), label.FontSize * label.LineSpacing, label.FontSize);
+        return new TextLayout(builder.Finish(), fontSize * label.LineSpacing, fontSize);
     }
 
     /// <summary>Words keep their trailing blanks so that joining them gives the text back.</summary>

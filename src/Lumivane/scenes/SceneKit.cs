@@ -64,7 +64,7 @@ public static class SceneKit
         return button;
     }
 
-    /// <summary>A wide plate with a caption instead of an icon.</summary>
+    /// <summary>A wide plate with a caption instead of an icon; a caption too long for the plate is written smaller.</summary>
     public static SceneObject TextButton(string name, SceneObject parent, float x, float y, Vector2 size, Action? onClick, float fontSize = 26f)
     {
         SceneObject button = Node(name, parent, x, y);
@@ -75,7 +75,8 @@ public static class SceneKit
         {
             feedback.ClickHandlers.Add(onClick);
         }
-        Text("Caption", button, 0f, 0f, fontSize);
+        // A long translation is written smaller rather than past the plate's ends.
+        Text("Caption", button, 0f, 0f, fontSize).MaxWidth = size.X - 24f;
         return button;
     }
 
