@@ -29,17 +29,33 @@ uninstall() {
     [ -e "$icon" ] && rm -f "$icon"
   done
   refresh_caches
-  echo "Lumivane is removed. Your progress stays in $share/Lumivane."
+  printf 'Lumivane is removed. Your progress stays in %s.\n' "$share/Lumivane"
+}
+
+# A path as one quoted argument of a desktop entry's Exec key: quoting escapes, then the key's own escapes.
+exec_argument() {
+  printf '"%s"' "$(printf '%s' "$1" | sed -e 's/[\\"`$]/\\&/g' -e 's/\\/\\\\/g' -e 's/%/%%/g')"
 }
 
 install_here() {
+  if [ -d "$program" ] && [ "$(cd "$program" && pwd -P)" = "$(cd "$here" && pwd -P)" ]; then
+    echo "This is the installed copy; run install.sh from the unpacked download to install again." >&2
+    exit 1
+  fi
   rm -rf "$program"
   mkdir -p "$program" "$(dirname "$link")" "$(dirname "$entry")" "$(dirname "$metainfo")"
-  cp -R "$here/lumivane" "$here/Assets" "$here/Levels" "$here/LICENSE" "$here/licences" "$program/"
+  # install.sh goes along, so that the game can be removed after the download is gone.
+  cp -R "$here/lumivane" "$here/Assets" "$here/Levels" "$here/LICENSE" "$here/licences" "$here/install.sh" "$program/"
   cp "$here"/*.so "$program/"
   ln -sf "$program/lumivane" "$link"
   # The launcher starts the installed program by its full path: ~/.local/bin is not on every PATH.
-  sed "s|^Exec=.*|Exec=\"$program/lumivane\"|" "$here/share/applications/$app_id.desktop" > "$entry"
+  exec_line="Exec=$(exec_argument "$program/lumivane")"
+  while IFS= read -r line; do
+    case "$line" in
+      Exec=*) printf '%s\n' "$exec_line" ;;
+      *) printf '%s\n' "$line" ;;
+    esac
+  done < "$here/share/applications/$app_id.desktop" > "$entry"
   cp "$here/share/metainfo/$app_id.metainfo.xml" "$metainfo"
   for icon in "$here"/share/icons/hicolor/*/apps/"$app_id".png; do
     size=$(basename "$(dirname "$(dirname "$icon")")")
@@ -47,7 +63,7 @@ install_here() {
     cp "$icon" "$share/icons/hicolor/$size/apps/"
   done
   refresh_caches
-  echo "Lumivane is installed: start it from your desktop's menu, or run $link"
+  printf "Lumivane is installed: start it from your desktop's menu, or run %s\n" "$link"
 }
 
 case "${1:-}" in

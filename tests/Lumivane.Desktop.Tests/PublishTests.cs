@@ -53,32 +53,41 @@ public sealed class PublishTests(PublishedBuild build) : IClassFixture<Published
     [Fact]
     public void Install_puts_the_program_entry_and_icons_under_local_and_uninstall_takes_them_away_but_not_the_progress()
     {
-        string home = build.Scratch("home");
+        // A blank in the home folder's name must not split the launcher's command.
+        string home = build.Scratch("the home");
         string local = Path.Combine(home, ".local");
         string progress = Path.Combine(local, "share", "Lumivane", "profile.db");
         Directory.CreateDirectory(Path.GetDirectoryName(progress)!);
         File.WriteAllText(progress, "the player's progress");
 
-        InstallScript(home);
+        InstallScript(home, Path.Combine(build.Folder, "install.sh"));
         string program = Path.Combine(local, "lib", "lumivane", "lumivane");
         string entry = Path.Combine(local, "share", "applications", AppId + ".desktop");
         string[] icons = [.. new[] { 16, 24, 32, 48, 64, 128, 256, 512 }.Select(s => Path.Combine(local, "share", "icons", "hicolor", $"{s}x{s}", "apps", AppId + ".png"))];
         string[] installed = [program, entry, Path.Combine(local, "share", "metainfo", AppId + ".metainfo.xml"), .. icons];
         Assert.All(installed, file => Assert.True(File.Exists(file), file + " is not installed"));
         Assert.Contains($"Exec=\"{program}\"", File.ReadAllLines(entry));
-        Assert.Equal(s_version, GameWindow.Tool(Path.Combine(local, "bin", "lumivane"), "--version").Trim());
+        // Started through the command's link, the installed program finds its assets and draws.
+        using (ChildProcess game = ChildProcess.Start(Path.Combine(local, "bin", "lumivane"), "--profile", Path.Combine(build.Scratch("installed-run"), "profile.db"), "--frames", "10"))
+        {
+            Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
+            Assert.True(game.ExitCode == 0, game.Output);
+            Assert.Contains(s_version, game.Lines);
+            Assert.DoesNotContain("error:", game.Output, StringComparison.Ordinal);
+        }
 
-        InstallScript(home, "--uninstall");
+        // The copy the install keeps removes the game once the unpacked download is gone.
+        InstallScript(home, Path.Combine(local, "lib", "lumivane", "install.sh"), "--uninstall");
         Assert.All(installed, file => Assert.False(File.Exists(file), file + " is left behind"));
         Assert.False(File.Exists(Path.Combine(local, "bin", "lumivane")));
         Assert.Equal("the player's progress", File.ReadAllText(progress));
     }
 
-    private void InstallScript(string home, params string[] arguments)
+    private static void InstallScript(string home, string script, params string[] arguments)
     {
-        using ChildProcess script = ChildProcess.Start("env", ["HOME=" + home, Path.Combine(build.Folder, "install.sh"), .. arguments]);
-        Assert.True(script.WaitForExit(GameWindow.Timeout), script.Output);
-        Assert.True(script.ExitCode == 0, script.Output);
+        using ChildProcess run = ChildProcess.Start("env", ["HOME=" + home, script, .. arguments]);
+        Assert.True(run.WaitForExit(GameWindow.Timeout), run.Output);
+        Assert.True(run.ExitCode == 0, run.Output);
     }
 
     /// <summary>Runs a validator on a file of the build, given last and relative to the build's folder.</summary>
