@@ -128,21 +128,35 @@ public sealed class SqliteStoreTests : IDisposable
     [InlineData("link to the file")]
     [InlineData("link to the folder")]
     [InlineData("dotted path")]
+    [InlineData("hard link to the file")]
     public void The_lock_holds_for_every_spelling_of_the_profiles_path(string spelling)
     {
+        File.WriteAllBytes(_path, []);
         string other = _folder.File("elsewhere");
         Directory.CreateDirectory(other);
         string given = spelling switch
         {
             "link to the file" => File.CreateSymbolicLink(Path.Combine(other, "mine.db"), _path).FullName,
             "link to the folder" => Path.Combine(Directory.CreateSymbolicLink(Path.Combine(other, "linked"), _folder.Path).FullName, "profile.db"),
+            "hard link to the file" => HardLink(_path, Path.Combine(other, "mine.db")),
             _ => Path.Combine(other, "..", ".", "profile.db"),
         };
         using ProfileLock? first = ProfileLock.TryAcquire(RealPath.Of(_path), Writable);
         Assert.NotNull(first);
 
-        Assert.Equal(RealPath.Of(_path), RealPath.Of(given));
+        // A hard link is a path of its own; only the file's identity is shared.
+        Assert.Equal(spelling != "hard link to the file", RealPath.Of(_path) == RealPath.Of(given));
         Assert.Null(ProfileLock.TryAcquire(RealPath.Of(given), Writable));
+        first.Dispose();
+        using ProfileLock? second = ProfileLock.TryAcquire(RealPath.Of(given), Writable);
+        Assert.NotNull(second);
+    }
+
+    private static string HardLink(string target, string link)
+    {
+        using ChildProcess ln = ChildProcess.Start("ln", target, link);
+        Assert.True(ln.WaitForExit(TimeSpan.FromSeconds(10)) && ln.ExitCode == 0, ln.Output);
+        return link;
     }
 
     [Fact]
