@@ -43,10 +43,12 @@ public static partial class ShopScene
         Button("BackBtn", top, -185f, TopRow, new Vector2(64f, 64f), UiPictures.Back, shop.OnBack);
         shop.headerLbl = Text("HeaderLabel", top, -20f, TopRow, 38f);
         Picture(Node("CoinIcon", top, 105f, TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
-        // Left-aligned in a box that starts just right of the coin, so that long balances grow away from it.
-        Label money = Text("MoneyLabel", top, 180f, TopRow, 34f, color: s_gold);
+        // Left-aligned in a box from just right of the coin to the window's edge: a longer balance grows
+        // away from the coin, and one too long for the box is written smaller.
+        Label money = Text("MoneyLabel", top, 175f, TopRow, 34f, color: s_gold);
         money.Alignment = TextAlignment.Left;
-        money.WrapWidth = 100f;
+        money.WrapWidth = 90f;
+        money.MaxWidth = 90f;
     }
 
     /// <summary>A tab: the "btn_down" plate while its grid shows, "btn_up" otherwise, with its caption.</summary>
