@@ -7,7 +7,7 @@ namespace Lumivane.Desktop.Tests;
 /// <summary>The board pictures, drawn at every angle, have their arms on the sides the board rules open.</summary>
 public sealed class OrientationTests : IDisposable
 {
-    private static readonly Color s_cable = new(145, 163, 192, 255);
+    private static readonly Color s_cable = new(125, 142, 169, 255);
     private static readonly Color s_litCable = new(255, 246, 214, 255);
 
     /// <summary>The level token of each row's element at angle 0 ("hur": a house using slots 1 and 2).</summary>

@@ -17,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly AtlasPages _pages;
     private readonly HashSet<Atlas> _needed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly Halos _halos;
     private int _shownScale = 1;
 
     public SceneRenderer(World world, FontSet fonts)
@@ -24,6 +25,7 @@ internal sealed class SceneRenderer : IDisposable
         _world = world;
         _fonts = fonts;
         _pages = new AtlasPages(world.Atlases);
+        _halos = new Halos(world.Atlases);
         // A new screen's pages start decoding while its objects wake and start, before its first frame is drawn.
         world.SceneBuilt += StartScreen;
     }
@@ -42,8 +44,17 @@ internal sealed class SceneRenderer : IDisposable
         float ppu = _world.PixelsPerUnit;
         List<DrawItem> items = _world.DrawOrder();
         Prepare(items);
-        foreach (DrawItem item in items)
+        SceneObject? root = null;
+        bool halosDrawn = false;
+        for (int i = 0; i < items.Count; i++)
         {
+            DrawItem item = items[i];
+            SceneObject itemRoot = RootOf(item.Object);
+            if (itemRoot != root)
+            {
+                root = itemRoot;
+                halosDrawn = false;
+            }
             // Indexed: an interface's enumerator would cost an allocation per object and frame.
             IReadOnlyList<Component> components = item.Object.Components;
             for (int c = 0; c < components.Count; c++)
@@ -51,6 +62,11 @@ internal sealed class SceneRenderer : IDisposable
                 switch (components[c])
                 {
                     case Sprite sprite:
+                        if (!halosDrawn && _halos.Of(sprite) is not null)
+                        {
+                            DrawHalos(items, i, root, ppu);
+                            halosDrawn = true;
+                        }
                         DrawSprite(sprite, item, ppu);
                         break;
                     case Label label:
@@ -65,6 +81,34 @@ internal sealed class SceneRenderer : IDisposable
     {
         _world.SceneBuilt -= StartScreen;
         _pages.Dispose();
+    }
+
+    /// <summary>
+    /// The halos of one root's pictures, from the first that has one on, all beneath every one of those
+    /// pictures: a halo spreading into the next cell must not veil that cell's cable.
+    /// </summary>
+    private void DrawHalos(List<DrawItem> items, int from, SceneObject root, float ppu)
+    {
+        for (int i = from; i < items.Count && RootOf(items[i].Object) == root; i++)
+        {
+            IReadOnlyList<Component> components = items[i].Object.Components;
+            for (int c = 0; c < components.Count; c++)
+            {
+                if (components[c] is Sprite sprite && _halos.Of(sprite) is { } halo)
+                {
+                    DrawPicture(sprite, halo, items[i], ppu);
+                }
+            }
+        }
+    }
+
+    private static SceneObject RootOf(SceneObject node)
+    {
+        while (node.Parent is { } parent)
+        {
+            node = parent;
+        }
+        return node;
     }
 
     /// <summary>Loads what this frame draws. Only pages with nothing to draw yet are waited for, and those decode in parallel.</summary>
@@ -109,29 +153,46 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawSprite(Sprite sprite, DrawItem item, float ppu)
     {
+        if (sprite.IsSolid)
+        {
+            Placement solid = Placement.Of(_world, item.Transform, ppu);
+            RayColor fill = ToRay(sprite.Color * item.Tint, item.Alpha);
+            float w = MathF.Abs(sprite.Width * solid.ScaleX);
+            float h = MathF.Abs(sprite.Height * solid.ScaleY);
+            if (fill.A != 0)
+            {
+                Raylib.DrawRectanglePro(new Rectangle(solid.Centre, w, h), new Vector2(w, h) / 2f, solid.Rotation, fill);
+            }
+            return;
+        }
+        if (!_world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? picture))
+        {
+            ReportUndrawable(sprite);
+            return;
+        }
+        DrawPicture(sprite, picture, item, ppu);
+    }
+
+    /// <summary>
+    /// Draws a picture of the sprite's atlas in the sprite's place: its own, or its halo, which is larger by
+    /// as much as its natural size says.
+    /// </summary>
+    private void DrawPicture(Sprite sprite, AtlasSprite picture, DrawItem item, float ppu)
+    {
         Placement at = Placement.Of(_world, item.Transform, ppu);
         RayColor tint = ToRay(sprite.Color * item.Tint, item.Alpha);
         if (tint.A == 0)
         {
             return;
         }
-        float width = sprite.Width * at.ScaleX;
-        float height = sprite.Height * at.ScaleY;
-        if (sprite.IsSolid)
+        if (!_world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) || !_pages.TryGet(atlas, out LoadedPage page)
+            || !_world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? own))
         {
-            Raylib.DrawRectanglePro(new Rectangle(at.Centre, MathF.Abs(width), MathF.Abs(height)), new Vector2(MathF.Abs(width), MathF.Abs(height)) / 2f, at.Rotation, tint);
+            ReportUndrawable(sprite);
             return;
         }
-        if (!_world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? picture)
-            || !_world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas)
-            || !_pages.TryGet(atlas, out LoadedPage page))
-        {
-            if (_reported.Add(sprite.Atlas + "/" + sprite.SpriteName))
-            {
-                Log.Error($"Sprite \"{sprite.SpriteName}\" of atlas \"{sprite.Atlas}\" cannot be drawn (object \"{sprite.Name}\").");
-            }
-            return;
-        }
+        float width = sprite.Width * at.ScaleX * (picture.Width / own.Width);
+        float height = sprite.Height * at.ScaleY * (picture.Height / own.Height);
         if (picture.Border.IsEmpty)
         {
             int s = page.Scale;
@@ -141,6 +202,14 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
         NineSlice.Draw(page, picture, at, MathF.Abs(width), MathF.Abs(height), tint);
+    }
+
+    private void ReportUndrawable(Sprite sprite)
+    {
+        if (_reported.Add(sprite.Atlas + "/" + sprite.SpriteName))
+        {
+            Log.Error($"Sprite \"{sprite.SpriteName}\" of atlas \"{sprite.Atlas}\" cannot be drawn (object \"{sprite.Name}\").");
+        }
     }
 
     private void DrawLabel(Label label, DrawItem item, float ppu)

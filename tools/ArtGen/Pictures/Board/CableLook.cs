@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Lumivane.ArtGen.Pictures.Board;
 
 /// <summary>
-/// How a power cable looks. Lit and unlit differ in brightness and glow, not only in hue:
-/// the unlit cable is a mid grey-blue without halo, the lit one a bright warm yellow with a white-hot core and a halo.
+/// How a power cable looks. Lit and unlit differ in brightness and glow, not only in hue: the unlit cable is a
+/// dim grey-blue without halo, the lit one a bright warm yellow with a white-hot core and a halo. Core and
+/// centre line are at least 3:1 apart in luminance, so that the lit state reads without colour.
 /// </summary>
 internal sealed record CableLook(SKColor Rim, SKColor Core, SKColor Centre, SKColor Halo, float HaloSigma)
 {
@@ -14,7 +15,7 @@ internal sealed record CableLook(SKColor Rim, SKColor Core, SKColor Centre, SKCo
     public const float CentreWidth = 1.4f;
 
     public static readonly CableLook Unlit = new(
-        Colors.Hex(0x26344C), Colors.Hex(0x6F82A3), Colors.Hex(0x93A5C2), SKColors.Transparent, 0f);
+        Colors.Hex(0x26344C), Colors.Hex(0x62738F), Colors.Hex(0x7D8EA9), SKColors.Transparent, 0f);
 
     public static readonly CableLook Lit = new(
         Colors.Hex(0xA8661A), Colors.Hex(0xFFCF4D), Colors.Hex(0xFFF8DC), Colors.Hex(0xFFB43C, 0.75f), 3.4f);
@@ -32,6 +33,15 @@ internal sealed record CableLook(SKColor Rim, SKColor Core, SKColor Centre, SKCo
     /// <summary>Draws the cables layer by layer over all paths, so that crossing arms merge without seams.</summary>
     public void Draw(SKCanvas canvas, params SKPath[] paths)
     {
+        DrawHalo(canvas, paths);
+        DrawCable(canvas, paths);
+    }
+
+    public bool HasHalo => HaloSigma > 0f;
+
+    /// <summary>The halo alone, for a picture of its own that the board draws beneath every cable.</summary>
+    public void DrawHalo(SKCanvas canvas, SKPath[] paths)
+    {
         if (HaloSigma > 0f)
         {
             foreach (SKPath path in paths)
@@ -39,7 +49,11 @@ internal sealed record CableLook(SKColor Rim, SKColor Core, SKColor Centre, SKCo
                 canvas.Glow(path, Halo, HaloSigma, Width * 1.6f);
             }
         }
+    }
 
+    /// <summary>The cable without its halo.</summary>
+    public void DrawCable(SKCanvas canvas, SKPath[] paths)
+    {
         foreach (SKPath path in paths)
         {
             canvas.Stroke(path, Rim, Width, SKStrokeCap.Butt);
@@ -67,6 +81,6 @@ internal sealed record CableLook(SKColor Rim, SKColor Core, SKColor Centre, SKCo
 
         canvas.FillCircle(0, 0, 5.4f, Rim);
         canvas.FillCircle(0, 0, 4.2f, lit ? Colors.Hex(0xFFDF7A) : Colors.Hex(0x53647F));
-        canvas.FillCircle(0, 0, 2.5f, lit ? Colors.Hex(0xFFFBEA) : Colors.Hex(0x8A9BB8));
+        canvas.FillCircle(0, 0, 2.5f, lit ? Colors.Hex(0xFFFBEA) : Colors.Hex(0x7D8EA9));
     }
 }

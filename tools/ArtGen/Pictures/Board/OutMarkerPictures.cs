@@ -1,27 +1,21 @@
 using Lumivane.ArtGen.Drawing;
-using SkiaSharp;
-using static Lumivane.ArtGen.Pictures.Board.BoardGeometry;
 
 namespace Lumivane.ArtGen.Pictures.Board;
 
 /// <summary>
 /// Out markers of houses and stations: a cable from the cell centre to the right edge (+x), in a
-/// picture one cell square drawn at scale 1, so that it turns about the cell centre.
+/// picture one cell square drawn at scale 1, so that it turns about the cell centre; lit ones have a halo.
 /// </summary>
 internal static class OutMarkerPictures
 {
-    public static IEnumerable<SpriteArt> All()
-    {
-        yield return Marker("halfline", CableLook.Unlit);
-        yield return Marker("halflinel", CableLook.Lit);
-        yield return Marker("halfline1", CableLook.Unlit);
-        yield return Marker("halflinel1", CableLook.Lit.Compact());
-    }
+    public static IEnumerable<SpriteArt> All() =>
+    [
+        .. Marker("halfline", CableLook.Unlit),
+        .. Marker("halflinel", CableLook.Lit),
+        .. Marker("halfline1", CableLook.Unlit),
+        .. Marker("halflinel1", CableLook.Lit.Compact()),
+    ];
 
-    private static SpriteArt Marker(string name, CableLook look) =>
-        CellPicture(name, 1f, canvas =>
-        {
-            using SKPath arm = CablePaths.FromCentre(1, 0);
-            look.Draw(canvas, arm);
-        });
+    private static IEnumerable<SpriteArt> Marker(string name, CableLook look) =>
+        LinkPictures.WithHalo(name, 1f, look, reach => [CablePaths.FromCentre(1, 0, reach)]);
 }

@@ -5,7 +5,8 @@ namespace Lumivane.ArtGen.Pictures.Houses;
 
 /// <summary>
 /// The lit or unlit look of a building. A building keeps its own materials in both states; unlit they sink
-/// into the night's grey-blue, lit they warm up, the windows glow yellow and a soft halo surrounds them.
+/// into the night's grey-blue, dark enough to sit 3:1 below the lit ones in luminance, lit they warm up, the
+/// windows glow yellow and a soft halo surrounds them.
 /// </summary>
 internal sealed class HouseLook
 {
@@ -34,7 +35,7 @@ internal sealed class HouseLook
         SKColor basis = Colors.Hex(rgb);
         return Lit
             ? Colors.Mix(basis, s_warm, 0.14f)
-            : Darken(Colors.Mix(basis, s_night, 0.62f), 0.82f);
+            : Darken(Colors.Mix(basis, s_night, 0.62f), 0.72f);
     }
 
     private static SKColor Darken(SKColor color, float factor) => new(

@@ -42,7 +42,8 @@ internal static class PanelPictures
                 canvas.Glow(drop, Colors.Hex(0x02040A, 0.6f), 1.6f);
             }
 
-            using SKShader glass = CanvasInk.Vertical(-halfHeight, halfHeight, Colors.Hex(0x1A2A55, 0.96f), Colors.Hex(0x0D1633, 0.96f));
+            // Opaque: the moon and the town's lights must not show through what a panel says.
+            using SKShader glass = CanvasInk.Vertical(-halfHeight, halfHeight, Colors.Hex(0x1A2A55), Colors.Hex(0x0D1633));
             canvas.Fill(body, glass);
             canvas.Stroke(body, rim, 2.2f);
             using SKPath inner = Shapes.RoundRect(-halfWidth + 3.5f, -halfHeight + 3.5f, halfWidth - 3.5f, halfHeight - 3.5f, radius - 3.5f);
