@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Desktop.Store;
+using Lumivane.Play;
 using Lumivane.Profile;
 using Raylib_cs;
 
@@ -76,6 +77,32 @@ public sealed class SavedGameWindowTests : IDisposable
         Assert.Equal(2, store.GetInt(ProfileKeys.Done(Difficulties.Easy)));
         // Opened by its level string, the level still knows the size of its set: Easy has not ended.
         Assert.False(store.HasKey(ProfileKeys.Rate(Difficulties.Easy)));
+    }
+
+    [Fact]
+    public void The_completion_panel_of_a_9_by_9_board_leaves_the_whole_frame_in_sight()
+    {
+        SavedBoard board = SavedBoard.OneTapFromDone("3-2");
+        string profile = Profile(board, (ProfileKeys.Done(Difficulties.Hard), 1));
+        using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "3-2");
+        string window = GameWindow.Of(game);
+        (int x, int y) = BoardPixels.CellCentre(board.DarkLink.Row, board.DarkLink.Column);
+        // The frame's lower rim, below the last row of cells.
+        (_, int lastRow) = BoardPixels.CellCentre(Game.Size - 1, 0);
+        var rim = new WindowArea(40, lastRow + (BoardPixels.CellPitch() / 2) + 2, BoardPixels.Width - 80, 8);
+        var town = new WindowArea(0, BoardPixels.Height * 7 / 8, BoardPixels.Width, BoardPixels.Height / 8);
+        Image rimBefore = rim.Take(window);
+        Image townBefore = town.Take(window);
+
+        GameWindow.Click(window, (x, y), () => Wait.ProfileInt(profile, ProfileKeys.Done(Difficulties.Hard)) == 2);
+        Wait.ForSettled(window, town, townBefore);
+        Image shot = WindowCapture.Take(window, BoardPixels.Width, BoardPixels.Height);
+        Raylib.ExportImage(shot, Path.Combine(_shots, "play-hard-2-completed.png"));
+        Raylib.UnloadImage(shot);
+
+        Assert.False(Wait.Differs(window, rim, rimBefore), "the completion panel covers the frame's lower rim");
+        Raylib.UnloadImage(rimBefore);
+        Raylib.UnloadImage(townBefore);
     }
 
     /// <summary>A finished tutorial, the saved board, and any other values the test needs.</summary>

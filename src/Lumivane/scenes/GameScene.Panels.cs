@@ -9,8 +9,11 @@ public static partial class GameScene
 {
     private const float LessonRow = -290f;
 
-    /// <summary>The completion panel's place once it has slid in, and where it starts below the screen.</summary>
-    private static readonly Vector3 s_completeShown = new(0f, -280f, 0f);
+    /// <summary>
+    /// The completion panel's place once it has slid in, and where it starts below the screen: its top stays
+    /// below the lowest frame of every board size (the 7 x 7 one reaches down to -192).
+    /// </summary>
+    private static readonly Vector3 s_completeShown = new(0f, -294f, 0f);
     private static readonly Vector3 s_completeHidden = new(0f, -900f, 0f);
 
     private static void BuildLessons(Game game)
@@ -18,17 +21,22 @@ public static partial class GameScene
         Lesson("Step1", "Step1Label");
         Lesson("Step2", "Step2Label");
         Lesson("Step3", "Step3Label");
-        game.Step4 = Lesson("Step4", "Step4Label");
+        game.Step4 = Lesson("Step4", "Step4Label", closable: true);
         game.Step4.SetActive(false);
-        game.StepInvis = Lesson("Step5", "Step5Label");
+        game.StepInvis = Lesson("Step5", "Step5Label", closable: true);
         game.StepInvis.SetActive(false);
     }
 
-    private static SceneObject Lesson(string name, string labelName)
+    /// <summary>
+    /// A lesson's bubble. One with a close button in its top right corner is taller and keeps its text to the
+    /// left of the button, so that five lines of the longest language still clear it.
+    /// </summary>
+    private static SceneObject Lesson(string name, string labelName, bool closable = false)
     {
-        SceneObject lesson = Node(name, null, 0f, LessonRow);
-        Picture(lesson, UiPictures.Atlas, UiPictures.Dialog, 440f, 150f);
-        Text(labelName, lesson, 0f, 0f, 22f, wrap: 410f);
+        // The taller bubble grows downwards: its top stays below the lowest frame.
+        SceneObject lesson = Node(name, null, 0f, closable ? LessonRow - 4f : LessonRow);
+        Picture(lesson, UiPictures.Atlas, UiPictures.Dialog, 440f, closable ? 196f : 150f);
+        Text(labelName, lesson, closable ? -22f : 0f, 0f, closable ? 21f : 22f, wrap: closable ? 370f : 410f);
         return lesson;
     }
 
@@ -47,7 +55,7 @@ public static partial class GameScene
     {
         SceneObject panel = Node("CompletePanel", null);
         panel.LocalPosition = s_completeHidden;
-        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 450f, 220f);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 450f, 196f);
         panel.AddComponent<Collider>();
         TweenPosition slide = panel.AddComponent<TweenPosition>();
         slide.From = s_completeHidden;
@@ -55,19 +63,19 @@ public static partial class GameScene
         slide.Duration = 0.45f;
         slide.Easing = Easing.EaseOut;
 
-        Text("CompleteLabel", panel, 0f, 72f, 34f, color: Color.FromHex("EDE676"));
-        Picture(Node("CompleteScoreIcon", panel, -120f, 18f), UiPictures.Atlas, UiPictures.Score, 32f, 32f);
-        Text("CompleteScoreLabel", panel, -60f, 18f, 32f);
-        Picture(Node("CompleteCoinIcon", panel, 50f, 18f), UiPictures.Atlas, UiPictures.Coin, 32f, 32f);
-        Text("CompleteMoneyLabel", panel, 100f, 18f, 32f);
+        Text("CompleteLabel", panel, 0f, 62f, 34f, color: Color.FromHex("EDE676"));
+        Picture(Node("CompleteScoreIcon", panel, -120f, 12f), UiPictures.Atlas, UiPictures.Score, 32f, 32f);
+        Text("CompleteScoreLabel", panel, -60f, 12f, 32f);
+        Picture(Node("CompleteCoinIcon", panel, 50f, 12f), UiPictures.Atlas, UiPictures.Coin, 32f, 32f);
+        Text("CompleteMoneyLabel", panel, 100f, 12f, 32f);
 
         var small = new Vector2(58f, 58f);
-        game.RewardButton = Button("RewardBtn", panel, -175f, -58f, small, UiPictures.Video, game.GetReward);
-        game.ShopBtn = Button("ShopBtn", panel, -105f, -58f, small, UiPictures.Shop, game.OnShop);
+        game.RewardButton = Button("RewardBtn", panel, -175f, -52f, small, UiPictures.Video, game.GetReward);
+        game.ShopBtn = Button("ShopBtn", panel, -105f, -52f, small, UiPictures.Shop, game.OnShop);
         game.ShopBtn.SetActive(false);
-        Button("LeaderboardBtn", panel, -35f, -58f, small, UiPictures.Leaderboard, game.OnLederBoard);
+        Button("LeaderboardBtn", panel, -35f, -52f, small, UiPictures.Leaderboard, game.OnLederBoard);
         // Scaled up from nothing when the level is complete, so that it cannot be pressed before.
-        Button("NextBtn", panel, 120f, -58f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
+        Button("NextBtn", panel, 120f, -52f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
     }
 
     private static void BuildRatePanel(Game game)

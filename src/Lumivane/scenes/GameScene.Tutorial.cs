@@ -24,8 +24,8 @@ public static partial class GameScene
         SceneObject step1 = Under(world, "Step1");
         Under(world, "Step1Label").LocalPosition = new Vector3(0f, 22f, 0f);
         Button("Step1OkBtn", step1, 0f, -42f, s_panelButton, UiPictures.Tick, game.OnCloseTip);
-        Button("Step4CloseBtn", game.Step4!, 205f, 62f, s_cornerButton, Close, game.OnCloseTip);
-        Button("Step5CloseBtn", game.StepInvis!, 205f, 62f, s_cornerButton, Close, game.OnCloseTip);
+        Button("Step4CloseBtn", game.Step4!, 192f, 72f, s_cornerButton, Close, game.OnCloseTip);
+        Button("Step5CloseBtn", game.StepInvis!, 192f, 72f, s_cornerButton, Close, game.OnCloseTip);
 
         SceneObject tip = Under(world, Game.TipPanelName);
         Under(world, "TipLabel").LocalPosition = new Vector3(0f, 40f, 0f);

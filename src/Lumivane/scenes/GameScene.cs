@@ -23,7 +23,7 @@ public static partial class GameScene
     private const float FrameMargin = 12f;
 
     /// <summary>The layout's own board scale, which the 9 x 9 sets keep: it makes them as wide as the others.</summary>
-    private const float BaseBoardScale = 1.14f;
+    public const float BaseBoardScale = 1.14f;
 
     private static readonly Vector2 s_iconButton = new(64f, 64f);
 
