@@ -4,11 +4,12 @@
 # without options (which settles on the main menu), and the play screen on a 9 x 9 level. Prints each
 # program's medians and a table with the game's figures against the bare program's.
 #
-# usage: scripts/measure.sh [-n RUNS] [-i IDLE_S] [-r RULER_FOLDER] [-k SCRATCH_FOLDER]
+# usage: scripts/measure.sh [-n RUNS] [-i IDLE_S] [-r RULER_FOLDER] [-k SCRATCH_FOLDER] [-- PUBLISH_ARGUMENT...]
 #   RUNS          measured runs per program after one warm-up (default 5)
 #   IDLE_S        seconds of idling measured per run (default 10)
 #   RULER_FOLDER  the folder with measure.sh and bare/ (default: the nearest shared/perf above the repository)
 #   SCRATCH       where the bare program and the game are built and the profiles kept (default: a temporary folder)
+#   PUBLISH_ARGUMENT  passed on to dotnet publish through scripts/publish.sh, to measure another form of the game
 # Needs xvfb, gcc, libx11-dev and sqlite3. Set PULSE_SERVER to measure with an audio device.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -24,9 +25,10 @@ while getopts "n:i:r:k:" option; do
     i) idle=$OPTARG ;;
     r) ruler=$OPTARG ;;
     k) scratch=$OPTARG ;;
-    *) sed -n 2,11p "$0"; exit 2 ;;
+    *) sed -n 2,12p "$0"; exit 2 ;;
   esac
 done
+shift $((OPTIND - 1))
 
 if [ -z "$ruler" ]; then
   for folder in "$repo/.." "$repo/../.." "$repo/../../.."; do
@@ -51,8 +53,9 @@ cp -r "$ruler/bare" "$scratch/bare"
 chmod -R u+w "$scratch/bare"
 dotnet build "$scratch/bare" -c Release --nologo -v quiet -o "$scratch/bare/out" >/dev/null
 
-# The game as it is published.
-dotnet publish src/Lumivane.Desktop -c Release --nologo -v quiet -o "$scratch/game" >/dev/null
+# The game as players get it.
+rm -rf "$scratch/dist"
+scripts/publish.sh --out "$scratch/dist" -- "$@" >/dev/null
 
 # The play screen's profile has finished the tutorial, so it opens the level itself.
 rm -rf "$scratch/profiles"
@@ -65,7 +68,7 @@ mkdir -p "$scratch/profiles/muted"
 sqlite3 "$scratch/profiles/muted/profile.db" \
   "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Sound', 0), ('Music', 0);"
 
-game="$scratch/game/Lumivane.Desktop"
+game=$(echo "$scratch"/dist/lumivane-*-linux-x64/lumivane)
 programs=(
   "bare|dotnet $scratch/bare/out/bare.dll wait|RaylibBaseline"
   "splash|$game --profile $scratch/profiles/splash/profile.db --scene dev-splash|Lumivane"

@@ -1,17 +1,19 @@
 #!/usr/bin/env bash
-# Builds the game for players: a self-contained, trimmed linux-x64 program named "lumivane" with its
+# Builds the game for players: a natively compiled linux-x64 program named "lumivane" with its
 # assets, levels, licences, desktop entry, icons, AppStream metainfo and install script, packed into
-# dist/lumivane-VERSION-linux-x64.tar.gz.
+# dist/lumivane-VERSION-linux-x64.tar.gz. Linking it needs clang, or else gcc.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 usage() {
   cat <<'EOF'
-Usage: scripts/publish.sh [--out FOLDER] [--rid linux-x64]
+Usage: scripts/publish.sh [--out FOLDER] [--rid linux-x64] [-- PUBLISH_ARGUMENT...]
   --out FOLDER   where the tarball and its unpacked folder go (default: dist)
   --rid RID      the target; only linux-x64 is supported: the Raylib package ships no native library
                  for other Linux architectures, and Windows or macOS builds would need packaging of
                  their own (no desktop entry, icon theme or install script there)
+  PUBLISH_ARGUMENT passed on to dotnet publish, to build another form of the program for comparison:
+                 -p:PublishAot=false -p:PublishTrimmed=true -p:PublishSingleFile=true is the JIT-compiled one
 EOF
 }
 
@@ -22,6 +24,7 @@ while [ $# -gt 0 ]; do
     --out) out="${2:?--out needs a folder}"; shift 2 ;;
     --rid) rid="${2:?--rid needs a target}"; shift 2 ;;
     -h | --help) usage; exit 0 ;;
+    --) shift; break ;;
     *) usage >&2; exit 2 ;;
   esac
 done
@@ -45,7 +48,7 @@ trap 'rm -rf "$scratch"' EXIT
 
 dotnet publish src/Lumivane.Desktop -c Release -r "$rid" --self-contained --nologo -v quiet \
   --artifacts-path "$scratch/artifacts" -o "$stage" \
-  -p:PublishTrimmed=true -p:PublishSingleFile=true -p:DebugType=none -p:PublishDocumentationFiles=false
+  -p:DebugType=none -p:PublishDocumentationFiles=false "$@"
 mv "$stage/Lumivane.Desktop" "$stage/lumivane"
 
 dotnet run -c Release --project tools/ArtGen -- icons "$stage/share/icons" "$app_id" >/dev/null
