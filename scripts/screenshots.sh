@@ -90,3 +90,17 @@ sqlite3 "$work/settings-theme2.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT
 xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/settings-theme2.db" --scene settings \
   --screenshot "$out/settings-theme2.png" --frames 10 >/dev/null 2>&1
 echo "$out/settings-theme2.png"
+
+# A 9 x 9 board with the pictures at 1x in the window's first size, and at 2x in a window grown to twice it
+# while the game runs (it must have switched before the last frame, or the shot is refused).
+sqlite3 "$work/board.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+  INSERT INTO prefs VALUES ('Tut', 1);"
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/board.db" --scene game --level 3-10 \
+  --screenshot "$out/play-9x9-1x.png" --frames 40 >/dev/null 2>&1
+echo "$out/play-9x9-1x.png"
+xvfb-run -a -s "-screen 0 1280x1700x24" bash -c '
+  dotnet "$1" --profile "$2" --scene game --level 3-10 --screenshot "$3" --frames 300 >"$4" 2>&1 &
+  xdotool search --sync --name "^Lumivane$" windowmove %1 0 0 windowsize --sync %1 900 1600
+  wait' _ "$game" "$work/board.db" "$out/play-9x9-2x.png" "$work/board-2x.log"
+grep -q "Pictures at 2x" "$work/board-2x.log" || { echo "The grown window never showed the 2x pictures." >&2; exit 1; }
+echo "$out/play-9x9-2x.png"
