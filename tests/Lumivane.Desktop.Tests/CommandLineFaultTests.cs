@@ -24,6 +24,7 @@ public sealed class CommandLineFaultTests : IDisposable
         ["profile under a regular file"] = new(t => (t.Frames(Path.Combine(t.PlainFile(), "profile.db")), null), 4, "cannot be created"),
         ["profile behind a loop of links"] = new(t => (t.Frames(t.LinkLoop()), null), 4, "cannot be used"),
         ["profile locked by another program"] = new(t => (t.Frames(t.ProfilePath), t.LockedProfile()), 4, "locked by another program; nothing was changed"),
+        ["profile in another program's write"] = new(t => (t.Frames(t.ProfilePath), t.ProfileBeingWritten()), 4, "locked by another program; nothing was changed"),
         ["screenshot under a regular file"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", Path.Combine(t.PlainFile(), "shot.png")), null), 5, "cannot be written"),
         ["screenshot is a folder"] = new(t => (t.Frames(t.ProfilePath, "--screenshot", t.Folder("shot.png")), null), 5, "is a folder"),
         ["log file cannot be created"] = new(t => (t.Frames(Path.Combine(Path.GetDirectoryName(t.Folder("Lumivane.log"))!, "profile.db")), null), 0, "the log goes to standard error only"),
@@ -115,6 +116,17 @@ public sealed class CommandLineFaultTests : IDisposable
         File.CreateSymbolicLink(_folder.File("a"), _folder.File("b"));
         File.CreateSymbolicLink(_folder.File("b"), _folder.File("a"));
         return Path.Combine(_folder.File("a"), "profile.db");
+    }
+
+    /// <summary>A profile of an earlier version, without the game service's tables, in the middle of another program's write: reading goes on, making tables waits.</summary>
+    private SqliteConnection ProfileBeingWritten()
+    {
+        var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = ProfilePath, Pooling = false }.ToString());
+        other.Open();
+        using SqliteCommand command = other.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode = WAL; CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Money', 900); BEGIN IMMEDIATE; UPDATE prefs SET value = 901";
+        command.ExecuteNonQuery();
+        return other;
     }
 
     private SqliteConnection LockedProfile()

@@ -62,7 +62,7 @@ internal sealed class ServiceTables : IProfileTables
             Create(connection);
             ReadAll(connection);
         }
-        catch (SqliteException e)
+        catch (SqliteException e) when (!ProfileDatabase.IsLock(e))
         {
             Log.Error($"The game service's tables are damaged ({e.Message}); they are made again from the profile.");
             _achievements.Clear();

@@ -62,9 +62,19 @@ internal sealed class SqlitePreferenceStore : MemoryPreferenceStore, IProfileSto
 
     protected override void OnWritten(string key, object? value) => _pending[key] = value;
 
+    /// <exception cref="ProfileUnavailableException">The tables cannot be read or made: another program is writing, say.</exception>
     public void Attach(IProfileTables tables, out Action changed)
     {
-        tables.Open(_connection, this);
+        try
+        {
+            tables.Open(_connection, this);
+        }
+        catch (SqliteException e)
+        {
+            throw new ProfileUnavailableException(ProfileDatabase.IsLock(e)
+                ? $"The profile \"{_path}\" is locked by another program; nothing was changed. Close that program and start Lumivane again."
+                : $"The profile \"{_path}\" cannot be read: {e.Message}");
+        }
         _tables.Add(tables);
         changed = MarkPending;
     }
