@@ -49,6 +49,8 @@ public sealed class ShopJourneyTests : IDisposable
         Image beforePack = setArea.Take(window);
         Click(window, shadow, "ClassicPack", () => Wait.Differs(window, setArea, beforePack));
         Raylib.UnloadImage(beforePack);
+        // The pack slides in: a click before it stands still can miss the set's button on a slow machine.
+        Wait.ForStill(window, setArea);
         Click(window, shadow, set, () => Count(game, SceneNames.Levels) == 1);
         Click(window, shadow, FirstLevelButton(), () => Count(game, SceneNames.Game) == 1);
         Assert.Equal(SceneNames.Game, shadow.World.SceneName);

@@ -41,12 +41,18 @@ internal static class LocalProfiles
         {
             using SqliteConnection connection = ProfileDatabase.Open(path, s_lockWait, readOnly: true);
             using SqliteCommand command = connection.CreateCommand();
+            // A profile that never reached the service has no table: it simply has no total.
+            command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE name = 'service_scores'";
+            if (command.ExecuteScalar() is not 1L)
+            {
+                return null;
+            }
             command.CommandText = "SELECT MAX(score) FROM service_scores";
             return command.ExecuteScalar() is long best ? best : null;
         }
         catch (SqliteException e)
         {
-            // Another profile without the table, or damaged, or locked: it only misses the ranking.
+            // A damaged or locked profile, or a file that is none: it only misses the ranking.
             Log.Info($"The profile \"{Log.Excerpt(Path.GetFileName(path))}\" is left out of the leaderboard: {Log.Excerpt(e.Message)}");
             return null;
         }
