@@ -33,9 +33,9 @@ internal static unsafe partial class FileIdentity
                 return null;
             }
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library older than statx: the path's own lock is all there is.
+            // A C library without statx, or not found under its usual name: the path's own lock is all there is.
             return null;
         }
         return $"{*(uint*)(fields + DeviceMajorOffset)}-{*(uint*)(fields + DeviceMinorOffset)}-{*(ulong*)(fields + InodeOffset)}";
