@@ -42,6 +42,7 @@ public sealed partial class Game
             field.LocalScale = new Vector3(scale, scale, 0f);
         }
         field.LocalPosition = new Vector3(placement.X, placement.Y, 0f);
+        BuildWrapMarks(field);
     }
 
     /// <summary>

@@ -52,6 +52,7 @@ public sealed partial class Game
                 }
             }
         }
+        ShowWrapMarks(field);
         if (IsGameOver() && !complete)
         {
             Instance?.OnLvlComplete();
