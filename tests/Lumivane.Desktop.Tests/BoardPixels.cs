@@ -1,5 +1,4 @@
 using Lumivane.Play;
-using Lumivane.Scenes;
 using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;
@@ -18,12 +17,12 @@ internal static class BoardPixels
     {
         (float x, float y) = BoardPlacement.CellPosition(Game.Size, row, column);
         BoardPlacement placement = BoardPlacement.For(Game.Size);
-        float scale = placement.Scale ?? GameScene.BaseBoardScale;
+        float scale = placement.Scale ?? BoardPlacement.BaseScale;
         return ((int)MathF.Round((Width / 2f) + (x * scale) + placement.X), (int)MathF.Round((Height / 2f) - ((y * scale) + placement.Y)));
     }
 
     /// <summary>The distance between neighbouring cell centres in window pixels.</summary>
-    public static int CellPitch() => (int)MathF.Round(BoardPlacement.CellPitch * (BoardPlacement.For(Game.Size).Scale ?? GameScene.BaseBoardScale));
+    public static int CellPitch() => (int)MathF.Round(BoardPlacement.CellPitch * (BoardPlacement.For(Game.Size).Scale ?? BoardPlacement.BaseScale));
 
     /// <summary>The glowing yellow of lit pieces around a point.</summary>
     public static int Warm(Image image, int cx, int cy) =>

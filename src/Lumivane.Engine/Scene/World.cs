@@ -89,7 +89,7 @@ public sealed partial class World
         }
     }
 
-    public float VisibleHeight => MainCamera?.VisibleHeight ?? Camera.UnitsPerSize;
+    public float VisibleHeight => MainCamera?.VisibleHeightAt(Screen.Aspect) ?? Camera.UnitsPerSize;
 
     public float VisibleWidth => VisibleHeight * Screen.Aspect;
 

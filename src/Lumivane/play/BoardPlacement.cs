@@ -9,6 +9,15 @@ public sealed record BoardPlacement(float? Scale, float X, float Y)
     /// <summary>Distance between neighbouring cell centres in board units.</summary>
     public const int CellPitch = 38;
 
+    /// <summary>The layout's own board scale, which the 9 x 9 sets keep: it makes them as wide as the others.</summary>
+    public const float BaseScale = 1.14f;
+
+    /// <summary>How far a frame reaches beyond its board on each side, in board units (the frame pictures' rim).</summary>
+    public const float FrameMargin = 12f;
+
+    /// <summary>The cells' rows are laid out this far above the board object's origin, in board units.</summary>
+    public const float RowsRaised = 20f;
+
     public static BoardPlacement For(int size) => size switch
     {
         4 => new(2.52f, 0, -20),
@@ -16,6 +25,14 @@ public sealed record BoardPlacement(float? Scale, float X, float Y)
         7 => new(1.47f, 0, -8),
         _ => new(null, 0, 3),
     };
+
+    /// <summary>The middle of the framed board and the side of its frame, in the units the board object is placed in.</summary>
+    public static (System.Numerics.Vector2 Centre, float Side) Framed(int size)
+    {
+        BoardPlacement placement = For(size);
+        float scale = placement.Scale ?? BaseScale;
+        return (new System.Numerics.Vector2(placement.X, placement.Y + (RowsRaised * scale)), ((size * CellPitch) + (2f * FrameMargin)) * scale);
+    }
 
     /// <summary>Layout coefficient for odd board sizes of at least 3.</summary>
     public static int GetCofOdd(int a) => (a - 1) / 2;
@@ -27,6 +44,6 @@ public sealed record BoardPlacement(float? Scale, float X, float Y)
     public static (float X, float Y) CellPosition(int size, int n, int j)
     {
         var o = size % 2 == 1 ? CellPitch * GetCofOdd(size) : CellPitch / 2 * GetCofEven(size);
-        return (CellPitch * j - o, o - CellPitch * n + 20);
+        return (CellPitch * j - o, o - CellPitch * n + RowsRaised);
     }
 }

@@ -212,12 +212,21 @@ public sealed partial class Game : ScreenController
     /// <summary>Moves a cell above the dimming layer, where it stays in place and receives touches.</summary>
     public void LiftCell(string name)
     {
-        SceneObject field = Named("GameField");
-        SceneObject layer = Named("TutPanel");
-        layer.LocalPosition = field.LocalPosition;
-        layer.LocalScale = field.LocalScale;
-        Named(name).SetParent(layer);
+        FollowBoard();
+        Named(name).SetParent(Named("TutPanel"));
     }
+
+    /// <summary>The lifting layer lies exactly over the board, wherever the layout has put the board.</summary>
+    public void FollowBoard()
+    {
+        System.Numerics.Matrix3x2 board = Named("GameField").WorldMatrix;
+        SceneObject layer = Named("TutPanel");
+        layer.LocalPosition = new Vector3(board.Translation, 0f);
+        layer.LocalScale = new Vector3(board.M11, board.M22, 0f);
+    }
+
+    /// <summary>The framed board of this level: its middle and side in the board area's units.</summary>
+    public (System.Numerics.Vector2 Centre, float Side)? CurrentBoardSide() => CurrentBoard is null ? null : BoardPlacement.Framed(Size);
 
     private static void RequestAds()
     {

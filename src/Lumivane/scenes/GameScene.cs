@@ -19,11 +19,6 @@ public static partial class GameScene
     /// <summary>Where the middle of every board lies, whatever its size.</summary>
     private const float BoardCentre = 26f;
 
-    /// <summary>How far a frame reaches beyond its board on each side, in board units (the frame pictures' rim).</summary>
-    private const float FrameMargin = 12f;
-
-    /// <summary>The layout's own board scale, which the 9 x 9 sets keep: it makes them as wide as the others.</summary>
-    public const float BaseBoardScale = 1.14f;
 
     private static readonly Vector2 s_iconButton = new(64f, 64f);
 
@@ -53,13 +48,28 @@ public static partial class GameScene
         BuildCompletePanel(game);
         BuildRatePanel(game);
         BuildHelpers(game, world);
+        BuildLayout(game, world);
         game.LoadingPanel = LoadingPanel();
+    }
+
+    /// <summary>What the layout moves when the window's shape asks for the wide layout.</summary>
+    private static void BuildLayout(Game game, World world)
+    {
+        PlayLayout layout = game.SceneObject.AddComponent<PlayLayout>();
+        layout.Game = game;
+        layout.BoardArea = Under(world, "BoardArea");
+        layout.TopPanel = Under(world, "TopPanel");
+        layout.TopPlate = Under(world, "TopPlate");
+        layout.CompletePanel = Under(world, "CompletePanel");
+        layout.Lessons.AddRange(new[] { "Step1", "Step2", "Step3", "Step4", "Step5" }.Select(name => Under(world, name)));
+        layout.BoardPanels.AddRange(new[] { Game.TipPanelName, Game.TutTipPanelName, "HelpPanel", "RateApp" }.Select(name => Under(world, name)));
     }
 
     private static void BuildTopPanel(Game game, SceneObject main)
     {
         SceneObject top = Node("TopPanel", main);
-        Fill(Node("TopPlate", top, 0f, 330f), 460f, 140f, Color.FromHex("07102690"), depth: -1);
+        // A band across the whole window, not a box: wider windows show more sky at its ends.
+        Fill(Node("TopPlate", top, 0f, 330f), 4000f, 140f, Color.FromHex("07102690"), depth: -1);
         Button("BackBtn", top, -185f, TopRow, s_iconButton, UiPictures.Back, game.OnBack);
         Picture(Node("CoinIcon", top, -118f, TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
         Text("MoneyLabel", top, -62f, TopRow, 34f, color: Color.FromHex("EDE676"));
@@ -72,7 +82,8 @@ public static partial class GameScene
 
     private static void BuildBoard(Game game, SceneObject main)
     {
-        SceneObject frames = Node("Frames", main);
+        SceneObject area = Node("BoardArea", main);
+        SceneObject frames = Node("Frames", area);
         game.F4 = Frame(frames, "F4", 4, "");
         game.F5 = Frame(frames, "F5", 5, "");
         game.F7 = Frame(frames, "F7", 7, "");
@@ -81,19 +92,16 @@ public static partial class GameScene
         game.F5t2 = Frame(frames, "F5t2", 5, "t2");
         game.F7t2 = Frame(frames, "F7t2", 7, "t2");
         game.F9t2 = Frame(frames, "F9t2", 9, "t2");
-        SceneObject field = Node("GameField", main);
-        field.LocalScale = new Vector3(BaseBoardScale, BaseBoardScale, 0f);
+        SceneObject field = Node("GameField", area);
+        field.LocalScale = new Vector3(BoardPlacement.BaseScale, BoardPlacement.BaseScale, 0f);
         game.FocusRing = CellTemplate.FocusRing(field);
     }
 
     /// <summary>The theme's frame picture, a rim around one socket per cell; hidden until the theme rule picks it.</summary>
     private static SceneObject Frame(SceneObject parent, string name, int size, string theme)
     {
-        BoardPlacement placement = BoardPlacement.For(size);
-        float scale = placement.Scale ?? BaseBoardScale;
-        // The cells' rows are laid out 20 board units above the board object's origin.
-        SceneObject frame = Node(name, parent, placement.X, placement.Y + (20f * scale));
-        float side = ((size * CellTemplate.Pitch) + (2f * FrameMargin)) * scale;
+        (Vector2 centre, float side) = BoardPlacement.Framed(size);
+        SceneObject frame = Node(name, parent, centre.X, centre.Y);
         Picture(Node("Picture", frame), UiPictures.FrameAtlas, UiPictures.BoardFrame(size, theme), side, side, depth: -1);
         frame.SetActive(false);
         return frame;

@@ -82,19 +82,26 @@ public static class SceneKit
 
     /// <summary>
     /// The two theme backgrounds every screen has: the town at night ("Theme1") and its second-theme
-    /// counterpart ("Theme2", hidden until the theme rule shows it), each on a fill of its sky's colour for
-    /// windows wider than the picture. The first sky is returned too, for screens that tint it.
+    /// counterpart ("Theme2", hidden until the theme rule shows it), each on a fill of its sky's colour and
+    /// grown to cover a window of any shape. The first sky is returned too, for screens that tint it.
     /// </summary>
     public static (SceneObject Theme1, SceneObject Theme2, Sprite Sky) ThemeBackgrounds()
     {
         SceneObject theme1 = Node("Theme1", null);
         Sprite sky = Fill(theme1, 4000f, 4000f, ThemeRule.Colors[0], depth: -100);
-        Picture(Node("Town", theme1), UiPictures.BackgroundAtlas, UiPictures.Background(1), 640f, 1000f, depth: -98);
+        Town(theme1, 1);
         SceneObject theme2 = Node("Theme2", null);
         Fill(theme2, 4000f, 4000f, ThemeRule.Colors[1], depth: -99);
-        Picture(Node("Town", theme2), UiPictures.BackgroundAtlas, UiPictures.Background(2), 640f, 1000f, depth: -98);
+        Town(theme2, 2);
         theme2.SetActive(false);
         return (theme1, theme2, sky);
+    }
+
+    private static void Town(SceneObject theme, int number)
+    {
+        SceneObject town = Node("Town", theme);
+        Picture(town, UiPictures.BackgroundAtlas, UiPictures.Background(number), 640f, 1000f, depth: -98);
+        town.AddComponent<CoverVisibleArea>();
     }
 
     /// <summary>The covering panel of the loading hand-over, with its "LoadingLabel"; hidden until a screen is left.</summary>

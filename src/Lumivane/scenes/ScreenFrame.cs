@@ -35,7 +35,8 @@ public static class ScreenFrame
     public static SceneObject TopBar(SceneObject main, Action onBack, Action onLeaderboard)
     {
         SceneObject top = Node("TopPanel", main);
-        Fill(Node("TopPlate", top, 0f, 330f), 460f, 140f, Color.FromHex("07102690"), depth: -1);
+        // A band across the whole window, not a box: wider windows show more sky at its ends.
+        Fill(Node("TopPlate", top, 0f, 330f), 4000f, 140f, Color.FromHex("07102690"), depth: -1);
         Button("BackBtn", top, -185f, TopRow, s_iconButton, UiPictures.Back, onBack);
         Picture(Node("CoinIcon", top, -118f, TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
         Text("MoneyLabel", top, -62f, TopRow, 34f, color: ValueColor);
