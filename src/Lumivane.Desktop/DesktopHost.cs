@@ -14,8 +14,6 @@ namespace Lumivane.Desktop;
 /// </summary>
 internal sealed class DesktopHost(World world, CommandLine options) : IDisposable
 {
-    private const int DefaultWidth = 450;
-    private const int DefaultHeight = 800;
     private const float FrameSeconds = 1f / 60f;
 
     private readonly DesktopWindow _window = new();
@@ -83,6 +81,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             }
         }
         Log.Info($"Closing after {frames} frames.");
+        _window.Keep(world.Preferences);
         // For the game, leaving is going to the background: it keeps what it keeps on pause.
         world.SetApplicationPaused(true);
         world.Preferences.Commit();
@@ -116,10 +115,11 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         // Always-run: otherwise a minimised window blocks inside the event poll, and the game never hears of its pause.
         // No multisampling: pictures bring their own smooth edges, and a software renderer spends most of a frame on it.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lumivane");
+        Raylib.InitWindow(DesktopWindow.DesignWidth, DesktopWindow.DesignHeight, "Lumivane");
         // Escape is the back key, never "close the window".
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize(DesktopWindow.SmallestWidth, DesktopWindow.SmallestHeight);
+        DesktopWindow.OpenAtMonitorScale();
         world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 96f * Raylib.GetWindowScaleDPI().Y);
 
         indexes.GetAwaiter().GetResult();
@@ -143,11 +143,15 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         }
     }
 
+    /// <summary>Brings back the window's kept shape once the profile is open.</summary>
+    public void RestoreWindow() => _window.Restore(world.Preferences);
+
     /// <summary>Queues this pass's input; true when any arrived.</summary>
     private bool ReadInput()
     {
         bool input = false;
         world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), world.Screen.Dpi);
+        _window.Remember();
         bool paused = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
         if (paused != world.IsApplicationPaused)
         {

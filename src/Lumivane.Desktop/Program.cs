@@ -81,6 +81,7 @@ internal static class Program
         host.OpenWindow();
         using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;
+        host.RestoreWindow();
         store.Attach(gameService.Tables, out Action serviceChanged);
         gameService.Attached(serviceChanged);
         if (options.PlayerName is { } playerName)

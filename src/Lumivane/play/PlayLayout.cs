@@ -17,8 +17,8 @@ public sealed class PlayLayout : Behaviour
     /// <summary>The portrait board is grown to at most this side, which the top bar and the buttons leave free.</summary>
     private const float PortraitBoardMost = 480f;
 
-    /// <summary>The portrait board's frame side at the layout's own scale.</summary>
-    private const float PortraitBoardSide = 440f;
+    /// <summary>The largest frame side at the layout's own scale (the 4 x 4 board's); a window with less room keeps that scale.</summary>
+    private const float PortraitBoardSide = 444f;
 
     private const float Margin = 30f;
 
@@ -126,7 +126,8 @@ public sealed class PlayLayout : Behaviour
     /// </summary>
     private void FitPortrait(float width, float extra, (Vector2 Centre, float Side) board)
     {
-        float grow = Math.Max(1f, Math.Min(0.95f * width, PortraitBoardMost) / PortraitBoardSide);
+        float room = Math.Min(0.95f * width, PortraitBoardMost);
+        float grow = room > PortraitBoardSide ? room / board.Side : 1f;
         // Grown about its own middle, which stays where the layout puts it.
         Vector2 centre = board.Centre;
         PlaceBoard(centre, grow, centre);

@@ -27,7 +27,7 @@ internal sealed class PlayHost
 
     private readonly FixtureLevels _levels = new();
 
-    public PlayHost(bool tutorialDone = true)
+    public PlayHost(bool tutorialDone = true, int width = 450, int height = 800)
     {
         GameScenes.ResetRun(Device, Service, Ads);
         Host = new TestHost(scenes =>
@@ -38,7 +38,7 @@ internal sealed class PlayHost
             {
                 scenes.Register(other, _ => new SceneObject(other + "Screen"));
             }
-        });
+        }, width: width, height: height);
         Host.World.TextResources = _levels;
         string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
         if (Directory.Exists(atlases))
