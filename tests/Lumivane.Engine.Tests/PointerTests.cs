@@ -151,6 +151,29 @@ public sealed class PointerTests
         Assert.Equal(Color.White, _host.Find("Right").FeedbackTint);
     }
 
+    [Fact]
+    public void A_button_rested_on_shows_its_tooltip_after_a_while_and_leaving_or_pressing_it_takes_it_away()
+    {
+        SceneObject left = _host.Find("Left");
+        left.AddComponent<Button>().Tooltip = () => "Back";
+        Vector2 over = _host.ScreenPointOf(left);
+
+        _host.World.Input.PointerMove(over);
+        _host.Step(Button.TooltipDelay / 2f);
+        Assert.Null(_host.World.Find(Button.TooltipName));
+        _host.Step(Button.TooltipDelay);
+        Assert.Equal("Back", _host.Text("TooltipLabel"));
+
+        _host.World.Input.PointerMove(_host.ScreenPointOf(_host.Find("Right")));
+        _host.StepFrames(1);
+        Assert.Null(_host.World.Find(Button.TooltipName));
+        _host.World.Input.PointerMove(over);
+        _host.Step(Button.TooltipDelay * 1.5f);
+        _host.World.Input.PointerDown(over);
+        _host.StepFrames(1);
+        Assert.Null(_host.World.Find(Button.TooltipName));
+    }
+
     private List<string> PointerEvents() =>
         _journal.Where(e => e.EndsWith("Press") || e.EndsWith("Release") || e.EndsWith("Click")).ToList();
 

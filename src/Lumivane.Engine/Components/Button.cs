@@ -2,10 +2,14 @@ namespace Lumivane.Engine;
 
 /// <summary>
 /// Calls its click handlers and shows while it is hovered or pressed: a plate picture with "_hover" and
-/// "_pressed" variants in its atlas changes to them; any other object is darkened.
+/// "_pressed" variants in its atlas changes to them; any other object is darkened. A button with a tooltip
+/// shows it once the pointer has rested on it for <see cref="TooltipDelay"/>.
 /// </summary>
 public sealed class Button : Behaviour
 {
+    public const float TooltipDelay = 0.6f;
+    public const string TooltipName = "Tooltip";
+
     private const string HoverSuffix = "_hover";
     private const string PressedSuffix = "_pressed";
 
@@ -14,7 +18,13 @@ public sealed class Button : Behaviour
     private bool _focused;
     private string? _plate;
 
+    private DelayedCall? _tooltipDue;
+    private SceneObject? _tooltip;
+
     public List<Action> ClickHandlers { get; } = [];
+
+    /// <summary>The button's name for the tooltip, asked when it is shown; null or empty shows none.</summary>
+    public Func<string?>? Tooltip { get; set; }
 
     public Color HoverTint { get; set; } = new(0.9f, 0.9f, 0.9f);
 
@@ -35,13 +45,21 @@ public sealed class Button : Behaviour
     {
         _hovered = hovered;
         Refresh();
+        HideTooltip();
+        if (hovered && Tooltip is not null)
+        {
+            _tooltipDue = Invoke(ShowTooltip, TooltipDelay);
+        }
     }
 
     public override void OnPress(bool pressed)
     {
         _pressed = pressed;
         Refresh();
+        HideTooltip();
     }
+
+    public override void OnDestroy() => HideTooltip();
 
     public override void OnClick()
     {
@@ -49,6 +67,44 @@ public sealed class Button : Behaviour
         {
             handler();
         }
+    }
+
+    /// <summary>A dark plate with the name, below a button in the upper half of the window and above one in the lower, kept inside it.</summary>
+    private void ShowTooltip()
+    {
+        if (World is not { } world || Tooltip?.Invoke() is not { Length: > 0 } text || !SceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        const float fontSize = 20f;
+        float width = world.TextMeasurer.MeasureWidth(text, fontSize) + 24f;
+        System.Numerics.Matrix3x2 at = SceneObject.WorldMatrix;
+        float reach = (MathF.Abs((GetComponent<Collider>()?.EffectiveSize.Y ?? 0f) * at.M22) / 2f) + 26f;
+        float halfWidth = (world.VisibleWidth / 2f) - (width / 2f) - 4f;
+        float x = Math.Clamp(at.Translation.X, -MathF.Max(0f, halfWidth), MathF.Max(0f, halfWidth));
+        float y = at.Translation.Y + (at.Translation.Y > 0f ? -reach : reach);
+        _tooltip = new SceneObject(TooltipName) { LocalPosition = new System.Numerics.Vector3(x, y, 0f) };
+        Sprite plate = _tooltip.AddComponent<Sprite>();
+        plate.Width = width;
+        plate.Height = fontSize * 1.7f;
+        plate.Color = new Color(0.04f, 0.07f, 0.17f, 0.94f);
+        plate.Depth = 200;
+        Label label = new SceneObject("TooltipLabel", _tooltip).AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Color = new Color(0.96f, 0.92f, 0.82f);
+        label.Depth = 201;
+    }
+
+    private void HideTooltip()
+    {
+        _tooltipDue?.Cancel();
+        _tooltipDue = null;
+        if (_tooltip is { IsDestroyed: false } && World is { } world)
+        {
+            world.Destroy(_tooltip);
+        }
+        _tooltip = null;
     }
 
     private void Refresh()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Screens;
+using Lumivane.Services;
 
 namespace Lumivane.Scenes;
 
@@ -59,6 +60,7 @@ public static class SceneKit
         {
             feedback.ClickHandlers.Add(onClick);
         }
+        feedback.Tooltip = () => World.Current is { } world ? Tooltips.For(world.SystemLanguage, name) : null;
         float side = MathF.Min(size.X, size.Y) * 0.7f;
         Picture(Node("Icon", button), UiPictures.Atlas, icon, side, side, depth: 2);
         return button;

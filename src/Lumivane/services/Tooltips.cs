@@ -1,0 +1,34 @@
+namespace Lumivane.Services;
+
+/// <summary>
+/// The names the desktop shows over a button the pointer rests on, by button object, in the six languages.
+/// A button without an entry shows none.
+/// </summary>
+public static class Tooltips
+{
+    private static readonly string[] s_buttons =
+    [
+        "BackBtn", "HelpBtn", "ReshuffleBtn", "ClockwiseBtn", "ShopBtn", "LeaderboardBtn", "RewardBtn", "NextBtn", "Close", "Use",
+    ];
+
+    private static readonly Dictionary<string, string[]> s_names = new()
+    {
+        ["English"] = ["Back", "Help", "Start again", "Change the turning direction", "Shop", "Leaderboard", "Coins for a video", "Next", "Close", "Use the hint"],
+        ["Russian"] = ["Назад", "Справка", "Начать заново", "Сменить направление поворота", "Магазин", "Таблица лидеров", "Монеты за видео", "Дальше", "Закрыть", "Взять подсказку"],
+        ["Ukrainian"] = ["Назад", "Довідка", "Почати знову", "Змінити напрямок повороту", "Крамниця", "Таблиця лідерів", "Монети за відео", "Далі", "Закрити", "Узяти підказку"],
+        ["Polish"] = ["Wstecz", "Pomoc", "Zacznij od nowa", "Zmień kierunek obrotu", "Sklep", "Ranking", "Monety za film", "Dalej", "Zamknij", "Użyj podpowiedzi"],
+        ["Spanish"] = ["Atrás", "Ayuda", "Empezar de nuevo", "Cambiar el sentido de giro", "Tienda", "Clasificación", "Monedas por un vídeo", "Siguiente", "Cerrar", "Usar la pista"],
+        ["Portuguese"] = ["Voltar", "Ajuda", "Recomeçar", "Mudar o sentido de rotação", "Loja", "Classificação", "Moedas por um vídeo", "Próximo", "Fechar", "Usar a dica"],
+    };
+
+    /// <summary>The name of the button object in the language (an English language name, as the system gives it).</summary>
+    public static string? For(string language, string button)
+    {
+        string[] names = s_names.GetValueOrDefault(language is "Brazilian" ? "Portuguese" : language) ?? s_names["English"];
+        string kind = button.EndsWith("CloseBtn", StringComparison.Ordinal) ? "Close"
+            : button.EndsWith("UseBtn", StringComparison.Ordinal) ? "Use"
+            : button;
+        int at = Array.IndexOf(s_buttons, kind);
+        return at < 0 ? null : names[at];
+    }
+}
