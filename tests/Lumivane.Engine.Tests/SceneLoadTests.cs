@@ -112,6 +112,9 @@ public sealed class SceneLoadTests
 
         Assert.Same(second, root.Find("Item"));
         Assert.Equal([second, first], root.FindAll("Item"));
+        var found = new List<SceneObject> { root };
+        root.FindAll("Item", found);
+        Assert.Equal([root, second, first], found);
     }
 
     private void Record(SceneObject target) => target.AddComponent<Recorder>().Journal = _journal;

@@ -114,6 +114,20 @@ public sealed partial class SceneObject
     public IEnumerable<SceneObject> FindAll(string name) =>
         DepthFirst(includeInactive: true).Where(node => node != this && node.Name == name);
 
+    /// <summary>Adds every descendant with the name to <paramref name="found"/> in the same order, allocating nothing: for paths run on every tap.</summary>
+    public void FindAll(string name, List<SceneObject> found)
+    {
+        for (int i = 0; i < _children.Count; i++)
+        {
+            SceneObject child = _children[i];
+            if (child.Name == name)
+            {
+                found.Add(child);
+            }
+            child.FindAll(name, found);
+        }
+    }
+
     /// <summary>This object and its descendants in tree order; inactive branches are skipped unless asked for.</summary>
     public IEnumerable<SceneObject> DepthFirst(bool includeInactive = false)
     {

@@ -12,6 +12,8 @@ public sealed partial class Game
     private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
 
     private int? _chosenSkin;
+    // The pictures of one cell, gathered again for every cell of every refresh, so one list serves them all.
+    private readonly List<SceneObject> _litItems = [];
 
     /// <summary>Once per frame: the board's keys, the lit state a finished turn asked for, then the coin counter.</summary>
     public override void Update()
@@ -43,7 +45,16 @@ public sealed partial class Game
                     continue;
                 }
                 Cell? registered = GameFieldCells?[i, j];
-                foreach (SceneObject item in Items(cellObject))
+                _litItems.Clear();
+                if (cellObject.Name == Cell.ItemName)
+                {
+                    _litItems.Add(cellObject);
+                }
+                else
+                {
+                    cellObject.FindAll(Cell.ItemName, _litItems);
+                }
+                foreach (SceneObject item in _litItems)
                 {
                     if (item.GetComponent<Sprite>() is { } picture)
                     {
@@ -164,9 +175,6 @@ public sealed partial class Game
         picture.MakePixelPerfect();
         picture.SceneObject.LocalScale = scale;
     }
-
-    private static IEnumerable<SceneObject> Items(SceneObject cellObject) =>
-        cellObject.Name == Cell.ItemName ? [cellObject] : cellObject.FindAll(Cell.ItemName);
 
     private static int ReadChosenSkin()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumivane.Board;
 
 namespace Lumivane.Play;
@@ -20,21 +21,40 @@ public static class PlayPictures
     /// <summary>Below this density (dots per inch) the low-resolution pictures are used.</summary>
     public const float LowDensity = 10f;
 
+    private const int SkinCount = 8;
+
+    // Every cell asks for its picture's name on every refresh of the board, so the names are put together once.
+    private static readonly string[] s_linkNames = [.. from shape in new[] { "line", "angle", "triple" }
+                                                      from lit in new[] { "", "_light" }
+                                                      from size in new[] { "@1x", "@2x" }
+                                                      select "5x5_" + shape + lit + size];
+
+    private static readonly string[] s_skinNames = [.. from skin in Enumerable.Range(1, SkinCount)
+                                                      from lit in new[] { "", "_on" }
+                                                      select "h" + skin.ToString(CultureInfo.InvariantCulture) + lit];
+
     public static string Link(NodeType type, bool powered, float dpi)
     {
-        string shape = type switch
+        int shape = type switch
         {
-            NodeType.AngleLink => "angle",
-            NodeType.TLink => "triple",
-            _ => "line",
+            NodeType.AngleLink => 1,
+            NodeType.TLink => 2,
+            _ => 0,
         };
-        return "5x5_" + shape + (powered ? "_light" : "") + (dpi < LowDensity ? "@1x" : "@2x");
+        return s_linkNames[(shape * 4) + (powered ? 2 : 0) + (dpi < LowDensity ? 0 : 1)];
     }
 
-    public static string OutMarker(bool powered, float dpi) =>
-        (powered ? "halflinel" : "halfline") + (dpi < LowDensity ? "1" : "");
+    public static string OutMarker(bool powered, float dpi) => (powered, dpi < LowDensity) switch
+    {
+        (true, true) => "halflinel1",
+        (true, false) => "halflinel",
+        (false, true) => "halfline1",
+        (false, false) => "halfline",
+    };
 
     /// <summary>The picture of house skin <paramref name="skin"/> (1 to 8) in the house atlas.</summary>
     public static string HouseSkin(int skin, bool on) =>
-        "h" + skin.ToString(System.Globalization.CultureInfo.InvariantCulture) + (on ? "_on" : "");
+        skin is >= 1 and <= SkinCount
+            ? s_skinNames[((skin - 1) * 2) + (on ? 1 : 0)]
+            : "h" + skin.ToString(CultureInfo.InvariantCulture) + (on ? "_on" : "");
 }
