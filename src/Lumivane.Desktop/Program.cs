@@ -95,8 +95,9 @@ internal static class Program
         }
         if (options.Scene is { } scene && scene != SceneNames.Splash && scene != SceneNames.Main)
         {
-            // Opened past the main menu, which otherwise creates the players that hear the back key.
+            // Opened past the main menu, which otherwise creates the players that hear the back key, and the ad controller.
             Menu.CreatePlayers(world, SoundTemplate.Create(), MusicTemplate.Create());
+            Menu.CreateAdController(world, AdTemplate.Create());
         }
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;

@@ -7,6 +7,13 @@ public static class BuildSettings
 
     public const string StoreLinkPrefix = "market://details?id=";
 
+    /// <summary>The ad units of the banner, the interstitial and the rewarded video.</summary>
+    public const string BannerUnitId = "lumivane-banner";
+
+    public const string InterstitialUnitId = "lumivane-interstitial";
+
+    public const string RewardedVideoUnitId = "lumivane-rewarded";
+
     /// <summary>The sister number-linking game, promoted on the main menu while it is not installed.</summary>
     public const string DexwellPackageId = "com.lumivane.dexwell";
 

@@ -1,25 +1,14 @@
 namespace Lumivane.Platform;
 
-/// <summary>The ad network: a bottom banner, interstitials and one rewarded video.</summary>
+/// <summary>The ad network: banners and interstitials made per unit, and one rewarded video for the whole run.</summary>
 public interface IAdNetwork
 {
-    bool HasBanner { get; }
+    IBannerAd CreateBanner(string unitId);
 
-    void RequestBanner();
+    IInterstitialAd CreateInterstitial(string unitId);
 
-    void ShowBanner();
+    IRewardedVideoAd RewardedVideo { get; }
 
-    void HideBanner();
-
-    void RequestInterstitial();
-
-    bool IsInterstitialLoaded { get; }
-
-    void ShowInterstitial();
-
-    void RequestRewardedVideo();
-
-    bool IsRewardedVideoLoaded { get; }
-
-    void ShowRewardedVideo();
+    /// <summary>A full-screen ad on screen hears the back key before the game does; true when it took it.</summary>
+    bool TakeBackKey();
 }

@@ -3,37 +3,36 @@ namespace Lumivane.Platform;
 /// <summary>The ad network while there is none: requests are accepted and nothing ever loads.</summary>
 public sealed class OfflineAdNetwork : IAdNetwork
 {
-    public bool HasBanner => false;
+    public IRewardedVideoAd RewardedVideo { get; } = new NeverLoaded();
 
-    public bool IsInterstitialLoaded => false;
+    public IBannerAd CreateBanner(string unitId) => new NeverLoaded();
 
-    public bool IsRewardedVideoLoaded => false;
+    public IInterstitialAd CreateInterstitial(string unitId) => new NeverLoaded();
 
-    public void RequestBanner()
+    public bool TakeBackKey() => false;
+
+    private sealed class NeverLoaded : IBannerAd, IInterstitialAd, IRewardedVideoAd
     {
-    }
+        public event Action? Loaded { add { } remove { } }
 
-    public void ShowBanner()
-    {
-    }
+        public event Action<string>? FailedToLoad { add { } remove { } }
 
-    public void HideBanner()
-    {
-    }
+        public event Action? Rewarded { add { } remove { } }
 
-    public void RequestInterstitial()
-    {
-    }
+        public bool IsLoaded => false;
 
-    public void ShowInterstitial()
-    {
-    }
+        public AdRequest? Request { get; private set; }
 
-    public void RequestRewardedVideo()
-    {
-    }
+        public void Load(AdRequest request) => Request = request;
 
-    public void ShowRewardedVideo()
-    {
+        public void Load(AdRequest request, string unitId) => Request = request;
+
+        public void Show()
+        {
+        }
+
+        public void Hide()
+        {
+        }
     }
 }

@@ -31,7 +31,11 @@ public sealed partial class Game
         bAnimateCoins = true;
     }
 
-    public override void OnDestroy() => Session.Current.Coins.Changed -= ShowPayment;
+    public override void OnDestroy()
+    {
+        Session.Current.Coins.Changed -= ShowPayment;
+        StopWatchingRewards();
+    }
 
     /// <summary>The counter shows <paramref name="coins"/> from now on.</summary>
     private void ShowCoins(int coins)

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Screens;
 using Lumivane.Services;
@@ -77,10 +76,7 @@ public sealed partial class Game
         if (CurrentWorld.SystemLanguage == "Spanish")
         {
             ZentrioBanner?.SetActive(true);
-            if (AdNetwork.Current.HasBanner)
-            {
-                AdNetwork.Current.HideBanner();
-            }
+            Admob.HideBanner();
         }
     }
 
@@ -107,7 +103,7 @@ public sealed partial class Game
 
     private static void OfferRewardedVideo()
     {
-        if (Mixed && Internet && AdNetwork.Current.IsRewardedVideoLoaded && Tutorialed
+        if (Mixed && Internet && Admob.IsRewardedVideoLoaded && Tutorialed
             && !Prefs.HasKey(ProfileKeys.VideoWatched(LevelStringPrev)))
         {
             GetRewardButton?.SetActive(true);

@@ -32,7 +32,7 @@ public sealed partial class Game
         }
         if (showInterstitial)
         {
-            ShowInterstitial();
+            admob?.ShowInterstitial();
         }
         LoadScreen(SceneNames.Game);
     }
@@ -59,11 +59,14 @@ public sealed partial class Game
         LoadScreen(SceneNames.Shop);
     }
 
-    /// <summary>The rewarded-video button; the ad network pays the reward.</summary>
+    /// <summary>The rewarded-video button: the video with the coin sound; the controller pays the reward at its end.</summary>
     public void GetReward()
     {
         Sound.Find()?.PlayButton();
-        AdNetwork.Current.ShowRewardedVideo();
+        if (admob?.ShowRewardedVideo() == true)
+        {
+            Sound.Find()?.PlayCoins();
+        }
     }
 
     public void OnRateApp()
@@ -87,19 +90,6 @@ public sealed partial class Game
     }
 
     public void OnZentrio() => Device.Current.OpenUrl(BuildSettings.ZentrioAddress);
-
-    /// <summary>Shows a due interstitial if one has loaded; the next one is then paced from now.</summary>
-    private void ShowInterstitial()
-    {
-        IAdNetwork ads = AdNetwork.Current;
-        if (!ads.IsInterstitialLoaded)
-        {
-            return;
-        }
-        ads.ShowInterstitial();
-        showInterstitial = false;
-        lastAdTime = CurrentWorld.Clock.Now;
-    }
 
     private void CloseRatePanel()
     {

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Screens;
 using Lumivane.Services;
@@ -55,6 +54,7 @@ public sealed partial class Game : ScreenController
         StepInvis?.SetActive(false);
         ShowCoins(Session.Current.Coins.Balance);
         WatchWallet();
+        WatchRewards();
         string display = GetLevelString();
         StartLevelScore = LevelScore;
         ShowLevelScore();
@@ -234,12 +234,8 @@ public sealed partial class Game : ScreenController
         {
             return;
         }
-        IAdNetwork ads = AdNetwork.Current;
-        ads.RequestInterstitial();
-        if (ads.HasBanner)
-        {
-            ads.ShowBanner();
-        }
-        ads.RequestRewardedVideo();
+        admob?.RequestInterstitial();
+        Admob.ShowBanner();
+        admob?.RequestRewardBasedVideo();
     }
 }

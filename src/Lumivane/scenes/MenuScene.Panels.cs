@@ -37,14 +37,16 @@ public static partial class MenuScene
         Button("UmbrixAdCloseBtn", umbrix, 175f, 105f, s_closeButton, UiPictures.Close, menu.OnCloseUmbrixAd);
     }
 
-    /// <summary>The consent question; its answers come with the ad network, until then it can only be closed.</summary>
-    private static void BuildConsentPanel(Menu menu)
+    /// <summary>The consent question in the player's language; it stays until one of its answers is chosen.</summary>
+    private static void BuildConsentPanel(Menu menu, string systemLanguage)
     {
+        (string question, string yes, string no) = ConsentTexts.For(systemLanguage);
         SceneObject panel = Node("ConsentPanel", null, 0f, 0f);
-        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 400f, 230f, depth: (int)PanelDepth);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 400f, 250f, depth: (int)PanelDepth);
         panel.AddComponent<Collider>();
-        Text("ConsentText", panel, 0f, 20f, 26f, wrap: 340f).Text = "May the ads in this game be chosen for you?";
-        Button("ConsentCloseBtn", panel, 175f, 90f, s_closeButton, UiPictures.Close, menu.OnCloseConsent);
+        Text("ConsentText", panel, 0f, 40f, 26f, wrap: 340f).Text = question;
+        Caption(TextButton("ConsentNoBtn", panel, -95f, -65f, s_panelButton, menu.OnConsentNo)).Text = no;
+        Caption(TextButton("ConsentYesBtn", panel, 95f, -65f, s_panelButton, menu.OnConsentYes)).Text = yes;
         panel.SetActive(false);
         menu.ConsentPanel = panel;
     }

@@ -41,7 +41,7 @@ public static partial class MenuScene
         menu.FogPanel.SetActive(false);
         BuildRatePanel(menu);
         BuildSisterGamePanels(menu);
-        BuildConsentPanel(menu);
+        BuildConsentPanel(menu, world.SystemLanguage);
         menu.LoadingPanel = LoadingPanel();
     }
 

@@ -1,6 +1,7 @@
 using Lumivane.Engine;
 using Lumivane.Platform;
 using Lumivane.Profile;
+using Lumivane.Services;
 
 namespace Lumivane.Screens;
 
@@ -29,5 +30,21 @@ public sealed partial class Menu
         {
             instance?.ShowConsent();
         }
+    }
+
+    /// <summary>Ads may be personalised.</summary>
+    public void OnConsentYes() => Answer(nonPersonalised: false);
+
+    public void OnConsentNo() => Answer(nonPersonalised: true);
+
+    /// <summary>The answer holds for every later request, and the question is not asked again.</summary>
+    private void Answer(bool nonPersonalised)
+    {
+        Sound.Find()?.PlayButton();
+        Admob.NPA = nonPersonalised;
+        Prefs.SetInt(ProfileKeys.EAAConsented, 1);
+        Prefs.SetInt(ProfileKeys.NPA, nonPersonalised ? 1 : 0);
+        FogPanel?.SetActive(false);
+        ConsentPanel?.SetActive(false);
     }
 }

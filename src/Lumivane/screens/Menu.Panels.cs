@@ -2,6 +2,7 @@ using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Platform;
 using Lumivane.Profile;
+using Lumivane.Services;
 
 namespace Lumivane.Screens;
 
@@ -36,7 +37,7 @@ public sealed partial class Menu
         {
             showAd = false;
             Prefs.SetString(ProfileKeys.AdDate, Dates.ToDateTimeText(now));
-            HideBanner();
+            Admob.HideBanner();
             Open(AdPanel);
             UmbrixAdPanel?.SetActive(false);
             GetConsent();
@@ -45,7 +46,7 @@ public sealed partial class Menu
         if (due && DateOf(ProfileKeys.AdUmbrixDate, now).AddDays(DaysBetweenPromotions) < now)
         {
             showAd = false;
-            HideBanner();
+            Admob.HideBanner();
             Prefs.SetString(ProfileKeys.AdUmbrixDate, Dates.ToDateTimeText(now));
             Open(UmbrixAdPanel);
         }
@@ -81,7 +82,7 @@ public sealed partial class Menu
 
     public void OnCloseAd()
     {
-        ShowBanner();
+        Admob.ShowBanner();
         AdPanel?.SetActive(false);
     }
 
@@ -94,16 +95,8 @@ public sealed partial class Menu
 
     public void OnCloseUmbrixAd()
     {
-        ShowBanner();
+        Admob.ShowBanner();
         UmbrixAdPanel?.SetActive(false);
-    }
-
-    /// <summary>Closes the consent question unanswered; it comes again at the next start of the menu.</summary>
-    public void OnCloseConsent()
-    {
-        Sound.Find()?.PlayButton();
-        FogPanel?.SetActive(false);
-        ConsentPanel?.SetActive(false);
     }
 
     public void ShowConsent()
@@ -149,19 +142,4 @@ public sealed partial class Menu
         RatePanel?.LocalScale = Vector3.Zero;
     }
 
-    private static void HideBanner()
-    {
-        if (AdNetwork.Current.HasBanner)
-        {
-            AdNetwork.Current.HideBanner();
-        }
-    }
-
-    private static void ShowBanner()
-    {
-        if (AdNetwork.Current.HasBanner)
-        {
-            AdNetwork.Current.ShowBanner();
-        }
-    }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lumivane.Engine;
-using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Services;
 
@@ -33,10 +32,10 @@ public sealed partial class Menu
         rateNotNow?.Text = strings["rateNotNow"];
         rateDo?.Text = strings["rateDo"];
         TrySignIn(now);
-        CreateAdController();
+        CreateAdController(CurrentWorld, AdTemplate);
         if (Prefs.HasKey(ProfileKeys.FirstAd))
         {
-            if (!AdNetwork.Current.HasBanner)
+            if (Admob.bannerView is null)
             {
                 Session.Current.AdController?.RequestBanner();
             }
@@ -79,14 +78,15 @@ public sealed partial class Menu
         }
     }
 
-    private void CreateAdController()
+    /// <summary>Creates the ad controller unless a live one exists; like the players, it survives every screen load.</summary>
+    public static void CreateAdController(World world, Template? template)
     {
-        if (AdTemplate is null || Session.Current.AdController is { SceneObject.IsDestroyed: false })
+        if (template is null || Session.Current.AdController is { SceneObject.IsDestroyed: false })
         {
             return;
         }
-        SceneObject controller = CurrentWorld.Instantiate(AdTemplate);
-        CurrentWorld.DontDestroyOnLoad(controller);
+        SceneObject controller = world.Instantiate(template);
+        world.DontDestroyOnLoad(controller);
         Session.Current.AdController = controller.GetComponent<Admob>();
     }
 

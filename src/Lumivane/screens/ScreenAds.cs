@@ -1,6 +1,6 @@
 using Lumivane.Engine;
-using Lumivane.Platform;
 using Lumivane.Profile;
+using Lumivane.Services;
 
 namespace Lumivane.Screens;
 
@@ -14,15 +14,12 @@ public static class ScreenAds
         {
             return;
         }
-        IAdNetwork ads = AdNetwork.Current;
-        if (ads.HasBanner)
-        {
-            ads.ShowBanner();
-        }
+        Admob.ShowBanner();
         var draw = new RandomGenerator(unchecked((int)world.Clock.Now.Ticks));
-        if (draw.Range(0, int.MaxValue) % 3 == 1 && ads.IsInterstitialLoaded)
+        // Only a live controller has an interstitial to show.
+        if (draw.Range(0, int.MaxValue) % 3 == 1 && Session.Current.AdController is { SceneObject.IsDestroyed: false } admob)
         {
-            ads.ShowInterstitial();
+            admob.ShowInterstitial();
         }
     }
 }

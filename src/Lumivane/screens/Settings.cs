@@ -81,12 +81,8 @@ public sealed partial class Settings : ScreenController
         Publish();
         if (Prefs.HasKey(ProfileKeys.FirstAd))
         {
-            IAdNetwork ads = AdNetwork.Current;
-            if (ads.HasBanner)
-            {
-                ads.ShowBanner();
-            }
-            ads.RequestInterstitial();
+            Admob.ShowBanner();
+            Session.Current.AdController?.RequestInterstitial();
         }
         CreditsPanel?.SetActive(false);
     }
@@ -98,9 +94,9 @@ public sealed partial class Settings : ScreenController
         Sound.Find()?.PlayButton();
         SettPanel?.SetActive(false);
         CreditsPanel?.SetActive(true);
-        if (Prefs.HasKey(ProfileKeys.FirstAd) && AdNetwork.Current.IsInterstitialLoaded)
+        if (Prefs.HasKey(ProfileKeys.FirstAd))
         {
-            AdNetwork.Current.ShowInterstitial();
+            Session.Current.AdController?.ShowInterstitial();
         }
     }
 

@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Services;
 
@@ -55,7 +56,8 @@ public sealed class Sound : Behaviour
 
     public override void Update()
     {
-        if (CurrentWorld.Input.BackPressed)
+        // A full-screen ad takes the back key first, as it would on a phone.
+        if (CurrentWorld.Input.BackPressed && !AdNetwork.Current.TakeBackKey())
         {
             ScreenController.DispatchBack(CurrentWorld.SceneName);
         }

@@ -64,6 +64,9 @@ public sealed class Session
 
     public Admob? AdController { get; set; }
 
+    /// <summary>The one banner of the run, shared by every screen once the main menu has asked for it.</summary>
+    public Platform.IBannerAd? Banner { get; set; }
+
     /// <summary>Ads are asked for as non-personalised.</summary>
     public bool NonPersonalisedAds { get; set; }
 

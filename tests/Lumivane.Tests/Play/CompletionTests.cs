@@ -167,7 +167,9 @@ public sealed class CompletionTests
     public void Interstitials_are_due_at_the_first_completion_then_every_third_or_after_the_pause()
     {
         PlayHost play = Started("1-3", done: 3);
-        play.Ads.IsInterstitialLoaded = true;
+        Game.Internet = true;
+        play.Ads.LoadAtOnce = true;
+        play.Start("1-3");
 
         Complete(play);
         Assert.True(Game.showInterstitial);

@@ -43,37 +43,102 @@ internal sealed class FakeGameService : IGameService
     public void ShowAchievements() => AchievementViews++;
 }
 
+/// <summary>An ad network whose ads load, fail and finish when the test says so.</summary>
 internal sealed class FakeAdNetwork : IAdNetwork
 {
-    public bool HasBanner { get; set; }
+    public List<FakeAd> Banners { get; } = [];
 
-    public bool IsInterstitialLoaded { get; set; }
+    public List<FakeAd> Interstitials { get; } = [];
 
-    public bool IsRewardedVideoLoaded { get; set; }
+    public FakeAd Video { get; } = new(usedUpByShowing: true);
 
-    public int InterstitialsShown { get; private set; }
+    public IRewardedVideoAd RewardedVideo => Video;
 
-    public int BannersShown { get; private set; }
+    /// <summary>Every ad made from now on loads as soon as it is asked to.</summary>
+    public bool LoadAtOnce { get; set; }
 
-    public int Requests { get; private set; }
+    /// <summary>A full-screen ad is open and takes the back key.</summary>
+    public bool Covering { get; set; }
 
-    public int BannerRequests { get; private set; }
+    public FakeAd? Banner => Banners.LastOrDefault();
 
-    public void RequestBanner() => BannerRequests++;
+    public FakeAd? Interstitial => Interstitials.LastOrDefault();
 
-    public void ShowBanner() => BannersShown++;
+    public int InterstitialsShown => Interstitials.Sum(ad => ad.Shown);
 
-    public void HideBanner() => HasBanner = false;
+    public IEnumerable<AdRequest> Requests =>
+        Banners.Concat(Interstitials).Append(Video).SelectMany(ad => ad.Requests);
 
-    public void RequestInterstitial() => Requests++;
+    public IBannerAd CreateBanner(string unitId) => Made(Banners, usedUpByShowing: false);
 
-    public void ShowInterstitial() => InterstitialsShown++;
+    public IInterstitialAd CreateInterstitial(string unitId) => Made(Interstitials, usedUpByShowing: true);
 
-    public void RequestRewardedVideo() => Requests++;
+    public bool TakeBackKey() => Covering;
 
-    public void ShowRewardedVideo()
+    private FakeAd Made(List<FakeAd> list, bool usedUpByShowing)
     {
+        var ad = new FakeAd(usedUpByShowing) { LoadsAtOnce = LoadAtOnce };
+        list.Add(ad);
+        return ad;
     }
+}
+
+/// <summary>One ad; an interstitial or a video is used up by showing it, a banner is not.</summary>
+internal sealed class FakeAd(bool usedUpByShowing) : IBannerAd, IInterstitialAd, IRewardedVideoAd
+{
+    public event Action? Loaded;
+
+    public event Action<string>? FailedToLoad;
+
+    public event Action? Rewarded;
+
+    public bool LoadsAtOnce { get; set; }
+
+    public bool IsLoaded { get; private set; }
+
+    public bool Visible { get; private set; }
+
+    public int Shown { get; private set; }
+
+    public List<AdRequest> Requests { get; } = [];
+
+    public AdRequest? Request => Requests.LastOrDefault();
+
+    public void Load(AdRequest request)
+    {
+        Requests.Add(request);
+        IsLoaded = false;
+        if (LoadsAtOnce)
+        {
+            FinishLoading();
+        }
+    }
+
+    public void Load(AdRequest request, string unitId) => Load(request);
+
+    public void FinishLoading()
+    {
+        IsLoaded = true;
+        Loaded?.Invoke();
+    }
+
+    public void Fail(string message) => FailedToLoad?.Invoke(message);
+
+    public void Show()
+    {
+        if (usedUpByShowing && !IsLoaded)
+        {
+            return;
+        }
+        Visible = true;
+        Shown++;
+        IsLoaded &= !usedUpByShowing;
+    }
+
+    public void Hide() => Visible = false;
+
+    /// <summary>The player watched the video to its end.</summary>
+    public void WatchToEnd() => Rewarded?.Invoke();
 }
 
 internal sealed class FakeDevice : IDevice

@@ -11,7 +11,7 @@ namespace Lumivane.Tests.Play;
 
 /// <summary>
 /// The play screen in a headless world: fixture level files, a profile that has finished the tutorial,
-/// the persistent sound player, and fakes for the device, the game service and the ad network.
+/// the persistent sound player and ad controller, and fakes for the device, the game service and the ad network.
 /// </summary>
 internal sealed class PlayHost
 {
@@ -55,6 +55,7 @@ internal sealed class PlayHost
         }
         SceneObject sound = Host.World.Instantiate(SoundTemplate.Create());
         Host.World.DontDestroyOnLoad(sound);
+        Menu.CreateAdController(Host.World, AdTemplate.Create());
         Host.StepFrames(1);
     }
 

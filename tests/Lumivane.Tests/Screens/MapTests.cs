@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Screens;
 using Lumivane.Tests.Play;
@@ -188,12 +189,15 @@ public sealed class MapTests
         const int visits = 30;
         var play = new PlayHost();
         play.AddSet(Difficulties.Easy, 25);
-        play.Ads.HasBanner = true;
-        play.Ads.IsInterstitialLoaded = true;
+        play.Ads.LoadAtOnce = true;
+        Game.admob!.RequestBanner();
+        int bannerShows = play.Ads.Banner!.Shown;
         void Visit()
         {
             for (int visit = 0; visit < visits; visit++)
             {
+                // Another screen asked for the next one meanwhile.
+                Game.admob!.RequestInterstitial();
                 play.Host.Clock.Now = play.Host.Clock.Now.AddMilliseconds(137);
                 play.Host.Load(screen);
             }
@@ -201,11 +205,11 @@ public sealed class MapTests
 
         Visit();
         Assert.Equal(0, play.Ads.InterstitialsShown);
-        Assert.Equal(0, play.Ads.BannersShown);
+        Assert.Equal(bannerShows, play.Ads.Banner.Shown);
 
         play.Profile.SetInt(ProfileKeys.FirstAd, 1);
         Visit();
-        Assert.Equal(visits, play.Ads.BannersShown);
+        Assert.Equal(bannerShows + visits, play.Ads.Banner.Shown);
         Assert.InRange(play.Ads.InterstitialsShown, 1, visits - 1);
     }
 

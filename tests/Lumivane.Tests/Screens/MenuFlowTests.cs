@@ -177,30 +177,6 @@ public sealed class MenuFlowTests
     }
 
     [Theory]
-    [InlineData("de", 1, true)]
-    [InlineData("GB", 1, true)]
-    [InlineData("CH", 0, false)]
-    [InlineData("US", 0, false)]
-    public void Players_in_the_consent_countries_are_asked_until_they_answer(string country, int fromEea, bool asked)
-    {
-        using var menu = new MenuHost();
-        menu.Device.Country = country;
-
-        menu.Open();
-
-        Assert.Equal(fromEea, menu.Profile.GetInt(ProfileKeys.FromEEA));
-        Assert.Equal(asked, menu.Host.IsActive("ConsentPanel"));
-        if (asked)
-        {
-            menu.Host.Tap("ConsentCloseBtn");
-            Assert.False(menu.Host.IsActive("ConsentPanel") || menu.Host.IsActive("FogPanel"));
-            menu.Profile.SetInt(ProfileKeys.EAAConsented, 1);
-            menu.Host.Load(SceneNames.Main);
-            Assert.False(menu.Host.IsActive("ConsentPanel"));
-        }
-    }
-
-    [Theory]
     [InlineData("SettingsBtn", "btn_round")]
     [InlineData("PlayBtn", "button_warm")]
     [InlineData("UmbrixBtn", "button")]

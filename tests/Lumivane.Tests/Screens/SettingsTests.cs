@@ -74,7 +74,7 @@ public sealed class SettingsTests
     [InlineData(0, 1, false, "")]
     [InlineData(1, null, true, "Personalized ads: On")]
     [InlineData(1, 1, true, "Personalized ads: Off")]
-    public void The_personalised_ads_switch_shows_only_inside_the_consent_area(int? fromEea, int? npa, bool shown, string caption)
+    public void The_personalised_ads_switch_shows_only_inside_the_consent_area_and_goes_with_the_next_request(int? fromEea, int? npa, bool shown, string caption)
     {
         var settings = new ShopHost(setUp: profile =>
         {
@@ -102,6 +102,15 @@ public sealed class SettingsTests
         settings.Host.Tap("NPABtn");
         Assert.Equal(npa == 1 ? 0 : 1, settings.Profile.GetInt("NPA"));
         Assert.Equal(npa == 1 ? Settings.NpaOn : Settings.NpaOff, settings.Caption("NPABtn"));
+        Assert.Equal(npa != 1, Admob.NPA);
+        settings.Profile.SetInt("FirstAd", 1);
+        settings.Host.Load("settings");
+        Assert.Equal(npa == 1 ? "0" : "1", settings.Ads.Interstitial!.Request!.Npa);
+
+        settings.Host.Tap("NPABtn");
+        Assert.Equal(npa ?? 0, settings.Profile.GetInt("NPA"));
+        Assert.Equal(caption, settings.Caption("NPABtn"));
+        Assert.False(settings.Profile.HasKey("EAAConsented"));
     }
 
     [Fact]
@@ -146,7 +155,7 @@ public sealed class SettingsTests
                     profile.SetInt("FirstAd", 1);
                 }
             });
-            settings.Ads.IsInterstitialLoaded = true;
+            settings.Ads.LoadAtOnce = true;
             settings.Host.Load("settings");
 
             settings.Host.Tap("CreditsBtn");

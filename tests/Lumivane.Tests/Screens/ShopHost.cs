@@ -9,7 +9,7 @@ namespace Lumivane.Tests.Screens;
 
 /// <summary>
 /// The shop and the settings in a headless world: every registered screen, a stand-in for each one not
-/// built yet, the persistent sound and music players, a profile past the first run, and fakes for the platform.
+/// built yet, the persistent sound and music players and ad controller, a profile past the first run, and fakes for the platform.
 /// </summary>
 internal sealed class ShopHost
 {
@@ -37,6 +37,7 @@ internal sealed class ShopHost
         Profile.SetInt(ProfileKeys.Tut, 1);
         setUp?.Invoke(Profile);
         Menu.CreatePlayers(Host.World, SoundTemplate.Create(), MusicTemplate.Create());
+        Menu.CreateAdController(Host.World, AdTemplate.Create());
         Host.StepFrames(1);
     }
 
