@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumivane.Desktop.HouseAds;
 using Lumivane.Desktop.LocalService;
 
 namespace Lumivane.Desktop;
@@ -16,6 +17,8 @@ internal sealed record CommandLine
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
           --game-service MODE the local game service: online (default), offline or fail-sign-in
           --player NAME       the player's name on the leaderboard, kept in the profile (default: the user's name)
+          --ads MODE          the house ads: online (default, they load after a moment), instant,
+                              fail (every load fails) or offline (nothing ever loads)
           --version           show the version
           --help              show this text
 
@@ -42,6 +45,9 @@ internal sealed record CommandLine
     /// <summary>A new leaderboard name, already checked.</summary>
     public string? PlayerName { get; init; }
 
+    /// <summary>"online", "instant", "fail" or "offline"; null leaves it to the environment's setting.</summary>
+    public string? Ads { get; init; }
+
     public bool Help { get; init; }
 
     public bool Version { get; init; }
@@ -67,7 +73,7 @@ internal sealed record CommandLine
                 options = options with { Version = true };
                 continue;
             }
-            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service" or "--player"))
+            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service" or "--player" or "--ads"))
             {
                 error = $"Unknown option \"{option}\".";
                 return null;
@@ -115,6 +121,14 @@ internal sealed record CommandLine
                         return null;
                     }
                     options = options with { PlayerName = value.Trim() };
+                    break;
+                case "--ads":
+                    if (!HouseAdModes.TryParse(value, out _))
+                    {
+                        error = $"--ads is {HouseAdModes.Names}, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { Ads = value };
                     break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumivane.Desktop.HouseAds;
 using Lumivane.Desktop.LocalService;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
@@ -71,7 +72,7 @@ internal static class Program
         DevelopmentScenes.Register(world.Scenes);
         ServiceSettings.UseProbe();
         var gameService = new LocalGameService(ServiceSettings.ModeOf(options), PlayerNames.OfUser(), profilePath);
-        GameScenes.ResetRun(new DesktopDevice(), gameService);
+        GameScenes.ResetRun(new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
         if (options.Level is { } level)
         {
             DevelopmentLevel.Choose(level);
