@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;
 
-/// <summary>The executable given paths it cannot use: one clear line and the exit code --help lists, never a crash.</summary>
+/// <summary>The executable given options or paths it cannot use: one clear line and the exit code --help lists, never a crash.</summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class CommandLineFaultTests : IDisposable
 {
@@ -19,6 +19,7 @@ public sealed class CommandLineFaultTests : IDisposable
 
     private static readonly Dictionary<string, Case> s_cases = new()
     {
+        ["unknown ad mode"] = new(_ => (["--ads", "sometimes"], null), 2, "--ads is online, instant, fail or offline, not \"sometimes\"."),
         ["empty profile path"] = new(_ => (["--profile", ""], null), 2, "Option --profile needs a value, not an empty text."),
         ["profile is a folder"] = new(t => (t.Frames(t.Folder("profile.db")), null), 4, "is a folder, not a file"),
         ["profile under a regular file"] = new(t => (t.Frames(Path.Combine(t.PlainFile(), "profile.db")), null), 4, "cannot be created"),
