@@ -115,9 +115,9 @@ public sealed class HouseAdsTests
     }
 
     [Theory]
-    [InlineData(2f, false)]
-    [InlineData(FullScreenAd.VideoSeconds + 0.1f, true)]
-    public void The_video_pays_once_when_it_ran_to_its_end_and_closes_only_by_its_button(float watched, bool rewarded)
+    [InlineData(2.1f, 2, false)]
+    [InlineData(FullScreenAd.VideoSeconds + 0.1f, FullScreenAd.VideoHouses, true)]
+    public void The_video_lights_its_street_as_it_runs_pays_once_at_its_end_and_closes_only_by_its_button(float watched, int lit, bool rewarded)
     {
         (TestHost host, HouseAdNetwork ads) = Running(HouseAdMode.Instant);
         IRewardedVideoAd video = ads.RewardedVideo;
@@ -128,6 +128,7 @@ public sealed class HouseAdsTests
 
         video.Show();
         host.Step(watched);
+        Assert.Equal(lit, host.Find(AdViews.VideoName).DepthFirst().Count(node => node.GetComponent<Sprite>()?.SpriteName == FullScreenAd.LitHouse));
         Assert.True(ads.TakeBackKey());
         host.StepFrames(1);
         Assert.True(host.IsActive(AdViews.VideoName));

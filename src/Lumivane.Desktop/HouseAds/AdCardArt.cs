@@ -45,11 +45,11 @@ internal static class AdCardArt
                 Picture(Node("Picture", parent), UiPictures.LogoAtlas, "theme2_preview", side * 0.75f, side, depth);
                 break;
             case AdCardKind.Houses:
-                Row(parent, s_shopHouses, side * 0.8f, depth);
+                Row(parent, s_shopHouses, side * 0.55f, depth);
                 break;
             default:
                 int lit = Math.Min(StreakDays(), StreakGoal);
-                Row(parent, [.. Enumerable.Range(0, StreakGoal).Select(day => day < lit ? "h1_on" : "h1")], side * 0.55f, depth);
+                Row(parent, [.. Enumerable.Range(0, StreakGoal).Select(day => day < lit ? "h1_on" : "h1")], side * 0.36f, depth);
                 break;
         }
     }

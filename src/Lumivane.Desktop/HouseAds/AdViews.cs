@@ -54,11 +54,13 @@ internal static class AdViews
 
         SceneObject panel = Node("Card", root);
         Picture(panel, UiPictures.Atlas, UiPictures.Dialog, s_cardSize.X, s_cardSize.Y, Depth + 1);
-        AdCardArt.AddPicture(Node("Art", panel, 0f, 105f), card, 190f, Depth + 2);
-        Label title = Text("Title", panel, 0f, -35f, 34f, wrap: 340f);
+        // The video's street and bar take the card's foot; its picture and texts move up for them.
+        float lift = video ? 30f : 0f;
+        AdCardArt.AddPicture(Node("Art", panel, 0f, 105f + lift), card, video ? 170f : 190f, Depth + 2);
+        Label title = Text("Title", panel, 0f, -35f + lift, 34f, wrap: 340f);
         title.Text = AdCardArt.Title(card);
         title.Depth = Depth + 3;
-        SceneObject action = Node("Action", panel, 0f, -115f);
+        SceneObject action = Node("Action", panel, 0f, -115f + (lift * 1.5f));
         Picture(action, UiPictures.Atlas, UiPictures.WarmPlate, 200f, 64f, Depth + 2);
         Label caption = Text("Caption", action, 0f, 0f, 26f);
         caption.Text = AdCardArt.Action(card);
@@ -82,16 +84,25 @@ internal static class AdViews
         return ad;
     }
 
+    /// <summary>The video's picture in motion: a street whose houses light up one by one above a progress bar.</summary>
     private static void AddProgress(SceneObject panel, FullScreenAd ad)
     {
         const float width = 320f;
-        SceneObject track = Node("Progress", panel, 0f, -205f);
-        Fill(track, width, 14f, Ink, Depth + 2);
+        const float houseSide = 40f;
+        SceneObject street = Node("Street", panel, 0f, -168f);
+        var houses = new List<Sprite>();
+        for (int i = 0; i < FullScreenAd.VideoHouses; i++)
+        {
+            float x = (i - ((FullScreenAd.VideoHouses - 1) / 2f)) * (houseSide + 16f);
+            houses.Add(Picture(Node("House", street, x), AdCardArt.HouseAtlas, FullScreenAd.DarkHouse, houseSide, houseSide, Depth + 2));
+        }
+        SceneObject track = Node("Progress", panel, 0f, -212f);
+        Fill(track, width, 12f, Ink, Depth + 2);
         SceneObject bar = Node("Bar", track, -width / 2f, 0f);
-        Sprite fill = Fill(bar, 0f, 14f, Gold, Depth + 3);
-        Label reward = Text("RewardLabel", panel, 0f, -170f, 26f, color: Gold);
-        reward.Depth = Depth + 3;
-        ad.SetupProgress(fill, width, reward);
+        Sprite fill = Fill(bar, 0f, 12f, Gold, Depth + 3);
+        Label reward = Text("RewardLabel", panel, 150f, 222f, 28f, color: Gold);
+        reward.Depth = Depth + 4;
+        ad.SetupProgress(fill, width, houses, reward);
     }
 
     /// <summary>The small mark that tells an ad from the game's own panels.</summary>

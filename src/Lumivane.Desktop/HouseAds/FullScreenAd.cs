@@ -15,6 +15,12 @@ internal sealed class FullScreenAd : Behaviour
     public const float InterstitialSeconds = 3f;
     public const float VideoSeconds = 5f;
 
+    /// <summary>The houses of the video's street, lit one by one as it runs.</summary>
+    public const int VideoHouses = 5;
+
+    public const string DarkHouse = "h3";
+    public const string LitHouse = "h3_on";
+
     private const float CornerMargin = 44f;
 
     private SceneObject? _close;
@@ -23,6 +29,7 @@ internal sealed class FullScreenAd : Behaviour
     private Sprite? _bar;
     private float _barWidth;
     private Label? _rewardLabel;
+    private IReadOnlyList<Sprite> _houses = [];
 
     public enum Kind
     {
@@ -53,10 +60,11 @@ internal sealed class FullScreenAd : Behaviour
         ShowTime();
     }
 
-    public void SetupProgress(Sprite bar, float width, Label reward)
+    public void SetupProgress(Sprite bar, float width, IReadOnlyList<Sprite> houses, Label reward)
     {
         _bar = bar;
         _barWidth = width;
+        _houses = houses;
         _rewardLabel = reward;
     }
 
@@ -112,11 +120,17 @@ internal sealed class FullScreenAd : Behaviour
             _close?.Find("Icon")?.SetActive(Finished);
             return;
         }
+        float progress = 1f - (SecondsLeft / VideoSeconds);
         if (_bar is not null)
         {
-            float width = _barWidth * (1f - (SecondsLeft / VideoSeconds));
+            float width = _barWidth * progress;
             _bar.Width = width;
             _bar.SceneObject.LocalPosition = new Vector3((-_barWidth / 2f) + (width / 2f), 0f, 0f);
+        }
+        int lit = (int)(progress * _houses.Count);
+        for (int i = 0; i < _houses.Count; i++)
+        {
+            _houses[i].SpriteName = i < lit ? LitHouse : DarkHouse;
         }
     }
 }
