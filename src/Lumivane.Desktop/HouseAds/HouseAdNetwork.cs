@@ -31,6 +31,8 @@ internal sealed class HouseAdNetwork : IAdNetwork
     /// <summary>The full-screen ad on the window, if one is open.</summary>
     public FullScreenAd? Covering => _open is { SceneObject.IsDestroyed: false } open ? open : null;
 
+    public bool IsCovering => Covering is not null;
+
     public IBannerAd CreateBanner(string unitId) => new HouseBanner(this);
 
     public IInterstitialAd CreateInterstitial(string unitId) => new HouseInterstitial(this);

@@ -9,6 +9,9 @@ public interface IAdNetwork
 
     IRewardedVideoAd RewardedVideo { get; }
 
+    /// <summary>A full-screen ad covers the window: the screen under it hears no keys.</summary>
+    bool IsCovering { get; }
+
     /// <summary>A full-screen ad on screen hears the back key before the game does; true when it took it.</summary>
     bool TakeBackKey();
 }

@@ -9,6 +9,8 @@ public sealed class OfflineAdNetwork : IAdNetwork
 
     public IInterstitialAd CreateInterstitial(string unitId) => new NeverLoaded();
 
+    public bool IsCovering => false;
+
     public bool TakeBackKey() => false;
 
     private sealed class NeverLoaded : IBannerAd, IInterstitialAd, IRewardedVideoAd

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Platform;
 
 namespace Lumivane.Play;
 
@@ -15,6 +16,10 @@ public sealed partial class Game
     /// <summary>Arrows move the focus (round the edges on a wrap-around board), Space or Enter turn, L locks, H asks for a hint.</summary>
     private void ReadBoardKeys()
     {
+        if (AdNetwork.Current.IsCovering)
+        {
+            return;
+        }
         foreach (KeyPress press in CurrentWorld.Input.KeysPressed)
         {
             switch (press.Key)

@@ -187,4 +187,25 @@ public sealed class AdTests
 
         Assert.Equal(before + Admob.VideoReward, play.Profile.GetInt(ProfileKeys.Money));
     }
+
+    [Fact]
+    public void Keys_do_not_reach_the_board_under_a_full_screen_ad_and_do_again_once_it_is_closed()
+    {
+        var play = new PlayHost();
+        play.AddSet(Difficulties.Easy, 2);
+        play.Start("1-1");
+        play.Ads.Covering = true;
+
+        play.Host.PressKey(Engine.Key.Space);
+        play.Host.PressKey(Engine.Key.Space);
+        play.Host.Step(0.2f);
+        Assert.Equal(0, play.Profile.GetInt(ProfileKeys.Turns));
+        Assert.Null(play.Game.KeyFocus);
+
+        play.Ads.Covering = false;
+        play.Host.PressKey(Engine.Key.Space);
+        play.Host.PressKey(Engine.Key.Space);
+        play.Host.Step(0.2f);
+        Assert.Equal(1, play.Profile.GetInt(ProfileKeys.Turns));
+    }
 }

@@ -73,6 +73,8 @@ internal sealed class FakeAdNetwork : IAdNetwork
 
     public IInterstitialAd CreateInterstitial(string unitId) => Made(Interstitials, usedUpByShowing: true);
 
+    public bool IsCovering => Covering;
+
     public bool TakeBackKey() => Covering;
 
     private FakeAd Made(List<FakeAd> list, bool usedUpByShowing)
