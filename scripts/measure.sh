@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Start-up time, resident memory and idle CPU of the game beside the bare Raylib-cs program, in one run of
 # the shared ruler: the bare program, the splash (held, so that it is what settles), the program started
-# without options (which settles on the main menu), and the play screen on a 9 x 9 level. Prints each
+# without options (which settles on the main menu), the play screen on a 9 x 9 level, and the main menu
+# of a player past the tutorial with the ad banner shown. Prints each
 # program's medians and a table with the game's figures against the bare program's.
 #
 # usage: scripts/measure.sh [-n RUNS] [-i IDLE_S] [-r RULER_FOLDER] [-k SCRATCH_FOLDER] [-- PUBLISH_ARGUMENT...]
@@ -63,6 +64,11 @@ mkdir -p "$scratch/profiles/splash" "$scratch/profiles/menu" "$scratch/profiles/
 sqlite3 "$scratch/profiles/play/profile.db" \
   "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Tut', 1);"
 
+# The main menu of a player past the tutorial, with the house ads' banner shown over its foot.
+mkdir -p "$scratch/profiles/banner"
+sqlite3 "$scratch/profiles/banner/profile.db" \
+  "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Tut', 1), ('FirstAd', 1), ('EAAConsented', 1);"
+
 # With a sound server, the main menu once more with music and effects muted: the device must not run.
 mkdir -p "$scratch/profiles/muted"
 sqlite3 "$scratch/profiles/muted/profile.db" \
@@ -74,6 +80,7 @@ programs=(
   "splash|$game --profile $scratch/profiles/splash/profile.db --scene dev-splash|Lumivane"
   "start to main menu|$game --profile $scratch/profiles/menu/profile.db|Lumivane"
   "play 9x9 (3-10)|$game --profile $scratch/profiles/play/profile.db --scene game --level 3-10|Lumivane"
+  "main menu with the ad banner|$game --profile $scratch/profiles/banner/profile.db --scene main|Lumivane"
 )
 if [ -n "${PULSE_SERVER:-}" ]; then
   programs+=("main menu, sounds muted|$game --profile $scratch/profiles/muted/profile.db|Lumivane")

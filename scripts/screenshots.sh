@@ -104,3 +104,11 @@ xvfb-run -a -s "-screen 0 1280x1700x24" bash -c '
   wait' _ "$game" "$work/board.db" "$out/play-9x9-2x.png" "$work/board-2x.log"
 grep -q "Pictures at 2x" "$work/board-2x.log" || { echo "The grown window never showed the 2x pictures." >&2; exit 1; }
 echo "$out/play-9x9-2x.png"
+
+# The house ads' banner on the main menu of a player past the tutorial who has answered the consent question;
+# the interstitial, the rewarded video and the question itself come from the ads window tests.
+sqlite3 "$work/ads-banner.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+  INSERT INTO prefs VALUES ('Tut', 1), ('FirstAd', 1), ('EAAConsented', 1);"
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/ads-banner.db" --scene main --ads instant \
+  --screenshot "$out/ads-banner-main.png" --frames 40 >/dev/null 2>&1
+echo "$out/ads-banner-main.png"

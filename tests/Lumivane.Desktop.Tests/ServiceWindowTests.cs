@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Numerics;
 using Lumivane.Desktop.Audio;
 using Lumivane.Engine;
@@ -172,47 +170,6 @@ public sealed class ServiceWindowTests : IClassFixture<WindowManager>, IDisposab
         finally
         {
             Raylib.UnloadImage(image);
-        }
-    }
-
-    /// <summary>A page on this machine that declares itself a web page, as the connection check expects.</summary>
-    private sealed class ProbePage : IDisposable
-    {
-        private readonly HttpListener _listener = new();
-
-        public ProbePage()
-        {
-            var socket = new TcpListener(IPAddress.Loopback, 0);
-            socket.Start();
-            int port = ((IPEndPoint)socket.LocalEndpoint).Port;
-            socket.Stop();
-            Address = $"http://127.0.0.1:{port}/";
-            _listener.Prefixes.Add(Address);
-            _listener.Start();
-            _ = Task.Run(Serve);
-        }
-
-        public string Address { get; }
-
-        public void Dispose() => _listener.Close();
-
-        private async Task Serve()
-        {
-            byte[] page = "<!doctype html><html itemscope=\"\" itemtype=\"http://schema.org/WebPage\" lang=\"en\"><head></head></html>"u8.ToArray();
-            while (_listener.IsListening)
-            {
-                try
-                {
-                    HttpListenerContext context = await _listener.GetContextAsync();
-                    context.Response.ContentType = "text/html";
-                    await context.Response.OutputStream.WriteAsync(page);
-                    context.Response.Close();
-                }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
-                {
-                    return;
-                }
-            }
         }
     }
 }
