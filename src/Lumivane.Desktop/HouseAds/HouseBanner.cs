@@ -9,8 +9,6 @@ internal sealed class HouseBanner(HouseAdNetwork network) : HouseAd(network), IB
     private bool _wanted;
     private SceneObject? _view;
 
-    public bool IsVisible => _view is { IsDestroyed: false, ActiveSelf: true };
-
     public void Load(AdRequest request) => StartLoading(request);
 
     public void Show()
