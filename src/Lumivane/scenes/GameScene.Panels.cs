@@ -11,9 +11,10 @@ public static partial class GameScene
 
     /// <summary>
     /// The completion panel's place once it has slid in, and where it starts below the screen: its top stays
-    /// below the lowest frame of every board size (the 7 x 7 one reaches down to -192).
+    /// below the lowest frame of every board size (the 7 x 7 one reaches down to -192), and its foot above
+    /// the strip an ad banner may take at the bottom of the screen (from -336 down).
     /// </summary>
-    private static readonly Vector3 s_completeShown = new(0f, -294f, 0f);
+    private static readonly Vector3 s_completeShown = new(0f, -266f, 0f);
     private static readonly Vector3 s_completeHidden = new(0f, -900f, 0f);
 
     private static void BuildLessons(Game game)
@@ -55,7 +56,7 @@ public static partial class GameScene
     {
         SceneObject panel = Node("CompletePanel", null);
         panel.LocalPosition = s_completeHidden;
-        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 450f, 196f);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 450f, 140f);
         panel.AddComponent<Collider>();
         TweenPosition slide = panel.AddComponent<TweenPosition>();
         slide.From = s_completeHidden;
@@ -63,19 +64,19 @@ public static partial class GameScene
         slide.Duration = 0.45f;
         slide.Easing = Easing.EaseOut;
 
-        Text("CompleteLabel", panel, 0f, 62f, 34f, color: Color.FromHex("EDE676"));
-        Picture(Node("CompleteScoreIcon", panel, -120f, 12f), UiPictures.Atlas, UiPictures.Score, 32f, 32f);
-        Text("CompleteScoreLabel", panel, -60f, 12f, 32f);
-        Picture(Node("CompleteCoinIcon", panel, 50f, 12f), UiPictures.Atlas, UiPictures.Coin, 32f, 32f);
-        Text("CompleteMoneyLabel", panel, 100f, 12f, 32f);
+        Text("CompleteLabel", panel, 0f, 44f, 30f, color: Color.FromHex("EDE676"));
+        Picture(Node("CompleteScoreIcon", panel, -120f, 8f), UiPictures.Atlas, UiPictures.Score, 28f, 28f);
+        Text("CompleteScoreLabel", panel, -60f, 8f, 28f);
+        Picture(Node("CompleteCoinIcon", panel, 50f, 8f), UiPictures.Atlas, UiPictures.Coin, 28f, 28f);
+        Text("CompleteMoneyLabel", panel, 100f, 8f, 28f);
 
-        var small = new Vector2(58f, 58f);
-        game.RewardButton = Button("RewardBtn", panel, -175f, -52f, small, UiPictures.Video, game.GetReward);
-        game.ShopBtn = Button("ShopBtn", panel, -105f, -52f, small, UiPictures.Shop, game.OnShop);
+        var small = new Vector2(50f, 50f);
+        game.RewardButton = Button("RewardBtn", panel, -175f, -38f, small, UiPictures.Video, game.GetReward);
+        game.ShopBtn = Button("ShopBtn", panel, -105f, -38f, small, UiPictures.Shop, game.OnShop);
         game.ShopBtn.SetActive(false);
-        Button("LeaderboardBtn", panel, -35f, -52f, small, UiPictures.Leaderboard, game.OnLederBoard);
+        Button("LeaderboardBtn", panel, -35f, -38f, small, UiPictures.Leaderboard, game.OnLederBoard);
         // Scaled up from nothing when the level is complete, so that it cannot be pressed before.
-        Button("NextBtn", panel, 120f, -52f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
+        Button("NextBtn", panel, 120f, -38f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
     }
 
     private static void BuildRatePanel(Game game)
