@@ -59,7 +59,11 @@ public sealed class AdsWindowTests : IClassFixture<WindowManager>, IDisposable
         shadow.Step(FullScreenAd.VideoSeconds + 0.2f);
         Wait.ForProfile(game, profile, ProfileKeys.VideoWatched("1-1"), 1);
         Wait.ForProfile(game, profile, ProfileKeys.Money, money + Admob.VideoReward);
-        ScreenWindow.Shoot(player.Window, "ads-video-watched");
+        Vector2 rewardLabel = shadow.ScreenPointOf(shadow.Find("RewardLabel"));
+        Image watched = Wait.ForPicture(player.Window, Width, Height, image =>
+            ScreenWindow.Count(image, rewardLabel, 24, 14, c => c is { R: > 200, G: > 200, B: < 150 }) > 10 ? null : "the video shows no reward at its end");
+        Raylib.ExportImage(watched, Path.Combine(ScreenWindow.Shots, "ads-video-watched.png"));
+        Raylib.UnloadImage(watched);
         ClickButton(player, "VideoCloseBtn");
         Assert.False(shadow.IsActive("RewardBtn"));
 
