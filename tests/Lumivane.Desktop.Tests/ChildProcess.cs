@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Lumivane.Desktop.HouseAds;
 
 namespace Lumivane.Desktop.Tests;
 
@@ -51,12 +52,16 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Runs the game executable that the Desktop project builds next to this test assembly.</summary>
     public static ChildProcess StartGame(params string[] arguments) => StartGame(new Dictionary<string, string>(), arguments);
 
+    /// <summary>
+    /// The ads stay offline unless the test names a mode: an interstitial that comes on one screen start in
+    /// three would cover the window at a moment no other test can foresee.
+    /// </summary>
     public static ChildProcess StartGame(IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
-        Start("dotnet", environment, [Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
+        Start("dotnet", WithAdsOffline(environment), [Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
 
     /// <summary>The game told to open its window on the given X display.</summary>
     public static ChildProcess StartGameOnDisplay(string display, params string[] arguments) =>
-        Start("env", ["DISPLAY=" + display, "WAYLAND_DISPLAY=", "dotnet", Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
+        Start("env", ["DISPLAY=" + display, "WAYLAND_DISPLAY=", HouseAdModes.Setting + "=offline", "dotnet", Path.Combine(AppContext.BaseDirectory, "Lumivane.Desktop.dll"), .. arguments]);
 
     public bool WaitForLine(Func<string, bool> match, TimeSpan timeout)
     {
@@ -103,5 +108,12 @@ internal sealed class ChildProcess : IDisposable
             _process.WaitForExit();
         }
         _process.Dispose();
+    }
+
+    private static Dictionary<string, string> WithAdsOffline(IReadOnlyDictionary<string, string> environment)
+    {
+        var withAds = new Dictionary<string, string>(environment);
+        withAds.TryAdd(HouseAdModes.Setting, "offline");
+        return withAds;
     }
 }
