@@ -146,8 +146,13 @@ public sealed class PointerTests
 
         Assert.Equal(["Right", "Left", "Right"], clicks);
         Assert.Equal(["Right.Click", "Left.Click", "Right.Click"], PointerEvents().Where(e => !e.StartsWith("Cover", StringComparison.Ordinal)));
+        _host.Find("Left").GetComponent<Button>()!.Tooltip = () => "Left";
+        _host.PressKey(Key.Tab);
+        _host.Step(Button.TooltipDelay * 1.5f);
+        Assert.Equal("Left", _host.Text("TooltipLabel"));
         _host.PressKey(Key.Up);
         Assert.Null(_host.World.KeyFocus);
+        Assert.Null(_host.World.Find(Button.TooltipName));
         Assert.Equal(Color.White, _host.Find("Right").FeedbackTint);
     }
 

@@ -30,7 +30,7 @@ public sealed class Button : Behaviour
 
     public Color PressedTint { get; set; } = new(0.72f, 0.72f, 0.72f);
 
-    /// <summary>Chosen with Tab: it shows as hovered.</summary>
+    /// <summary>Chosen with Tab: it shows as hovered, and its tooltip comes as for the pointer.</summary>
     public bool Focused
     {
         get => _focused;
@@ -38,6 +38,11 @@ public sealed class Button : Behaviour
         {
             _focused = value;
             Refresh();
+            HideTooltip();
+            if (value && Tooltip is not null)
+            {
+                _tooltipDue = Invoke(ShowTooltip, TooltipDelay);
+            }
         }
     }
 
