@@ -34,7 +34,7 @@ internal static class CheckCommand
                 failures++;
             }
 
-            var figures = SetStatistics.Of(set.Set, reports);
+            var figures = SetStatistics.Of(set, reports);
             failures += figures.Duplicates;
             if (figures.Duplicates > 0)
             {
@@ -55,12 +55,33 @@ internal static class CheckCommand
 
         if (printStatistics)
         {
-            Console.WriteLine(SetStatistics.Header);
-            statistics.ForEach(s => Console.WriteLine(s));
+            Print(statistics);
         }
 
         Console.WriteLine($"checked {statistics.Sum(s => s.Levels)} levels in {clock.Elapsed.TotalSeconds:F1} s: {(failures == 0 ? "all good" : $"{failures} problems")}");
         return failures == 0 ? 0 : 1;
+    }
+
+    private static void Print(IReadOnlyList<SetStatistics> statistics)
+    {
+        Console.WriteLine(SetStatistics.Header);
+        statistics.ToList().ForEach(s => Console.WriteLine(s));
+        Console.WriteLine();
+        Console.WriteLine(SetStatistics.TechniqueHeader);
+        statistics.ToList().ForEach(s => Console.WriteLine(s.TechniqueRow));
+        Console.WriteLine();
+        Console.WriteLine("set            growth (first third -> last third)");
+        statistics.ToList().ForEach(s => Console.WriteLine(s.GrowthRow));
+        Console.WriteLine();
+        Console.WriteLine(PairComparison.Header);
+        var bySet = statistics.ToDictionary(s => s.Set);
+        foreach (var variant in statistics)
+        {
+            if (PairComparison.PlainOf(variant.Set) is { } plain && bySet.TryGetValue(plain, out var plainSet))
+            {
+                Console.WriteLine(PairComparison.Of(variant.Set, variant.Grades, plain, plainSet.Grades));
+            }
+        }
     }
 
     private static string Describe(IReadOnlyList<int> numbers) =>

@@ -2,9 +2,9 @@ namespace LevelGen.Grading;
 
 /// <summary>
 /// How hard a level is: orientations the player rules out with each technique, weighted by how demanding
-/// the technique is.
+/// the technique is, and the cells each technique was the one to settle.
 /// </summary>
-internal sealed record Grade(int[] Eliminations)
+internal sealed record Grade(int[] Eliminations, int[] Settled)
 {
     private static readonly double[] s_weights = [0.2, 1, 3, 8, 20];
 
@@ -12,4 +12,6 @@ internal sealed record Grade(int[] Eliminations)
 
     /// <summary>The most demanding technique the level needs.</summary>
     public Technique Hardest => (Technique)Array.FindLastIndex(Eliminations, n => n > 0) is var t && t >= 0 ? t : Technique.Forced;
+
+    public bool Needs(Technique technique) => Hardest >= technique;
 }

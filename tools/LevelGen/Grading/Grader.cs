@@ -15,13 +15,16 @@ internal static class Grader
         var rules = new MatchedRules(puzzle);
         var domains = Domains.Full(puzzle);
         var eliminations = new int[Enum.GetValues<Technique>().Length];
-        while (domains.Any(d => BitOperations.PopCount(d) > 1))
+        var settled = new int[eliminations.Length];
+        while (Open(domains) > 0)
         {
             var progressed = false;
             foreach (var technique in new[] { Technique.Forced, Technique.Local, Technique.Reachability, Technique.Trial })
             {
+                var open = Open(domains);
                 var removed = Apply(rules, domains, technique);
                 eliminations[(int)technique] += removed;
+                settled[(int)technique] += open - Open(domains);
                 if (removed > 0)
                 {
                     progressed = true;
@@ -32,6 +35,7 @@ internal static class Grader
             if (!progressed)
             {
                 eliminations[(int)Technique.Search] += domains.Sum(d => Math.Max(0, BitOperations.PopCount(d) - 1));
+                settled[(int)Technique.Search] += Open(domains);
                 break;
             }
         }
@@ -41,8 +45,11 @@ internal static class Grader
             throw new InvalidOperationException("the grader ruled out the solution");
         }
 
-        return new Grade(eliminations);
+        return new Grade(eliminations, settled);
     }
+
+    /// <summary>Cells with more than one orientation left.</summary>
+    private static int Open(byte[] domains) => domains.Count(d => BitOperations.PopCount(d) > 1);
 
     private static int Apply(MatchedRules rules, byte[] domains, Technique technique) => technique switch
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using LevelGen.Checking;
+using LevelGen.Generation;
 using LevelGen.Grading;
 using LevelGen.Model;
 using Lumivane.Board;
@@ -13,39 +14,71 @@ internal sealed record SetStatistics(
     int Passed,
     int Unique,
     int Duplicates,
-    double GradeFirst,
-    double GradeMedian,
-    double GradeLast,
+    IReadOnlyList<double> Grades,
     double Spearman,
+    int NeedReachability,
     int NeedTrial,
+    int BelowCurve,
+    double[] SettledShares,
     string Growth)
 {
-    public static SetStatistics Of(Difficulties set, IReadOnlyList<LevelReport> reports)
+    public static SetStatistics Of(SetParameters set, IReadOnlyList<LevelReport> reports)
     {
         var grades = reports.Select(r => r.Grade?.Score ?? 0).ToList();
         var numbers = reports.Select(r => (double)r.Number).ToList();
         var canonical = reports.Where(r => r.Board is not null).Select(r => BoardSymmetry.Canonical(r.Board!)).ToList();
         var third = Math.Max(1, reports.Count / 3);
         return new SetStatistics(
-            set,
+            set.Set,
             reports.Count,
             reports.Count(r => r.Passed),
             reports.Count(r => r.Unique),
             canonical.Count - canonical.Distinct().Count(),
-            grades.Take(third).DefaultIfEmpty().Average(),
-            grades.Order().ElementAtOrDefault(grades.Count / 2),
-            grades.TakeLast(third).DefaultIfEmpty().Average(),
+            grades,
             RankCorrelation.Spearman(numbers, grades),
-            reports.Count(r => r.Grade?.Hardest >= Technique.Trial),
+            reports.Count(r => r.Grade?.Needs(Technique.Reachability) == true),
+            reports.Count(r => r.Grade?.Needs(Technique.Trial) == true),
+            reports.Count(r => r.Grade?.Needs(DifficultyCurve.Required(set, r.Number)) != true),
+            SharesSettled(reports),
             DescribeGrowth(reports.Take(third), reports.TakeLast(third)));
     }
 
     public static string Header =>
-        "set            levels passed unique dups  grade(first third/median/last third)  spearman  trial  growth (first third -> last third)";
+        "set            levels passed unique dups  grade first third / median / last third  spearman  reach  trial  below curve";
 
-    public override string ToString() => string.Create(
+    public override string ToString()
+    {
+        var third = Math.Max(1, Grades.Count / 3);
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Set,-14} {Levels,6} {Passed,6} {Unique,6} {Duplicates,4}  {Grades.Take(third).DefaultIfEmpty().Average(),11:F1} {Median(Grades),8:F1} {Grades.TakeLast(third).DefaultIfEmpty().Average(),10:F1}" +
+            $"  {Spearman,17:F3}  {NeedReachability,5}  {NeedTrial,5}  {BelowCurve,11}");
+    }
+
+    public static string TechniqueHeader => "set            cells settled by: forced  local  reachability  trial  search";
+
+    public string TechniqueRow => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Set,-14} {Levels,6} {Passed,6} {Unique,6} {Duplicates,4}  {GradeFirst,8:F1} {GradeMedian,8:F1} {GradeLast,8:F1}  {Spearman,14:F3}  {NeedTrial,5}  {Growth}");
+        $"{Set,-14} {SettledShares[0],24:P1} {SettledShares[1],6:P1} {SettledShares[2],13:P1} {SettledShares[3],6:P1} {SettledShares[4],7:P1}");
+
+    public string GrowthRow => $"{Set,-14} {Growth}";
+
+    private static double Median(IReadOnlyList<double> values) => values.Order().ElementAtOrDefault(values.Count / 2);
+
+    private static double[] SharesSettled(IReadOnlyList<LevelReport> reports)
+    {
+        var totals = new double[Enum.GetValues<Technique>().Length];
+        foreach (var grade in reports.Select(r => r.Grade).OfType<Grade>())
+        {
+            for (var t = 0; t < totals.Length; t++)
+            {
+                totals[t] += grade.Settled[t];
+            }
+        }
+
+        var sum = totals.Sum();
+        return [.. totals.Select(n => sum == 0 ? 0 : n / sum)];
+    }
 
     private static string DescribeGrowth(IEnumerable<LevelReport> first, IEnumerable<LevelReport> last)
     {
