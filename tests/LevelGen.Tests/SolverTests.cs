@@ -20,8 +20,13 @@ public class SolverTests
         { "link that feeds nothing", Difficulties.Kids, "sr hl|0 ur", 2 },
         { "classic house does not pass power", Difficulties.Kids, "sr hrl hl", 0 },
         { "transit house passes power", Difficulties.EasyTransit, "sr hrl hl", 1 },
+        { "transit house turned to pass power on to two more", Difficulties.EasyTransit, "sr hrdl hl|0 hu", 1 },
+        { "the same house under the classic rule", Difficulties.Easy, "sr hrdl hl|0 hu", 0 },
         { "wrap-around needed", Difficulties.EasyHard, "hl 0 0 0 sr", 1 },
         { "no wrap-around in classic", Difficulties.Easy, "hl 0 0 0 sr", 0 },
+        { "T fed across the seam", Difficulties.EasyHard, "rdl hl 0 0 sr|hu", 1 },
+        { "station feeding across both seams", Difficulties.EasyHard, "sul 0 0 0 hr|0|0|0|hd", 1 },
+        { "the same station with borders", Difficulties.Easy, "sul 0 0 0 hr|0|0|0|hd", 0 },
         { "greedy house fed from two sides", Difficulties.EasyGreedy, "srd rl hdl|ur rl ul", 1 },
         { "crossing halves and two stations", Difficulties.Kids, "0 hd|sr rdlu hl|0 ud|0 su", 1 },
     };
@@ -36,6 +41,18 @@ public class SolverTests
 
         Assert.True(expected == Math.Min(brute, 2), $"{name}: brute force finds {brute}");
         Assert.Equal(expected, solved.Count);
+    }
+
+    [Fact]
+    public void A_board_that_no_arrangement_solves_is_rejected_by_the_checker()
+    {
+        // A station between two houses with a single connector can light only one of them.
+        const string text = "hr sl hl 0 0\n";
+
+        var puzzle = new Puzzle(GameBoard.Load(Difficulties.Easy, text).Board);
+
+        Assert.False(Solver.Solve(puzzle).IsUnique);
+        Assert.Contains("no arrangement lights every house", LevelChecker.Check(Difficulties.Easy, 1, text).Problems);
     }
 
     [Fact]

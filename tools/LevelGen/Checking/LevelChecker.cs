@@ -43,10 +43,11 @@ internal static class LevelChecker
             problems.Add("model and game disagree: " + disagreement);
         }
 
-        var unique = Solver.Solve(puzzle).IsUnique;
+        var solved = Solver.Solve(puzzle);
+        var unique = solved.IsUnique;
         if (!unique)
         {
-            problems.Add("more than one arrangement lights every house");
+            problems.Add(solved.Count == 0 ? "no arrangement lights every house" : "more than one arrangement lights every house");
         }
 
         if (game.StartsSolved())

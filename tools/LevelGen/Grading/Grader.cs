@@ -10,7 +10,14 @@ namespace LevelGen.Grading;
 /// </summary>
 internal static class Grader
 {
-    public static Grade Grade(Puzzle puzzle)
+    public static Grade Grade(Puzzle puzzle) =>
+        TryGrade(puzzle) ?? throw new InvalidOperationException("the grader ruled out the solution");
+
+    /// <summary>
+    /// The grade, or null when the deductions rule out the grown arrangement: they hold only for a level with
+    /// one solution, so such a board has another one.
+    /// </summary>
+    public static Grade? TryGrade(Puzzle puzzle)
     {
         var rules = new MatchedRules(puzzle);
         var domains = Domains.Full(puzzle);
@@ -40,16 +47,21 @@ internal static class Grader
             }
         }
 
-        if (domains.Where((d, cell) => puzzle.Options[cell].Length > 0 && (d & 1) == 0).Any())
-        {
-            throw new InvalidOperationException("the grader ruled out the solution");
-        }
-
-        return new Grade(eliminations, settled);
+        var ruledOut = domains.Where((d, cell) => puzzle.Options[cell].Length > 0 && (d & 1) == 0).Any();
+        return ruledOut ? null : new Grade(eliminations, settled);
     }
 
     /// <summary>Cells with more than one orientation left.</summary>
-    private static int Open(byte[] domains) => domains.Count(d => BitOperations.PopCount(d) > 1);
+    private static int Open(byte[] domains)
+    {
+        var open = 0;
+        foreach (var domain in domains)
+        {
+            open += BitOperations.PopCount(domain) > 1 ? 1 : 0;
+        }
+
+        return open;
+    }
 
     private static int Apply(MatchedRules rules, byte[] domains, Technique technique) => technique switch
     {
@@ -90,9 +102,23 @@ internal static class Grader
             removed = Remove(domains, rulesOut);
             total += removed;
         }
-        while (removed > 0 && !domains.Where((d, cell) => d == 0 && rules.Puzzle.Options[cell].Length > 0).Any());
+        while (removed > 0 && !HasEmptyCell(rules.Puzzle, domains));
 
         return total;
+    }
+
+    /// <summary>A cell with a piece and no orientation left: the assumptions so far contradict each other.</summary>
+    private static bool HasEmptyCell(Puzzle puzzle, byte[] domains)
+    {
+        for (var cell = 0; cell < domains.Length; cell++)
+        {
+            if (domains[cell] == 0 && puzzle.Options[cell].Length > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>One pass over the undecided cells, removing every option the test rules out.</summary>
@@ -106,9 +132,9 @@ internal static class Grader
                 continue;
             }
 
-            foreach (var option in Domains.Indices(domains[cell]))
+            for (var option = 0; option < 4; option++)
             {
-                if (rulesOut((cell, option)))
+                if ((domains[cell] & (1 << option)) != 0 && rulesOut((cell, option)))
                 {
                     domains[cell] &= (byte)~(1 << option);
                     removed++;

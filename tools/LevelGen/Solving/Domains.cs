@@ -40,22 +40,30 @@ internal static class Domains
     /// <summary>Sides with a connector in every remaining orientation.</summary>
     public static int MustMask(Puzzle puzzle, int cell, byte domain)
     {
+        var options = puzzle.Options[cell];
         var mask = 15;
-        foreach (var option in Indices(domain))
+        for (var option = 0; option < options.Length; option++)
         {
-            mask &= puzzle.Options[cell][option].Mask;
+            if ((domain & (1 << option)) != 0)
+            {
+                mask &= options[option].Mask;
+            }
         }
 
-        return puzzle.Options[cell].Length == 0 ? 0 : mask;
+        return options.Length == 0 ? 0 : mask;
     }
 
     /// <summary>Sides with a connector in some remaining orientation.</summary>
     public static int MayMask(Puzzle puzzle, int cell, byte domain)
     {
+        var options = puzzle.Options[cell];
         var mask = 0;
-        foreach (var option in Indices(domain))
+        for (var option = 0; option < options.Length; option++)
         {
-            mask |= puzzle.Options[cell][option].Mask;
+            if ((domain & (1 << option)) != 0)
+            {
+                mask |= options[option].Mask;
+            }
         }
 
         return mask;
