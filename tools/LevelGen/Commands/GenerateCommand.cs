@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 using LevelGen.Checking;
 using LevelGen.Files;
 using LevelGen.Generation;
+using LevelGen.Reporting;
 using Lumivane.Board;
 
 namespace LevelGen.Commands;
@@ -12,13 +14,18 @@ internal static class GenerateCommand
     public static int Run(string? setName)
     {
         var store = LevelStore.Find();
-        var total = Stopwatch.StartNew();
-        foreach (var set in SetSelection.Parse(setName))
+        var clock = Stopwatch.StartNew();
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var sets = SetSelection.Parse(setName);
+        var built = SetBuilder.Build(sets);
+        Console.WriteLine("set            levels  schedule/grade spearman over the candidates");
+        foreach (var set in sets)
         {
-            var clock = Stopwatch.StartNew();
-            var levels = SetBuilder.Build(set);
+            var levels = built[set].Levels;
             store.WriteSet(set.Set, [.. levels.Select(l => LevelText.Write(l.Board))]);
-            Console.WriteLine($"{set.Set,-14} {levels.Count,4} levels  {levels.Sum(l => l.Attempts),6} boards grown  {clock.Elapsed.TotalSeconds,6:F1} s");
+            var candidates = built[set].Candidates;
+            var spearman = RankCorrelation.Spearman([.. candidates.Select(l => l.Place)], [.. candidates.Select(l => l.Grade.Score)]);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{set.Set,-14} {levels.Count,6}  {spearman,23:F3}"));
         }
 
         if (setName is null || Enum.Parse<Difficulties>(setName, ignoreCase: true) == Difficulties.Easy)
@@ -27,7 +34,8 @@ internal static class GenerateCommand
             store.Write(Difficulties.Easy, LevelStore.TutorialNumber, LevelText.Write(Tutorial.Shown(solved)));
         }
 
-        Console.WriteLine($"generated in {total.Elapsed.TotalSeconds:F1} s");
+        var used = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"generated in {clock.Elapsed.TotalSeconds:F1} s ({used.TotalSeconds:F0} s of processor time)"));
         return 0;
     }
 }

@@ -114,7 +114,7 @@ internal sealed class NetworkGrower
             return;
         }
 
-        var wrapBonus = net.CrossesEdge(from, side) ? 3.0 : 1.0;
+        var wrapBonus = net.CrossesEdge(from, side) ? _set.WrapBonus : 1.0;
         if (!net.IsUsed(to))
         {
             var weight = ExtendWeight(net, from) * wrapBonus;
