@@ -10,6 +10,8 @@ public static partial class MenuScene
     private const float PanelDepth = 20;
 
     private static readonly Vector2 s_panelButton = new(170f, 60f);
+    private static readonly Vector2 s_linkButton = new(300f, 44f);
+    private const float LinkFontSize = 20f;
     private static readonly Vector2 s_closeButton = new(46f, 46f);
 
     private static void BuildRatePanel(Menu menu)
@@ -37,16 +39,21 @@ public static partial class MenuScene
         Button("UmbrixAdCloseBtn", umbrix, 175f, 105f, s_closeButton, UiPictures.Close, menu.OnCloseUmbrixAd);
     }
 
-    /// <summary>The consent question in the player's language; it stays until one of its answers is chosen.</summary>
+    /// <summary>
+    /// The consent question in the player's language; it stays until one of its answers is chosen. Below the
+    /// answers, the pages of the ad network's partners and of how they use data, for an informed answer.
+    /// </summary>
     private static void BuildConsentPanel(Menu menu, string systemLanguage)
     {
-        (string question, string yes, string no) = ConsentTexts.For(systemLanguage);
+        ConsentTexts.Texts texts = ConsentTexts.For(systemLanguage);
         SceneObject panel = Node("ConsentPanel", null, 0f, 0f);
-        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 400f, 250f, depth: (int)PanelDepth);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 400f, 350f, depth: (int)PanelDepth);
         panel.AddComponent<Collider>();
-        Text("ConsentText", panel, 0f, 40f, 26f, wrap: 340f).Text = question;
-        Caption(TextButton("ConsentNoBtn", panel, -95f, -65f, s_panelButton, menu.OnConsentNo)).Text = no;
-        Caption(TextButton("ConsentYesBtn", panel, 95f, -65f, s_panelButton, menu.OnConsentYes)).Text = yes;
+        Text("ConsentText", panel, 0f, 95f, 26f, wrap: 340f).Text = texts.Question;
+        Caption(TextButton("ConsentNoBtn", panel, -95f, 5f, s_panelButton, menu.OnConsentNo)).Text = texts.No;
+        Caption(TextButton("ConsentYesBtn", panel, 95f, 5f, s_panelButton, menu.OnConsentYes)).Text = texts.Yes;
+        Caption(TextButton("PartnersBtn", panel, 0f, -70f, s_linkButton, menu.OnPartners, LinkFontSize)).Text = texts.Partners;
+        Caption(TextButton("DataUseBtn", panel, 0f, -122f, s_linkButton, menu.OnPolicy, LinkFontSize)).Text = texts.DataUse;
         panel.SetActive(false);
         menu.ConsentPanel = panel;
     }

@@ -39,6 +39,22 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("PartnersBtn", BuildSettings.PartnersAddress)]
+    [InlineData("DataUseBtn", BuildSettings.DataUseAddress)]
+    public void The_questions_links_open_their_page_and_leave_the_question_unanswered(string link, string address)
+    {
+        using var menu = new MenuHost();
+        menu.Device.Country = "FR";
+        menu.Open();
+
+        menu.Host.Tap(link);
+
+        Assert.Equal([address], menu.Device.Opened);
+        Assert.True(menu.Host.IsActive("ConsentPanel"));
+        Assert.False(menu.Profile.HasKey(ProfileKeys.EAAConsented));
+    }
+
+    [Theory]
     [InlineData("ConsentYesBtn", false)]
     [InlineData("ConsentNoBtn", true)]
     public void An_answer_is_stored_closes_the_question_for_good_and_goes_with_every_later_request(string button, bool nonPersonalised)
