@@ -40,13 +40,13 @@ public sealed class AdsWindowTests : IClassFixture<WindowManager>, IDisposable
         GameWindow.Xdotool("windowactivate", "--sync", player.Window);
         Assert.True(game.WaitForLine(l => l == "Scene \"main\" loaded.", GameWindow.Timeout), game.Output);
 
-        ClickButton(player, "PlayBtn");
-        WaitForScene(game, SceneNames.Map, 1);
-        ClickButton(player, "ClassicPack");
-        ClickButton(player, "MainPanel/ClassicPanel/Set5x5");
-        WaitForScene(game, SceneNames.Levels, 1);
-        ClickButton(player, shadow.World.SceneRoots.SelectMany(root => root.GetComponentsInChildren<LvlItem>()).Single(item => item.Name == "1-1").SceneObject);
-        WaitForScene(game, SceneNames.Game, 1);
+        player.ClickButton("PlayBtn");
+        player.WaitForScene(SceneNames.Map, 1);
+        player.ClickButton("ClassicPack");
+        player.ClickButton("MainPanel/ClassicPanel/Set5x5");
+        player.WaitForScene(SceneNames.Levels, 1);
+        player.ClickButton(shadow.World.SceneRoots.SelectMany(root => root.GetComponentsInChildren<LvlItem>()).Single(item => item.Name == "1-1").SceneObject);
+        player.WaitForScene(SceneNames.Game, 1);
         Wait.ForProfile(game, profile, ProfileKeys.FirstAd, 1);
         player.SolveByClicks();
         Wait.ForProfile(game, profile, ProfileKeys.Done(Board.Difficulties.Easy), 1);
@@ -54,8 +54,8 @@ public sealed class AdsWindowTests : IClassFixture<WindowManager>, IDisposable
         Assert.True(shadow.IsActive("RewardBtn"), "The headless copy offers no video.");
         int money = Wait.ProfileInt(profile, ProfileKeys.Money) ?? 0;
 
-        ClickButton(player, "RewardBtn");
-        Assert.True(Wait.Until(() => Plays(game, "coins") > 0), "The video came without the coin sound: " + game.Output);
+        player.ClickButton("RewardBtn");
+        Assert.True(Wait.Until(() => player.Plays("coins") > 0), "The video came without the coin sound: " + game.Output);
         shadow.Step(FullScreenAd.VideoSeconds + 0.2f);
         Wait.ForProfile(game, profile, ProfileKeys.VideoWatched("1-1"), 1);
         Wait.ForProfile(game, profile, ProfileKeys.Money, money + Admob.VideoReward);
@@ -64,17 +64,17 @@ public sealed class AdsWindowTests : IClassFixture<WindowManager>, IDisposable
             ScreenWindow.Count(image, rewardLabel, 24, 14, c => c is { R: > 200, G: > 200, B: < 150 }) > 10 ? null : "the video shows no reward at its end");
         Raylib.ExportImage(watched, Path.Combine(ScreenWindow.Shots, "ads-video-watched.png"));
         Raylib.UnloadImage(watched);
-        ClickButton(player, "VideoCloseBtn");
+        player.ClickButton("VideoCloseBtn");
         Assert.False(shadow.IsActive("RewardBtn"));
 
-        ClickButton(player, "NextBtn");
-        WaitForScene(game, SceneNames.Game, 2);
+        player.ClickButton("NextBtn");
+        player.WaitForScene(SceneNames.Game, 2);
         Vector2 levelLabel = shadow.ScreenPointOf(shadow.Find("LevelLabel"));
         Image covered = Wait.ForPicture(player.Window, Width, Height, image => Dimmed(image, levelLabel, expected: true));
         Raylib.ExportImage(covered, Path.Combine(ScreenWindow.Shots, "ads-interstitial.png"));
         Raylib.UnloadImage(covered);
         shadow.Step(FullScreenAd.InterstitialSeconds);
-        ClickButton(player, "InterstitialCloseBtn");
+        player.ClickButton("InterstitialCloseBtn");
         Raylib.UnloadImage(Wait.ForPicture(player.Window, Width, Height, image => Dimmed(image, levelLabel, expected: false)));
         Assert.Equal("1-2", Lumivane.Play.Game.LevelString);
     }
@@ -143,17 +143,4 @@ public sealed class AdsWindowTests : IClassFixture<WindowManager>, IDisposable
         return (light < 10) == expected ? null : $"the level label shows {light} light pixels, so it is {(expected ? "not " : "")}covered";
     }
 
-    private static void ClickButton(ShadowPlayer player, string name) => ClickButton(player, player.Shadow.Find(name));
-
-    private static void ClickButton(ShadowPlayer player, SceneObject button)
-    {
-        int clicks = Plays(player.Game, "button");
-        player.Click(button, () => Plays(player.Game, "button") > clicks);
-    }
-
-    private static void WaitForScene(ChildProcess game, string scene, int times) =>
-        Assert.True(Wait.Until(() => game.Lines.Count(l => l == $"Scene \"{scene}\" loaded.") >= times), $"\"{scene}\" did not load: " + game.Output);
-
-    private static int Plays(ChildProcess game, string clip) =>
-        game.Lines.Count(l => l.StartsWith($"Audio plays \"{clip}\"", StringComparison.Ordinal));
 }

@@ -43,36 +43,36 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
             Assert.True(game.WaitForLine(l => l == "Audio plays \"music\".", GameWindow.Timeout), game.Output);
 
             // Every button clicks as it is taken: the click's sound tells the test that the game has it.
-            ClickButton(player, "PlayBtn");
-            WaitForScene(game, SceneNames.Game, 1);
+            player.ClickButton("PlayBtn");
+            player.WaitForScene(SceneNames.Game, 1);
             PlayTutorial(player);
             Shoot(player.Window, "journey-tutorial-done");
-            ClickButton(player, "NextBtn");
-            WaitForScene(game, SceneNames.Map, 1);
+            player.ClickButton("NextBtn");
+            player.WaitForScene(SceneNames.Map, 1);
 
-            ClickButton(player, "ClassicPack");
-            ClickButton(player, "MainPanel/ClassicPanel/Set5x5");
-            WaitForScene(game, SceneNames.Levels, 1);
-            ClickButton(player, LevelButton(shadow, 1));
-            WaitForScene(game, SceneNames.Game, 2);
+            player.ClickButton("ClassicPack");
+            player.ClickButton("MainPanel/ClassicPanel/Set5x5");
+            player.WaitForScene(SceneNames.Levels, 1);
+            player.ClickButton(LevelButton(shadow, 1));
+            player.WaitForScene(SceneNames.Game, 2);
             Assert.Equal("1-1", Lumivane.Play.Game.LevelString);
-            int wins = Plays(game, "win");
+            int wins = player.Plays("win");
             player.SolveByClicks();
             Assert.True(Lumivane.Play.Game.complete, "The headless copy did not see the level solved.");
             Wait.ForProfile(game, profile, ProfileKeys.Done(Board.Difficulties.Easy), 1);
-            Assert.True(Wait.Until(() => Plays(game, "win") > wins), "The win effect was not played: " + game.Output);
+            Assert.True(Wait.Until(() => player.Plays("win") > wins), "The win effect was not played: " + game.Output);
 
-            ClickButton(player, "BackBtn");
-            WaitForScene(game, SceneNames.Levels, 2);
+            player.ClickButton("BackBtn");
+            player.WaitForScene(SceneNames.Levels, 2);
             Image pages = Wait.ForPicture(player.Window, Width, Height, image => CurrentIs(image, shadow, current: 2, done: 1));
             Export(pages, "journey-levels-after-1");
 
-            Escape(player, () => Scenes(game, SceneNames.Map) == 2);
+            player.Escape(() => player.Scenes(SceneNames.Map) == 2);
             Vector2 card = shadow.ScreenPointOf(shadow.FindAny("HardPack")!);
             EscapeChanging(player, WindowArea.Around((int)card.X, (int)card.Y, 30));
-            Escape(player, () => Scenes(game, SceneNames.Main) == 2);
+            player.Escape(() => player.Scenes(SceneNames.Main) == 2);
             EscapeChanging(player, new WindowArea(0, Height - 160, Width, 120));
-            Escape(player, () => IsMinimised(player.Window));
+            player.Escape(() => IsMinimised(player.Window));
 
             // The close button, from the minimised window: the game ends with the profile committed.
             GameWindow.Tool("wmctrl", "-i", "-c", player.Window);
@@ -127,27 +127,13 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
         Wait.ForStill(player.Window, WindowArea.Around(Width / 2, Height - 60, 40));
     }
 
-    /// <summary>Presses the back key in the window until it shows that the game took it, then in the headless copy.</summary>
-    private static void Escape(ShadowPlayer player, Func<bool> responded)
-    {
-        for (int attempt = 1; attempt <= 3 && !responded(); attempt++)
-        {
-            // A key press shorter than a frame would pass unseen.
-            GameWindow.Xdotool("keydown", "--window", player.Window, "Escape", "sleep", "0.05", "keyup", "--window", player.Window, "Escape");
-            Wait.Until(responded, TimeSpan.FromSeconds(5));
-        }
-        Assert.True(responded(), "Escape was not taken: " + player.Game.Output);
-        player.Shadow.PressBack();
-        player.Shadow.StepFrames(2);
-    }
-
     /// <summary>The back key, taken once the window's area changes from what it showed before.</summary>
     private static void EscapeChanging(ShadowPlayer player, WindowArea area)
     {
         Image before = area.Take(player.Window);
         try
         {
-            Escape(player, () => Wait.Differs(player.Window, area, before));
+            player.Escape(() => Wait.Differs(player.Window, area, before));
         }
         finally
         {
@@ -193,23 +179,6 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
 
     private static bool IsMinimised(string window) =>
         GameWindow.Tool("xprop", "-id", window, "WM_STATE").Contains("Iconic", StringComparison.Ordinal);
-
-    private static void ClickButton(ShadowPlayer player, string name) => ClickButton(player, player.Shadow.Find(name));
-
-    private static void ClickButton(ShadowPlayer player, SceneObject button)
-    {
-        int clicks = Plays(player.Game, "button");
-        player.Click(button, () => Plays(player.Game, "button") > clicks);
-    }
-
-    private static void WaitForScene(ChildProcess game, string scene, int times) =>
-        Assert.True(Wait.Until(() => Scenes(game, scene) >= times), $"\"{scene}\" did not load: " + game.Output);
-
-    private static int Scenes(ChildProcess game, string scene) =>
-        game.Lines.Count(l => l == $"Scene \"{scene}\" loaded.");
-
-    private static int Plays(ChildProcess game, string clip) =>
-        game.Lines.Count(l => l.StartsWith($"Audio plays \"{clip}\"", StringComparison.Ordinal));
 
     private void Shoot(string window, string name) => Export(WindowCapture.Take(window, Width, Height), name);
 

@@ -40,47 +40,47 @@ public sealed class ServiceWindowTests : IClassFixture<WindowManager>, IDisposab
         var player = new ShadowPlayer(game, GameWindow.Of(game), profile, shadow);
         GameWindow.Xdotool("windowactivate", "--sync", player.Window);
         Assert.True(game.WaitForLine(l => l == "The Internet is reachable.", GameWindow.Timeout), game.Output);
-        WaitForScene(game, SceneNames.Main, 1);
+        player.WaitForScene(SceneNames.Main, 1);
 
         // The first menu may have started before the check's answer; a menu started after it signs in.
-        ClickButton(player, "PlayBtn");
-        WaitForScene(game, SceneNames.Map, 1);
-        Escape(player, () => Scenes(game, SceneNames.Main) == 2);
+        player.ClickButton("PlayBtn");
+        player.WaitForScene(SceneNames.Map, 1);
+        player.Escape(() => player.Scenes(SceneNames.Main) == 2);
         Assert.True(game.WaitForLine(l => l == "Signed in to the game service as \"Ada\".", GameWindow.Timeout), game.Output);
 
-        ClickButton(player, "PlayBtn");
-        WaitForScene(game, SceneNames.Map, 2);
-        ClickButton(player, "ClassicPack");
-        ClickButton(player, "MainPanel/ClassicPanel/Set5x5");
-        WaitForScene(game, SceneNames.Levels, 1);
-        ClickButton(player, LevelButton(shadow));
-        WaitForScene(game, SceneNames.Game, 1);
+        player.ClickButton("PlayBtn");
+        player.WaitForScene(SceneNames.Map, 2);
+        player.ClickButton("ClassicPack");
+        player.ClickButton("MainPanel/ClassicPanel/Set5x5");
+        player.WaitForScene(SceneNames.Levels, 1);
+        player.ClickButton(LevelButton(shadow));
+        player.WaitForScene(SceneNames.Game, 1);
         player.SolveByClicks();
         Wait.ForProfile(game, profile, ProfileKeys.AchScore1000, AchievementReport.Confirmed);
 
-        ClickButton(player, "BackBtn");
-        WaitForScene(game, SceneNames.Levels, 2);
-        ClickButton(player, "BackBtn");
-        WaitForScene(game, SceneNames.Map, 3);
-        ClickButton(player, "LeaderboardBtn");
+        player.ClickButton("BackBtn");
+        player.WaitForScene(SceneNames.Levels, 2);
+        player.ClickButton("BackBtn");
+        player.WaitForScene(SceneNames.Map, 3);
+        player.ClickButton("LeaderboardBtn");
         Assert.True(game.WaitForLine(l => l == "The leaderboard view opens.", GameWindow.Timeout), game.Output);
         ServiceViews.ShowLeaderboard(new LeaderboardStanding("Ada", [new ScoreReport(1000, DateTime.Now)], 1, 1));
         Export(Wait.ForPicture(player.Window, Width, Height, image => Gold(image, shadow, "ServiceView/Panel/PlayerLabel")), "service-leaderboard");
 
-        ClickButton(player, "SwitchViewBtn");
+        player.ClickButton("SwitchViewBtn");
         Assert.True(game.WaitForLine(l => l == "The achievements view opens.", GameWindow.Timeout), game.Output);
         ServiceViews.ShowAchievements(new Dictionary<string, DateTime?> { [GPGSIds.achievement_beginner] = DateTime.Now });
-        ClickButton(player, "NextPageBtn", sound: "swipe");
+        player.ClickButton("NextPageBtn", sound: "swipe");
         Image unlocked = Wait.ForPicture(player.Window, Width, Height, image => Gold(image, shadow, "ServiceView/Panel/Rows/AchScore1000/Title"));
         Assert.Null(Gold(unlocked, shadow, "ServiceView/Panel/Rows/AchScore1000/Title"));
         Export(unlocked, "service-achievements-unlocked");
 
         // Back closes the view with its click and leaves the map where it is.
-        int clicks = Plays(game, "button");
-        Escape(player, () => Plays(game, "button") > clicks);
+        int clicks = player.Plays("button");
+        player.Escape(() => player.Plays("button") > clicks);
         Assert.Null(ServiceView.Open);
-        Assert.Equal(3, Scenes(game, SceneNames.Map));
-        Assert.Equal(2, Scenes(game, SceneNames.Main));
+        Assert.Equal(3, player.Scenes(SceneNames.Map));
+        Assert.Equal(2, player.Scenes(SceneNames.Main));
     }
 
     /// <summary>A profile past the tutorial, 5 points short of the first score achievement.</summary>
@@ -130,36 +130,6 @@ public sealed class ServiceWindowTests : IClassFixture<WindowManager>, IDisposab
     private static SceneObject LevelButton(TestHost shadow) =>
         shadow.World.SceneRoots.SelectMany(root => root.GetComponentsInChildren<LvlItem>(includeInactive: true))
             .Single(item => item.Name == "1-1").SceneObject;
-
-    private static void Escape(ShadowPlayer player, Func<bool> responded)
-    {
-        for (int attempt = 1; attempt <= 3 && !responded(); attempt++)
-        {
-            GameWindow.Xdotool("keydown", "--window", player.Window, "Escape", "sleep", "0.05", "keyup", "--window", player.Window, "Escape");
-            Wait.Until(responded, TimeSpan.FromSeconds(5));
-        }
-        Assert.True(responded(), "Escape was not taken: " + player.Game.Output);
-        player.Shadow.PressBack();
-        player.Shadow.StepFrames(2);
-    }
-
-    private static void ClickButton(ShadowPlayer player, string name, string sound = "button") =>
-        ClickButton(player, player.Shadow.Find(name), sound);
-
-    /// <summary>Clicks until the game plays the button's sound: the sign that it took the click.</summary>
-    private static void ClickButton(ShadowPlayer player, SceneObject button, string sound = "button")
-    {
-        int clicks = Plays(player.Game, sound);
-        player.Click(button, () => Plays(player.Game, sound) > clicks);
-    }
-
-    private static void WaitForScene(ChildProcess game, string scene, int times) =>
-        Assert.True(Wait.Until(() => Scenes(game, scene) >= times), $"\"{scene}\" did not load: " + game.Output);
-
-    private static int Scenes(ChildProcess game, string scene) => game.Lines.Count(l => l == $"Scene \"{scene}\" loaded.");
-
-    private static int Plays(ChildProcess game, string clip) =>
-        game.Lines.Count(l => l.StartsWith($"Audio plays \"{clip}\"", StringComparison.Ordinal));
 
     private void Export(Image image, string name)
     {

@@ -91,6 +91,38 @@ internal sealed record ShadowPlayer(ChildProcess Game, string Window, string Pro
 
     private static int Quarter(int angle) => ((angle % 360) + 360) % 360;
 
+    /// <summary>Clicks until the game plays <paramref name="sound"/>, its sign that it took the click; the copy follows.</summary>
+    public void ClickButton(string name, string sound = "button") => ClickButton(Shadow.Find(name), sound);
+
+    public void ClickButton(SceneObject button, string sound = "button")
+    {
+        int before = Plays(sound);
+        Click(button, () => Plays(sound) > before);
+    }
+
+    /// <summary>Presses the back key in the window until it shows that the game took it, then in the headless copy.</summary>
+    public void Escape(Func<bool> responded)
+    {
+        for (int attempt = 1; attempt <= 3 && !responded(); attempt++)
+        {
+            // A key press shorter than a frame would pass unseen.
+            GameWindow.Xdotool("keydown", "--window", Window, "Escape", "sleep", "0.05", "keyup", "--window", Window, "Escape");
+            Wait.Until(responded, TimeSpan.FromSeconds(5));
+        }
+        Assert.True(responded(), "Escape was not taken: " + Game.Output);
+        Shadow.PressBack();
+        Shadow.StepFrames(2);
+    }
+
+    public void WaitForScene(string scene, int times) =>
+        Assert.True(Wait.Until(() => Scenes(scene) >= times), $"\"{scene}\" did not load: " + Game.Output);
+
+    /// <summary>How often the game has loaded the screen so far.</summary>
+    public int Scenes(string scene) => Game.Lines.Count(l => l == $"Scene \"{scene}\" loaded.");
+
+    /// <summary>How often the game has played the clip so far (with the audio layer's play log on).</summary>
+    public int Plays(string clip) => Game.Lines.Count(l => l.StartsWith($"Audio plays \"{clip}\"", StringComparison.Ordinal));
+
     private void Tap(Vector2 at)
     {
         Shadow.World.Input.PointerDown(at);
