@@ -60,7 +60,7 @@ public sealed partial class Settings : ScreenController
         musicBtn?.SpriteName = SwitchPictures.Music(Music.MusicEnabled);
         SetTheme();
         IReadOnlyDictionary<string, string> strings = Localizations.Strings;
-        version?.Text = strings["name"] + " " + AppVersion.Text;
+        version?.Text = strings["version"];
         programming?.Text = strings["programmer"];
         art?.Text = strings["art"];
         sound?.Text = strings["sound"];

@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Platform;
 using Lumivane.Screens;
 using Lumivane.Services;
 using Lumivane.Tests.Play;
@@ -193,7 +194,6 @@ public sealed class SettingsTests
         string page = Assert.Single(settings.Device.Opened);
         Assert.StartsWith("file://", page, StringComparison.Ordinal);
         Assert.True(File.Exists(new Uri(page).LocalPath), page);
-        Assert.Equal("Lumivane " + AppVersion.Text, settings.Host.Text("VersionLabel"));
-        Assert.DoesNotContain("+", AppVersion.Text, StringComparison.Ordinal);
+        Assert.Equal("Lumivane " + GameVersion.Number, settings.Host.Text("VersionLabel"));
     }
 }
