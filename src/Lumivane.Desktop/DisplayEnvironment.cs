@@ -25,17 +25,29 @@ internal static partial class DisplayEnvironment
         return Reachable() ? null : $"Lumivane cannot open its window: the display \"{name}\" is not there or refuses the connection.";
     }
 
+    /// <summary>A display that refuses a connection may be busy for a moment; one that keeps refusing for a second is given up.</summary>
+    private const int Attempts = 10;
+
+    private static readonly TimeSpan s_betweenAttempts = TimeSpan.FromMilliseconds(100);
+
     private static bool Reachable()
     {
         try
         {
-            nint display = XOpenDisplay(0);
-            if (display == 0)
+            for (int attempt = 1; attempt <= Attempts; attempt++)
             {
-                return false;
+                nint display = XOpenDisplay(0);
+                if (display != 0)
+                {
+                    _ = XCloseDisplay(display);
+                    return true;
+                }
+                if (attempt < Attempts)
+                {
+                    Thread.Sleep(s_betweenAttempts);
+                }
             }
-            _ = XCloseDisplay(display);
-            return true;
+            return false;
         }
         catch (DllNotFoundException)
         {
