@@ -24,7 +24,7 @@ internal sealed class NetworkGrower
         _t = t;
         _index = index;
         _random = random;
-        _idea = set.Idea(index);
+        _idea = set.Idea(t);
     }
 
     public Network? Grow()

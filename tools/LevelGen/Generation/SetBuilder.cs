@@ -7,6 +7,7 @@ namespace LevelGen.Generation;
 /// <summary>
 /// Builds sets: a few more candidates than levels for every set, and for the 9 x 9 sets a search for boards
 /// that need a trial, all in one parallel pass (each from its own seeds, the costly work first); then per set
+/// a second pass grows again the candidates whose grade lies outside the band of their place; then per set
 /// the repeats under rotation and reflection are dropped and the levels are chosen along the set's curve,
 /// each part ordered by grade, with a breather every tenth level.
 /// </summary>
@@ -37,6 +38,7 @@ internal static class SetBuilder
         var largest = slots.Count(s => s.Set.Size >= 9);
         var work = runs.Take(largest).Concat(chunks).Concat(runs.Skip(largest)).ToList();
         Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), run => run());
+        KeepToBands(sets, grown, slots);
 
         return sets.ToDictionary(
             set => set,
@@ -44,6 +46,27 @@ internal static class SetBuilder
                 set,
                 [.. Enumerable.Range(0, Candidates(set)).Select(i => grown[(set, i)])],
                 searches.TryGetValue(set, out var search) ? search.Found : []));
+    }
+
+    /// <summary>
+    /// Grows again, from their next attempt on, the candidates whose grade lies outside the band of their place
+    /// among the set's first-pass grades, so that the grade climbs along the schedule.
+    /// </summary>
+    private static void KeepToBands(
+        IReadOnlyList<SetParameters> sets,
+        ConcurrentDictionary<(SetParameters, int), GeneratedLevel> grown,
+        IReadOnlyList<(SetParameters Set, int Index)> slots)
+    {
+        var scores = sets.ToDictionary(
+            set => set,
+            set => (IReadOnlyList<double>)[.. Enumerable.Range(0, Candidates(set)).Select(i => grown[(set, i)].Grade.Score).Order()]);
+        var misplaced = slots
+            .Select(s => (Slot: s, Found: grown[s], Band: GradeBand.At(scores[s.Set], grown[s].Place)))
+            .Where(c => !c.Band.Contains(c.Found.Grade))
+            .ToList();
+        Parallel.ForEach(
+            Partitioner.Create(misplaced, EnumerablePartitionerOptions.NoBuffering),
+            c => grown[c.Slot] = LevelGenerator.Regenerate(c.Slot.Set, c.Slot.Index, c.Found, c.Band));
     }
 
     /// <summary>The levels a set grows candidates for: all but those its search for trial boards fills, and a few spare.</summary>

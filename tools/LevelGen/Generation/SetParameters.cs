@@ -114,8 +114,11 @@ internal sealed record SetParameters(Difficulties Set, int Count)
     /// <summary>How much more often the grower steps across the seam than within the board.</summary>
     public double WrapBonus => 5.0;
 
-    /// <summary>Kids levels bring in at most one tricky idea: none, T links, or a crossing.</summary>
-    public KidsIdea Idea(int index) => Pack != SetPack.Kids ? KidsIdea.All : (KidsIdea)(index % 3);
+    /// <summary>
+    /// Kids levels bring in at most one tricky idea, one after the other along the set: first none, then T
+    /// links, then a crossing, which makes a board the most demanding.
+    /// </summary>
+    public KidsIdea Idea(double t) => Pack != SetPack.Kids ? KidsIdea.All : (KidsIdea)Math.Min(2, (int)(t * 3));
 
     private static double Lerp(double from, double to, double t) => from + ((to - from) * t);
 }
