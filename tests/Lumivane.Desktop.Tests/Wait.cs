@@ -96,7 +96,13 @@ internal static class Wait
     }
 
     /// <summary>The value of a profile key as the game last committed it, read without locking or repairing anything.</summary>
-    public static int? ProfileInt(string profile, string key)
+    public static int? ProfileInt(string profile, string key) => ProfileValue(profile, key, "integer") is long value ? (int)value : null;
+
+    /// <summary>The text of a profile key as the game last committed it; null when absent or unreadable.</summary>
+    public static string? ProfileText(string profile, string key) => ProfileValue(profile, key, "text") as string;
+
+    /// <summary>The key's value when it is stored as <paramref name="type"/>; null when absent, of another type, or unreadable.</summary>
+    private static object? ProfileValue(string profile, string key, string type)
     {
         if (!File.Exists(profile))
         {
@@ -108,36 +114,14 @@ internal static class Wait
         {
             connection.Open();
             using SqliteCommand select = connection.CreateCommand();
-            select.CommandText = "SELECT value FROM prefs WHERE key = $key AND typeof(value) = 'integer'";
+            select.CommandText = "SELECT value FROM prefs WHERE key = $key AND typeof(value) = $type";
             select.Parameters.AddWithValue("$key", key);
-            return select.ExecuteScalar() is long value ? (int)value : null;
+            select.Parameters.AddWithValue("$type", type);
+            return select.ExecuteScalar();
         }
         catch (SqliteException)
         {
             // Not yet created, or between the game's writes: the next poll reads it again.
-            return null;
-        }
-    }
-
-    /// <summary>The text of a profile key as the game last committed it; null when absent or unreadable.</summary>
-    public static string? ProfileText(string profile, string key)
-    {
-        if (!File.Exists(profile))
-        {
-            return null;
-        }
-        var source = new SqliteConnectionStringBuilder { DataSource = profile, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
-        using var connection = new SqliteConnection(source.ToString());
-        try
-        {
-            connection.Open();
-            using SqliteCommand select = connection.CreateCommand();
-            select.CommandText = "SELECT value FROM prefs WHERE key = $key AND typeof(value) = 'text'";
-            select.Parameters.AddWithValue("$key", key);
-            return select.ExecuteScalar() as string;
-        }
-        catch (SqliteException)
-        {
             return null;
         }
     }
