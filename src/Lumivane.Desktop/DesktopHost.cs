@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Lumivane.Desktop.Audio;
+using Lumivane.Desktop.Input;
 using Lumivane.Desktop.Rendering;
 using Lumivane.Engine;
 using Lumivane.Screens;
@@ -23,11 +24,15 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private SceneRenderer? _renderer;
     private RaylibAudio? _audio;
     private Task<Image?>? _icon;
-    private static readonly (MouseButton Mouse, PointerButton Button)[] s_buttons =
+    private readonly MissedClicks _missedClicks = new();
+    private RawButtons? _rawButtons;
+
+    /// <summary>Each button with its number on the X display.</summary>
+    private static readonly (MouseButton Mouse, PointerButton Button, int Number)[] s_buttons =
     [
-        (MouseButton.Left, PointerButton.Primary),
-        (MouseButton.Right, PointerButton.Secondary),
-        (MouseButton.Middle, PointerButton.Middle),
+        (MouseButton.Left, PointerButton.Primary, 1),
+        (MouseButton.Right, PointerButton.Secondary, 3),
+        (MouseButton.Middle, PointerButton.Middle, 2),
     ];
 
     private Vector2 _lastMouse = new(float.NaN);
@@ -93,6 +98,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
 
     public void Dispose()
     {
+        _rawButtons?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
         _audio?.Dispose();
@@ -121,6 +127,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         Raylib.SetWindowMinSize(DesktopWindow.SmallestWidth, DesktopWindow.SmallestHeight);
         DesktopWindow.OpenAtMonitorScale();
         world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 96f * Raylib.GetWindowScaleDPI().Y);
+        _rawButtons = RawButtons.Open();
 
         indexes.GetAwaiter().GetResult();
         _icon = WindowIcon.Cut(world.Atlases);
@@ -167,11 +174,17 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             world.Input.PointerMove(mouse);
             input = true;
         }
-        foreach ((MouseButton mouseButton, PointerButton button) in s_buttons)
+        _missedClicks.BeginPass(!paused && Raylib.IsCursorOnScreen());
+        foreach ((int number, bool pressed) in _rawButtons?.Read() ?? [])
+        {
+            _missedClicks.Raw(number, pressed);
+        }
+        foreach ((MouseButton mouseButton, PointerButton button, int number) in s_buttons)
         {
             if (Raylib.IsMouseButtonPressed(mouseButton))
             {
                 world.Input.PointerDown(mouse, button);
+                _missedClicks.Reported(number);
                 input = true;
             }
             if (Raylib.IsMouseButtonReleased(mouseButton))
@@ -179,7 +192,15 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
                 world.Input.PointerUp(mouse, button);
                 input = true;
             }
+            for (int missed = _missedClicks.Missed(number, Raylib.IsMouseButtonDown(mouseButton)); missed > 0; missed--)
+            {
+                world.Input.PointerDown(mouse, button);
+                world.Input.PointerUp(mouse, button);
+                input = true;
+            }
         }
+        // A raw click is settled on the next pass, which must come even if nothing else wakes the loop.
+        input |= _missedClicks.Waiting;
         // The key queue keeps a press that came and went between two passes.
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
