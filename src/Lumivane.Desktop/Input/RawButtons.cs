@@ -36,9 +36,10 @@ internal sealed partial class RawButtons : IDisposable
         {
             return null;
         }
+        nint display = 0;
         try
         {
-            nint display = XOpenDisplay(0);
+            display = XOpenDisplay(0);
             if (display == 0)
             {
                 Log.Info("Quick clicks may be missed: a second connection to the display was refused.");
@@ -48,12 +49,15 @@ internal sealed partial class RawButtons : IDisposable
             {
                 return new RawButtons(display, opcode);
             }
-            _ = XCloseDisplay(display);
             Log.Info("Quick clicks may be missed: the display has no XInput 2 raw events.");
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             Log.Info($"Quick clicks may be missed: {e.Message}");
+        }
+        if (display != 0)
+        {
+            _ = XCloseDisplay(display);
         }
         return null;
     }
