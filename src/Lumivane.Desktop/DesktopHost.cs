@@ -175,7 +175,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             input = true;
         }
         _missedClicks.BeginPass(!paused && Raylib.IsCursorOnScreen());
-        foreach ((int number, bool pressed) in _rawButtons?.Read() ?? [])
+        foreach ((int number, bool pressed) in _rawButtons is { } raw ? raw.Read() : [])
         {
             _missedClicks.Raw(number, pressed);
         }

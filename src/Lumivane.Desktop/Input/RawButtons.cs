@@ -91,7 +91,7 @@ internal sealed partial class RawButtons : IDisposable
     /// Every press and release the server made before this call, in order. The round trip first makes sure
     /// that whatever the window library has already received is here too.
     /// </summary>
-    public unsafe IReadOnlyList<(int Button, bool Pressed)> Read()
+    public unsafe ReadOnlySpan<(int Button, bool Pressed)> Read()
     {
         _read.Clear();
         _ = XSync(_display, 0);
@@ -111,7 +111,7 @@ internal sealed partial class RawButtons : IDisposable
             }
             XFreeEventData(_display, cookie);
         }
-        return _read;
+        return CollectionsMarshal.AsSpan(_read);
     }
 
     public void Dispose() => _ = XCloseDisplay(_display);
