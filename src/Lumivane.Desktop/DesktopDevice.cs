@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Lumivane.Desktop;
 
-/// <summary>The computer as the game's device: the system's opener for addresses, minimising for "to the background".</summary>
+/// <summary>The computer as the game's device: the system's opener for addresses, quitting for "to the background".</summary>
 internal sealed class DesktopDevice : IDevice
 {
     private const string MarketPrefix = "market://details?id=";
@@ -31,7 +31,8 @@ internal sealed class DesktopDevice : IDevice
         }
     }
 
-    public void MoveTaskToBack() => Raylib.MinimizeWindow();
+    // A desktop program that hides itself on a key looks hung: the game ends, and the host saves first.
+    public void MoveTaskToBack() => World.Current?.Quit();
 
     /// <summary>The text goes to the clipboard, for any program, and into a new mail.</summary>
     public void Share(string subject, string text)

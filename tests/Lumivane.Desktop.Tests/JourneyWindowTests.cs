@@ -14,7 +14,7 @@ namespace Lumivane.Desktop.Tests;
 /// <summary>
 /// A new player's whole way in, by mouse and Escape in the real window, started without options: the
 /// splash, the main menu, the tutorial, the mode map, the first level of the classic 5 x 5 set solved,
-/// its level pages, all the way back and out; then a second start on the same profile.
+/// its level pages, all the way back and out by Escape; then a second start on the same profile.
 /// </summary>
 public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposable
 {
@@ -72,11 +72,8 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
             EscapeChanging(player, WindowArea.Around((int)card.X, (int)card.Y, 30));
             player.Escape(() => player.Scenes(SceneNames.Main) == 2);
             EscapeChanging(player, new WindowArea(0, Height - 160, Width, 120));
-            player.Escape(() => IsMinimised(player.Window));
-
-            // The close button, from the minimised window: the game ends with the profile committed.
-            GameWindow.Tool("wmctrl", "-i", "-c", player.Window);
-            Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
+            // The second Escape after "Press again to exit" ends the game, with the profile committed.
+            player.Escape(() => game.HasExited);
             Assert.Equal(0, game.ExitCode);
         }
 
@@ -176,9 +173,6 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
         }
         return score > 8 ? null : $"level {done} shows no best score ({score} pale yellow pixels)";
     }
-
-    private static bool IsMinimised(string window) =>
-        GameWindow.Tool("xprop", "-id", window, "WM_STATE").Contains("Iconic", StringComparison.Ordinal);
 
     private void Shoot(string window, string name) => Export(WindowCapture.Take(window, Width, Height), name);
 

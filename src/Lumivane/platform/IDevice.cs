@@ -9,7 +9,7 @@ public interface IDevice
     /// <summary>Offers a recommendation to send: the player chooses where it goes.</summary>
     void Share(string subject, string text);
 
-    /// <summary>Sends the game to the background (minimises the window).</summary>
+    /// <summary>Sends the game to the background; on a desktop the game ends, saving first.</summary>
     void MoveTaskToBack();
 
     /// <summary>Whether a launcher for the game with this package identifier exists here.</summary>

@@ -37,7 +37,7 @@ public sealed partial class Menu
 
     /// <summary>
     /// Back on the main menu closes a sister-game panel; otherwise the first press since the menu started
-    /// warns, the second sends the game to the background, and later ones do nothing.
+    /// warns, the second sends the game to the background (on a desktop it ends), and later ones do nothing.
     /// </summary>
     public override void OnBackKey()
     {

@@ -20,7 +20,7 @@ public sealed partial class Menu
         string country = Device.Current.Country.ToUpperInvariant();
         if (country.Length == 0)
         {
-            Log.Info("Error: the locale names no country; the consent test keeps its last answer.");
+            Log.Info("The locale names no country; the consent test keeps its last answer.");
         }
         else
         {

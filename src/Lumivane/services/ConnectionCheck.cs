@@ -78,7 +78,7 @@ public static class ConnectionCheck
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or InvalidOperationException or UriFormatException)
         {
-            Log.Info("No connection to the Internet: " + Log.Excerpt(e.Message));
+            Log.Info("The Internet is not reachable now (" + Log.Excerpt(e.Message) + "); the game plays offline.");
             return "";
         }
     }
