@@ -1,6 +1,6 @@
 using LevelGen.Checking;
-using LevelGen.Model;
 using Lumivane.Board;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Tests;
 

@@ -1,9 +1,10 @@
 using LevelGen.Checking;
 using LevelGen.Generation;
-using LevelGen.Model;
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Text;
 
 namespace LevelGen.Tests;
 
@@ -22,7 +23,7 @@ public class FirstScrambleTests
         var offset = madeToStartSolved ? 0 : 1;
         var station = new Piece(PieceKind.Station, Sides.Rotate(Sides.Bit(Sides.Right), offset - stationTurn));
         var house = new Piece(PieceKind.House, Sides.Rotate(Sides.Bit(Sides.Left), -houseTurn));
-        var text = Files.LevelText.Write(new Board(4, Rules.Classic, [station, house, .. Enumerable.Repeat(Piece.Empty, 14)]));
+        var text = LevelText.Write(new Board(4, Rules.Classic, [station, house, .. Enumerable.Repeat(Piece.Empty, 14)]));
 
         var game = GameBoard.Load(Difficulties.Kids, text);
 

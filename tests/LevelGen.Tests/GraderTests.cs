@@ -1,8 +1,9 @@
 using LevelGen.Generation;
-using LevelGen.Grading;
-using LevelGen.Model;
-using LevelGen.Solving;
 using Lumivane.Board;
+using Lumivane.Puzzles.Generation;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
 
 namespace LevelGen.Tests;
 
@@ -19,7 +20,7 @@ public class GraderTests
         var graded = 0;
         for (var seed = 0; graded < 5; seed++)
         {
-            var random = new Random(seed);
+            var random = new SystemRandomSource(seed);
             if (new NetworkGrower(parameters, 0.8, seed, random).Grow() is not { } net ||
                 new Puzzle(net.ToBoard()) is var puzzle && !Solver.Solve(puzzle, maxNodes: 4000).IsUnique)
             {

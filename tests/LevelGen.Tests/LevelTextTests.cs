@@ -1,7 +1,7 @@
 using LevelGen.Checking;
-using LevelGen.Files;
-using LevelGen.Model;
 using Lumivane.Board;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Text;
 
 namespace LevelGen.Tests;
 

@@ -1,9 +1,10 @@
 using LevelGen.Checking;
-using LevelGen.Files;
 using LevelGen.Generation;
-using LevelGen.Model;
-using LevelGen.Solving;
 using Lumivane.Board;
+using Lumivane.Puzzles.Generation;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
+using Lumivane.Puzzles.Text;
 
 namespace LevelGen.Tests;
 
@@ -63,7 +64,7 @@ public class SolverTests
         var compared = 0;
         for (var seed = 0; compared < 40; seed++)
         {
-            var random = new Random(seed);
+            var random = new SystemRandomSource(seed);
             if (new NetworkGrower(set, random.NextDouble(), seed, random).Grow() is not { } net)
             {
                 continue;
@@ -86,7 +87,7 @@ public class SolverTests
     }
 
     /// <summary>Now and then turns a corner into a T, which often lets a second arrangement light every house.</summary>
-    private static Board Loosen(Board board, Random random)
+    private static Board Loosen(Board board, IRandomSource random)
     {
         var cells = (Piece[])board.Cells.Clone();
         for (var cell = 0; cell < cells.Length; cell++)

@@ -1,6 +1,6 @@
-using LevelGen.Model;
 using Lumivane.Board;
 using Lumivane.Play;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Checking;
 

@@ -1,8 +1,8 @@
-using LevelGen.Files;
-using LevelGen.Grading;
-using LevelGen.Model;
-using LevelGen.Solving;
 using Lumivane.Board;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
+using Lumivane.Puzzles.Text;
 
 namespace LevelGen.Checking;
 

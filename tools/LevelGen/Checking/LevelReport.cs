@@ -1,6 +1,6 @@
-using LevelGen.Grading;
-using LevelGen.Model;
 using Lumivane.Board;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Checking;
 

@@ -1,5 +1,5 @@
-using LevelGen.Model;
-using LevelGen.Solving;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
 
 namespace LevelGen.Checking;
 

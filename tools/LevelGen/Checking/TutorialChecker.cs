@@ -1,7 +1,8 @@
-using LevelGen.Model;
-using LevelGen.Solving;
 using Lumivane.Board;
 using Lumivane.Play;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
+using Lumivane.Puzzles.Text;
 
 namespace LevelGen.Checking;
 
@@ -48,7 +49,7 @@ internal static class TutorialChecker
             yield return "the hint angles leave a house dark";
         }
 
-        var solvedText = Files.LevelText.Write(SolvedBoard(game));
+        var solvedText = LevelText.Write(SolvedBoard(game));
         if (!Solver.Solve(new Puzzle(GameBoard.Load(Difficulties.Easy, solvedText).Board)).IsUnique)
         {
             yield return "more than one arrangement lights every house";

@@ -5,6 +5,7 @@ using LevelGen.Files;
 using LevelGen.Generation;
 using LevelGen.Reporting;
 using Lumivane.Board;
+using Lumivane.Puzzles.Text;
 
 namespace LevelGen.Commands;
 

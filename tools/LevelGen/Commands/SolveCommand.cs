@@ -1,9 +1,9 @@
 using LevelGen.Checking;
-using LevelGen.Files;
-using LevelGen.Grading;
-using LevelGen.Model;
-using LevelGen.Solving;
 using Lumivane.Board;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
+using Lumivane.Puzzles.Text;
 
 namespace LevelGen.Commands;
 

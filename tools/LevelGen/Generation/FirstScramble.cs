@@ -1,7 +1,7 @@
-using LevelGen.Model;
-using LevelGen.Solving;
 using Lumivane.Engine;
 using Lumivane.Play;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
 
 namespace LevelGen.Generation;
 

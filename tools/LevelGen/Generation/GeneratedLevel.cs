@@ -1,5 +1,5 @@
-using LevelGen.Grading;
-using LevelGen.Model;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Generation;
 

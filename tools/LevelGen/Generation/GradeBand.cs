@@ -1,4 +1,4 @@
-using LevelGen.Grading;
+using Lumivane.Puzzles.Grading;
 
 namespace LevelGen.Generation;
 

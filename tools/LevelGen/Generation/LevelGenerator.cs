@@ -1,6 +1,7 @@
-using LevelGen.Grading;
-using LevelGen.Model;
-using LevelGen.Solving;
+using Lumivane.Puzzles.Generation;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
 
 namespace LevelGen.Generation;
 
@@ -69,7 +70,7 @@ internal static class LevelGenerator
     /// </summary>
     public static (Board Board, Grade Grade)? TryGrow(SetParameters set, double t, int index, int seed, Technique least, Technique most, GradeBand? band = null)
     {
-        if (new NetworkGrower(set, t, index, new Random(seed)).Grow() is not { } net)
+        if (new NetworkGrower(set, t, index, new SystemRandomSource(seed)).Grow() is not { } net)
         {
             return null;
         }

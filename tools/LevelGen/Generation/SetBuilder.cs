@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using LevelGen.Grading;
-using LevelGen.Model;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Generation;
 

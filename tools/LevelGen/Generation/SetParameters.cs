@@ -1,5 +1,6 @@
-using LevelGen.Model;
 using Lumivane.Board;
+using Lumivane.Puzzles.Generation;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Generation;
 
@@ -7,7 +8,7 @@ namespace LevelGen.Generation;
 /// How a set's boards are grown, as functions of the progress t along the set's schedule, so that each set
 /// keeps its own character while it gets harder. Levels are shipped in schedule order.
 /// </summary>
-internal sealed record SetParameters(Difficulties Set, int Count)
+internal sealed record SetParameters(Difficulties Set, int Count) : IGrowthPlan
 {
     public int Size => LevelSets.Of(Set).Size;
 

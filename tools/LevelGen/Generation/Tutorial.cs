@@ -1,4 +1,4 @@
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Generation;
 

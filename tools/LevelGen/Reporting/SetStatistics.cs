@@ -1,9 +1,9 @@
 using System.Globalization;
 using LevelGen.Checking;
 using LevelGen.Generation;
-using LevelGen.Grading;
-using LevelGen.Model;
 using Lumivane.Board;
+using Lumivane.Puzzles.Grading;
+using Lumivane.Puzzles.Model;
 
 namespace LevelGen.Reporting;
 

@@ -1,7 +1,7 @@
-namespace LevelGen.Grading;
+namespace Lumivane.Puzzles.Grading;
 
 /// <summary>The deductions a player makes, from the simplest to trial and error.</summary>
-internal enum Technique
+public enum Technique
 {
     /// <summary>A connector cannot face the edge, an empty cell or a decided neighbour that does not face back.</summary>
     Forced,

@@ -1,7 +1,7 @@
-namespace LevelGen.Generation;
+namespace Lumivane.Puzzles.Generation;
 
 /// <summary>The one tricky idea a kids level may bring; other sets use them all.</summary>
-internal enum KidsIdea
+public enum KidsIdea
 {
     PathsOnly,
     Branches,

@@ -1,13 +1,13 @@
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
-namespace LevelGen.Solving;
+namespace Lumivane.Puzzles.Solving;
 
 /// <summary>
 /// Which houses an arrangement lights: power spreads from the stations through connectors that face each other,
 /// each crossing half carrying its own current. A house needs every connector fed, unless houses pass power on,
 /// in which case it is lit by any one and feeds the rest. A null orientation counts as a cell without connectors.
 /// </summary>
-internal static class LitModel
+public static class LitModel
 {
     public static bool AllHousesLit(Puzzle puzzle, Orientation?[] arrangement)
     {

@@ -1,9 +1,9 @@
-using LevelGen.Files;
+using Lumivane.Puzzles.Text;
 
-namespace LevelGen.Model;
+namespace Lumivane.Puzzles.Model;
 
 /// <summary>The eight rotations and reflections of a square board, for telling boards apart.</summary>
-internal static class BoardSymmetry
+public static class BoardSymmetry
 {
     /// <summary>The same text for two boards exactly when one is a rotation or reflection of the other.</summary>
     public static string Canonical(Board board)

@@ -1,14 +1,14 @@
 using System.Numerics;
-using LevelGen.Model;
-using LevelGen.Solving;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
 
-namespace LevelGen.Grading;
+namespace Lumivane.Puzzles.Grading;
 
 /// <summary>
 /// Solves a level the way a player would, always with the simplest technique that still makes progress, and
 /// counts what each technique had to rule out.
 /// </summary>
-internal static class Grader
+public static class Grader
 {
     public static Grade Grade(Puzzle puzzle) =>
         TryGrade(puzzle) ?? throw new InvalidOperationException("the grader ruled out the solution");

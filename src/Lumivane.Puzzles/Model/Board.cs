@@ -1,7 +1,7 @@
-namespace LevelGen.Model;
+namespace Lumivane.Puzzles.Model;
 
 /// <summary>A square board of pieces in their solved positions, cells numbered row by row.</summary>
-internal sealed class Board
+public sealed class Board
 {
     private readonly int[] _neighbours;
 

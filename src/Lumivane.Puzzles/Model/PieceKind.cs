@@ -1,6 +1,6 @@
-namespace LevelGen.Model;
+namespace Lumivane.Puzzles.Model;
 
-internal enum PieceKind
+public enum PieceKind
 {
     Empty,
     Straight,

@@ -1,10 +1,10 @@
-namespace LevelGen.Model;
+namespace Lumivane.Puzzles.Model;
 
 /// <summary>
 /// Cell sides as bit indices, counter-clockwise from right (0 right, 1 up, 2 left, 3 down), so that a quarter
 /// turn counter-clockwise moves every connector to the next index.
 /// </summary>
-internal static class Sides
+public static class Sides
 {
     public const int Right = 0;
     public const int Up = 1;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
-namespace LevelGen.Solving;
+namespace Lumivane.Puzzles.Solving;
 
 /// <summary>
 /// Exact search for every arrangement that lights all houses under the game's win rule, which does not ask
@@ -10,7 +10,7 @@ namespace LevelGen.Solving;
 /// still possible), and a classic house forces its neighbours to face the sides it must use. A partial
 /// arrangement whose decided cells already light every house counts every completion of the rest at once.
 /// </summary>
-internal sealed class Solver
+public sealed class Solver
 {
     private readonly Puzzle _puzzle;
     private readonly Board _board;

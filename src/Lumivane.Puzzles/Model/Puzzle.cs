@@ -1,7 +1,7 @@
-namespace LevelGen.Model;
+namespace Lumivane.Puzzles.Model;
 
 /// <summary>A board together with the distinct orientations of each cell (index 0 is the solved one).</summary>
-internal sealed class Puzzle
+public sealed class Puzzle
 {
     public Puzzle(Board board)
     {

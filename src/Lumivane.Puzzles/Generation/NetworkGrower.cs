@@ -1,24 +1,24 @@
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
-namespace LevelGen.Generation;
+namespace Lumivane.Puzzles.Generation;
 
 /// <summary>
 /// Grows a board as a random tree of connections from the stations: each step extends a path, branches off a
 /// link (making a T), or runs a new path through a corner (making a crossing). The ends become houses; then
 /// the set's own idea is added: extra feeds for greedy houses or houses that power passes through.
 /// </summary>
-internal sealed class NetworkGrower
+public sealed class NetworkGrower
 {
     private const int MaxDegree = 3;
 
-    private readonly SetParameters _set;
+    private readonly IGrowthPlan _set;
     private readonly double _t;
     private readonly int _index;
-    private readonly Random _random;
+    private readonly IRandomSource _random;
     private readonly KidsIdea _idea;
     private int _crossings;
 
-    public NetworkGrower(SetParameters set, double t, int index, Random random)
+    public NetworkGrower(IGrowthPlan set, double t, int index, IRandomSource random)
     {
         _set = set;
         _t = t;

@@ -1,9 +1,9 @@
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
-namespace LevelGen.Solving;
+namespace Lumivane.Puzzles.Solving;
 
 /// <summary>An upper bound on where power can go while some orientations are still open.</summary>
-internal static class Reachability
+public static class Reachability
 {
     /// <summary>
     /// Per cell, the sides through which power could leave it in some choice of the remaining orientations

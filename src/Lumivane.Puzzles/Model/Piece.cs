@@ -1,10 +1,10 @@
-namespace LevelGen.Model;
+namespace Lumivane.Puzzles.Model;
 
 /// <summary>
 /// What a cell holds, with its connectors in the solved position. For a crossing <see cref="Mask"/> is the half
 /// that joins up (up-right or left-up), which tells the two pairings apart.
 /// </summary>
-internal readonly record struct Piece(PieceKind Kind, int Mask)
+public readonly record struct Piece(PieceKind Kind, int Mask)
 {
     public static readonly Piece Empty = new(PieceKind.Empty, 0);
 

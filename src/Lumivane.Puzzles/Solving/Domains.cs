@@ -1,10 +1,10 @@
 using System.Numerics;
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
-namespace LevelGen.Solving;
+namespace Lumivane.Puzzles.Solving;
 
 /// <summary>Per-cell sets of still-possible orientations, as bit sets over a cell's option indices.</summary>
-internal static class Domains
+public static class Domains
 {
     public static byte[] Full(Puzzle puzzle) => [.. puzzle.Options.Select(o => (byte)((1 << o.Length) - 1))];
 

@@ -1,10 +1,10 @@
-namespace LevelGen.Model;
+namespace Lumivane.Puzzles.Model;
 
 /// <summary>
 /// One distinct way a piece can lie: its connector mask and the groups of sides that carry one current each
 /// (one group, or the two halves of a crossing). <see cref="Quarters"/> is the smallest turn that gives it.
 /// </summary>
-internal sealed record Orientation(int Quarters, int Mask, int[] Groups)
+public sealed record Orientation(int Quarters, int Mask, int[] Groups)
 {
     /// <summary>The group that holds <paramref name="side"/>, or 0 when the side has no connector.</summary>
     public int GroupOf(int side)

@@ -1,14 +1,14 @@
 using System.Numerics;
-using LevelGen.Model;
-using LevelGen.Solving;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
 
-namespace LevelGen.Grading;
+namespace Lumivane.Puzzles.Grading;
 
 /// <summary>
 /// The player's model of a level with one solution: every connector meets one facing back (a connector left
 /// open could be turned elsewhere for a second solution) and every piece carries power.
 /// </summary>
-internal sealed class MatchedRules(Puzzle puzzle)
+public sealed class MatchedRules(Puzzle puzzle)
 {
     private readonly Board _board = puzzle.Board;
 

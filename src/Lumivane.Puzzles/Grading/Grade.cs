@@ -1,10 +1,10 @@
-namespace LevelGen.Grading;
+namespace Lumivane.Puzzles.Grading;
 
 /// <summary>
 /// How hard a level is: orientations the player rules out with each technique, weighted by how demanding
 /// the technique is, and the cells each technique was the one to settle.
 /// </summary>
-internal sealed record Grade(int[] Eliminations, int[] Settled)
+public sealed record Grade(int[] Eliminations, int[] Settled)
 {
     private static readonly double[] s_weights = [0.2, 1, 3, 8, 20];
 

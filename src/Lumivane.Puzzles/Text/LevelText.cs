@@ -1,10 +1,10 @@
 using System.Text;
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
-namespace LevelGen.Files;
+namespace Lumivane.Puzzles.Text;
 
 /// <summary>Writes a board in the level-file form: one row per line, tokens in the exact forms the reader knows.</summary>
-internal static class LevelText
+public static class LevelText
 {
     private static readonly Dictionary<int, string> s_links = new()
     {

@@ -1,12 +1,12 @@
-using LevelGen.Model;
+using Lumivane.Puzzles.Model;
 
-namespace LevelGen.Generation;
+namespace Lumivane.Puzzles.Generation;
 
 /// <summary>
 /// A board being grown: the connectors of each cell (every connector joins one facing the other way),
 /// which cells are stations, houses and crossings. Turned into pieces once it is complete.
 /// </summary>
-internal sealed class Network
+public sealed class Network
 {
     private readonly Board _topology;
 
