@@ -196,6 +196,21 @@ public sealed partial class SceneObject
         World?.MarkChanged();
     }
 
+    /// <summary>Draws this object over its siblings of the same depth, and hit-tests it before them.</summary>
+    public void SetAsLastSibling()
+    {
+        if (_parent is null)
+        {
+            World?.MoveRootToEnd(this);
+        }
+        else
+        {
+            _parent._children.Remove(this);
+            _parent._children.Add(this);
+        }
+        World?.MarkChanged();
+    }
+
     public override string ToString() => Name;
 
     internal void MarkDestroyed()

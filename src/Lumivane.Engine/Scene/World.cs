@@ -177,6 +177,15 @@ public sealed partial class World
         }
     }
 
+    internal void MoveRootToEnd(SceneObject root)
+    {
+        List<SceneObject> roots = _sceneRoots.Contains(root) ? _sceneRoots : _persistentRoots;
+        if (roots.Remove(root))
+        {
+            roots.Add(root);
+        }
+    }
+
     private IEnumerable<SceneObject> AllRoots() => _sceneRoots.Concat(_persistentRoots);
 
     private bool AnyStartDue()

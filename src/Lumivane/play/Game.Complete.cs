@@ -167,6 +167,7 @@ public sealed partial class Game
 
     private void ShowRatePanel()
     {
+        RateApp?.SetAsLastSibling();
         RateApp?.GetComponent<TweenScale>()?.PlayForward();
         FogPanel?.SetActive(true);
     }

@@ -10,6 +10,8 @@ public sealed partial class Game
     {
         Sound.Find()?.PlayButton();
         FogPanel?.SetActive(true);
+        // The panel opened last lies on top of the others.
+        HelpPanel?.SetAsLastSibling();
         HelpPanel?.GetComponent<TweenScale>()?.PlayForward();
     }
 

@@ -36,6 +36,8 @@ public static partial class GameScene
         BuildTopPanel(game, game.MainPanel);
         BuildBoard(game, game.MainPanel);
         BuildBottomBar(game, game.MainPanel);
+        // Under the fog: a panel opened over a finished level (help, rating) dims it and takes the clicks.
+        BuildCompletePanel(game);
 
         game.FogPanel = Node("FogPanel", null);
         Fill(game.FogPanel, 4000f, 4000f, new Color(0f, 0f, 0f, 0.6f));
@@ -45,7 +47,6 @@ public static partial class GameScene
 
         BuildLessons(game);
         BuildHintPanels(game);
-        BuildCompletePanel(game);
         BuildRatePanel(game);
         BuildHelpers(game, world);
         BuildLayout(game, world);

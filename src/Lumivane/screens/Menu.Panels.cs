@@ -102,6 +102,7 @@ public sealed partial class Menu
     public void ShowConsent()
     {
         FogPanel?.SetActive(true);
+        ConsentPanel?.SetAsLastSibling();
         ConsentPanel?.SetActive(true);
     }
 
@@ -128,6 +129,8 @@ public sealed partial class Menu
         {
             return;
         }
+        // Panels stack in the order they open: the newest lies on top.
+        panel.SetAsLastSibling();
         panel.SetActive(true);
         if (panel.GetComponent<TweenScale>() is { } grow)
         {
