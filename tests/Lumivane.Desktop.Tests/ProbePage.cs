@@ -7,6 +7,7 @@ namespace Lumivane.Desktop.Tests;
 internal sealed class ProbePage : IDisposable
 {
     private readonly HttpListener _listener = new();
+    private int _requests;
 
     public ProbePage()
     {
@@ -22,6 +23,9 @@ internal sealed class ProbePage : IDisposable
 
     public string Address { get; }
 
+    /// <summary>How many times the page was asked for.</summary>
+    public int Requests => Volatile.Read(ref _requests);
+
     public void Dispose() => _listener.Close();
 
     private async Task Serve()
@@ -32,6 +36,7 @@ internal sealed class ProbePage : IDisposable
             try
             {
                 HttpListenerContext context = await _listener.GetContextAsync();
+                Interlocked.Increment(ref _requests);
                 context.Response.ContentType = "text/html";
                 await context.Response.OutputStream.WriteAsync(page);
                 context.Response.Close();
