@@ -45,9 +45,12 @@ internal static class Program
 
     private static int Run(CommandLine options)
     {
+        // Before anything makes the profile's folder or files.
+        PrivateFiles.ForOwnerOnly();
         string profilePath = ProfilePath(options.ProfilePath ?? ProfileLocation.Default);
         ProfileAccess access = ProfileAccess.Probe(profilePath);
-        Log.SetFile(Path.Combine(Path.GetDirectoryName(profilePath)!, "Lumivane.log"));
+        PrivateFiles.Mend(profilePath, LogName, ownFolder: options.ProfilePath is null);
+        Log.SetFile(Path.Combine(Path.GetDirectoryName(profilePath)!, LogName));
         Log.Info(VersionLine);
         if (options.ScreenshotPath is { } screenshot && !ScreenshotFile.Prepare(screenshot))
         {
@@ -103,6 +106,8 @@ internal static class Program
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
     }
+
+    private const string LogName = "Lumivane.log";
 
     private static string VersionLine => $"Lumivane {GameVersion.Number}";
 

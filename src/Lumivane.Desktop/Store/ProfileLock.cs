@@ -1,82 +1,84 @@
 using Lumivane.Engine;
+using Microsoft.Win32.SafeHandles;
 
 namespace Lumivane.Desktop.Store;
 
 /// <summary>
 /// Exclusive locks held while the game runs, so that a second copy cannot write the same profile: one on a
 /// file next to the profile, and one named after the profile file's identity (<see cref="FileIdentity"/>)
-/// in the user's runtime folder. The system releases them when the process ends, however it ends. The
-/// profile's path must be its real one (<see cref="RealPath"/>): a symbolic link then finds the same file
-/// next to it, and a hard link, which has no path in common with it, the same identity.
+/// in the user's private lock folder (<see cref="ILockFiles"/>). The system releases them when the process
+/// ends, however it ends. The profile's path must be its real one (<see cref="RealPath"/>): a symbolic link
+/// then finds the same file next to it, and a hard link, which has no path in common with it, the same identity.
 /// </summary>
 internal sealed class ProfileLock : IDisposable
 {
-    private readonly FileStream? _file;
-    private readonly FileStream? _identity;
+    private readonly IDisposable? _file;
+    private readonly SafeFileHandle? _identity;
+    private readonly string _identityPath;
 
-    private ProfileLock(FileStream? file, FileStream? identity)
+    private ProfileLock(IDisposable? file, SafeFileHandle? identity = null, string identityPath = "")
     {
         _file = file;
         _identity = identity;
+        _identityPath = identityPath;
     }
 
     /// <summary>The lock, or null while another process holds it.</summary>
     /// <exception cref="ProfileUnavailableException">A writable profile whose lock file cannot be made.</exception>
-    public static ProfileLock? TryAcquire(string profilePath, ProfileAccess access)
+    public static ProfileLock? TryAcquire(string profilePath, ProfileAccess access, ILockFiles? locks = null)
     {
+        locks ??= LockFiles.ForThisSystem();
         string path = profilePath + ".lock";
-        FileStream file;
+        IDisposable? file;
         try
         {
             // FileShare.None takes an exclusive advisory lock on Unix and a sharing lock on Windows.
-            file = access.Writable
-                ? new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
-                : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            file = access.Writable ? locks.TryLock(path) : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (IOException e) when (e.GetType() == typeof(IOException))
+        catch (IOException e) when (!access.Writable && e.GetType() == typeof(IOException))
         {
             return null;
         }
         catch (Exception e) when (!access.Writable && e is IOException or UnauthorizedAccessException)
         {
             // A copy that never writes needs no lock of its own when none can be had.
-            return new ProfileLock(null, null);
+            return new ProfileLock(null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new ProfileUnavailableException($"The profile's lock file \"{path}\" cannot be created: {e.Message}");
         }
-        if (!access.Writable || FileIdentity.Of(profilePath) is not { } identity)
+        if (file is null)
         {
-            return new ProfileLock(file, null);
+            return null;
         }
-        string identityPath = Path.Combine(RuntimeFolder(), $"lumivane-lock-{identity}");
+        if (!access.Writable || FileIdentity.Of(profilePath) is not { } identity || locks.PrivateFolder() is not { } folder)
+        {
+            return new ProfileLock(file);
+        }
+        string identityPath = Path.Combine(folder, $"lumivane-lock-{identity}");
         try
         {
-            return new ProfileLock(file, new FileStream(identityPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
-        }
-        catch (IOException e) when (e.GetType() == typeof(IOException))
-        {
+            if (locks.TryLock(identityPath) is { } held)
+            {
+                return new ProfileLock(file, held, identityPath);
+            }
             file.Dispose();
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The lock \"{identityPath}\" cannot be taken ({e.Message}); only the lock next to the profile keeps a second copy out.");
-            return new ProfileLock(file, null);
+            return new ProfileLock(file);
         }
     }
-
-    /// <summary>The user's own runtime folder where there is one, for a lock no other user can hold; else the temporary folder.</summary>
-    private static string RuntimeFolder() =>
-        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && Directory.Exists(runtime) ? runtime : Path.GetTempPath();
 
     public void Dispose()
     {
         if (_identity is { } identity)
         {
-            // Removed while still held, so that the runtime folder keeps no file for every profile ever played.
-            File.Delete(identity.Name);
+            // Removed while still held, so that the lock folder keeps no file for every profile ever played.
+            File.Delete(_identityPath);
             identity.Dispose();
         }
         _file?.Dispose();

@@ -1,0 +1,34 @@
+using Lumivane.Engine;
+using Microsoft.Win32.SafeHandles;
+
+namespace Lumivane.Desktop.Store;
+
+/// <summary>Where the user's data folder is private by its access list, and a sharing lock keeps others out.</summary>
+internal sealed class PortableLockFiles(string ownFolder) : ILockFiles
+{
+    public string? PrivateFolder()
+    {
+        try
+        {
+            return ownFolder.Length > 0 ? Directory.CreateDirectory(ownFolder).FullName : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The lock folder \"{ownFolder}\" cannot be created ({e.Message}); only the lock next to the profile keeps a second copy out.");
+            return null;
+        }
+    }
+
+    public SafeFileHandle? TryLock(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (e.GetType() == typeof(IOException))
+        {
+            // The plain IOException is the sharing violation; its subclasses are other faults.
+            return null;
+        }
+    }
+}
