@@ -216,7 +216,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             }
             else if (KeyMap.Of(pressed) is { } mapped)
             {
-                world.Input.PressKey(mapped, IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift));
+                world.Input.PressKey(mapped, IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift), IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl));
             }
         }
         return input;

@@ -17,6 +17,8 @@ internal static class KeyMap
         KeyboardKey.Tab => Key.Tab,
         KeyboardKey.L => Key.L,
         KeyboardKey.H => Key.H,
+        KeyboardKey.Z => Key.Z,
+        KeyboardKey.Y => Key.Y,
         _ => null,
     };
 }

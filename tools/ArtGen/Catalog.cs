@@ -31,6 +31,7 @@ internal static class Catalog
             .. SwitchPictures.All(),
             .. ButtonPictures.All(),
             .. PanelPictures.All(),
+            .. PlayToolIcons.All(),
         ]),
         new("houses", 1f, [.. HousePictures.SkinPictures()]),
         new("frames", 1f, [.. FramePictures.All()]),

@@ -46,7 +46,7 @@ public sealed class InputState
 
     public void PressBack() => _backQueued = true;
 
-    public void PressKey(Key key, bool shift = false) => _keyQueue.Add(new KeyPress(key, shift));
+    public void PressKey(Key key, bool shift = false, bool control = false) => _keyQueue.Add(new KeyPress(key, shift, control));
 
     internal PointerEvent[] TakePointerEvents()
     {

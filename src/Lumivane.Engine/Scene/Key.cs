@@ -12,10 +12,12 @@ public enum Key
     Tab,
     L,
     H,
+    Z,
+    Y,
 }
 
-/// <summary>A key that went down, and whether Shift was held with it.</summary>
-public readonly record struct KeyPress(Key Key, bool Shift);
+/// <summary>A key that went down, and whether Shift and Control were held with it.</summary>
+public readonly record struct KeyPress(Key Key, bool Shift, bool Control = false);
 
 /// <summary>The mouse button of a pointer event; a touch screen only has the primary one.</summary>
 public enum PointerButton

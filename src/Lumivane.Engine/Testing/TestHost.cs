@@ -92,9 +92,9 @@ public sealed class TestHost
         StepFrames(1);
     }
 
-    public void PressKey(Key key, bool shift = false)
+    public void PressKey(Key key, bool shift = false, bool control = false)
     {
-        World.Input.PressKey(key, shift);
+        World.Input.PressKey(key, shift, control);
         StepFrames(1);
     }
 

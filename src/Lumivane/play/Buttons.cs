@@ -144,21 +144,34 @@ public sealed partial class Buttons : Behaviour
     public void OnTap(bool reverse = false)
     {
         hold = false;
+        int step = reverse ? -Step : Step;
+        if (Turn(step))
+        {
+            Game.History.Record(new BoardMove(pos, step));
+            Game.TurnAccepted();
+        }
+    }
+
+    /// <summary>
+    /// A quarter turn by <paramref name="step"/> as a tap makes it, charged and counted like one; false when the
+    /// cell cannot turn now. Taking a turn back goes through here too, so it costs what a turn costs.
+    /// </summary>
+    public bool Turn(int step)
+    {
         if (IsTapIgnored() || locked || Element is not { } node)
         {
-            return;
+            return false;
         }
         Sound.Find()?.PlayTurn();
-        int step = reverse ? -Step : Step;
         bool turned = node.Type is NodeType.Host or NodeType.Source ? TurnMarkers(node, step) : TurnItem(node, step);
         if (!turned)
         {
-            return;
+            return false;
         }
         Prefs.SetInt(ProfileKeys.Turns, Prefs.GetInt(ProfileKeys.Turns) + 1);
         Game.CheckAchievement(ProfileKeys.AchTurns15000, ProfileKeys.Turns, 15000, GPGSIds.achievement_steel_finger);
         Game.CheckAchievement(ProfileKeys.AchTurns, ProfileKeys.Turns, 5000, GPGSIds.achievement_hardy_finger);
-        Game.TurnAccepted();
+        return true;
     }
 
     private bool IsTapIgnored()

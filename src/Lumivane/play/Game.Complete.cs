@@ -24,11 +24,14 @@ public sealed partial class Game
     {
         ReshuffleBtn?.SetActive(false);
         ClockwiseBtn?.SetActive(false);
+        UndoBtn?.SetActive(false);
+        RedoBtn?.SetActive(false);
         ShopBtn?.SetActive(true);
         Sound.Find()?.PlayWin();
         complete = true;
         bool first = Prefs.GetInt(ProfileKeys.Done(Diff)) < LevelNumber;
         ClearLocks(forgetSaved: first);
+        History.Clear();
         Label scoreLabel = LabelOf("CompleteScoreLabel");
         Label moneyLabel = LabelOf("CompleteMoneyLabel");
         if (first)
@@ -36,6 +39,7 @@ public sealed partial class Game
             scoreLabel.Text = Plus(LevelScore);
             moneyLabel.Text = Plus(LevelMoney);
             Prefs.DeleteKey(ProfileKeys.Save(Diff));
+            Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
             Prefs.SetInt(ProfileKeys.BestScore(LevelString), LevelScore);
         }
         else

@@ -115,6 +115,7 @@ public sealed partial class Game
             node.Angle = GameFieldAngles![target.pos.X, target.pos.Y];
             DrawTip = true;
             MarkOpened(target.pos.X, target.pos.Y, true);
+            History.Forget(target.pos);
             DrawField();
         }
         FogPanel?.SetActive(false);

@@ -13,7 +13,10 @@ public sealed partial class Game
     /// <summary>The cell the keyboard plays; null until an arrow or Space first shows it.</summary>
     public Point? KeyFocus { get; private set; }
 
-    /// <summary>Arrows move the focus (round the edges on a wrap-around board), Space or Enter turn, L locks, H asks for a hint.</summary>
+    /// <summary>
+    /// Arrows move the focus (round the edges on a wrap-around board), Space or Enter turn, L locks, H asks for
+    /// a hint, Ctrl+Z takes the last turn back and Ctrl+Shift+Z or Ctrl+Y does it again.
+    /// </summary>
     private void ReadBoardKeys()
     {
         if (AdNetwork.Current.IsCovering)
@@ -47,6 +50,12 @@ public sealed partial class Game
                     break;
                 case Key.H when Tutorialed:
                     FocusedCell()?.RequestHint();
+                    break;
+                case Key.Z when press.Control && !press.Shift:
+                    OnUndo();
+                    break;
+                case Key.Z or Key.Y when press.Control:
+                    OnRedo();
                     break;
             }
         }

@@ -19,6 +19,7 @@ public sealed partial class Game
         }
         cell.SetLocked(!cell.locked);
         Sound.Find()?.PlayButton();
+        History.Record(new BoardMove(at, 0));
         SaveGame();
     }
 

@@ -37,6 +37,7 @@ public sealed partial class Game
             }
         }
         ClearLocks(forgetSaved: !done);
+        History.Clear();
         LevelScore = StartLevelScore;
         ShowLevelScore();
         if (!done)

@@ -21,6 +21,7 @@ public sealed partial class Game
         Prefs.SetString(ProfileKeys.Save(Diff), board);
         Prefs.SetString(ProfileKeys.MixedAnglesSave(Diff), startText);
         Instance?.SaveLocks();
+        SaveHistory();
     }
 
     /// <summary>Reads the saved game into <see cref="GameFieldSave"/>, the opened marks and the score; throws on a malformed save.</summary>
@@ -52,6 +53,7 @@ public sealed partial class Game
         LevelScore = save.Score;
         Instance?.ShowLevelScore();
         Instance?.LoadLocks();
+        LoadHistory(field);
     }
 
     private static bool IsOpened(int i, int j) => Instance?.CellObjectAt(i, j)?.GetComponent<Buttons>()?.opened == true;

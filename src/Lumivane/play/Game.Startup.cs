@@ -166,6 +166,7 @@ public sealed partial class Game : ScreenController
         antiDebilProtectionCounter = 0;
         TutStep = 0;
         TutCounter = 0;
+        History = new TurnHistory();
     }
 
     private void LeaveTutorial()
@@ -178,6 +179,8 @@ public sealed partial class Game : ScreenController
     private void PrepareTutorialBoard()
     {
         ReshuffleBtn?.SetActive(false);
+        UndoBtn?.SetActive(false);
+        RedoBtn?.SetActive(false);
         GameFieldAngles = (int[,])TutorialHintAngles.Clone();
     }
 
@@ -197,6 +200,7 @@ public sealed partial class Game : ScreenController
         {
             Log.Error($"The saved game {key} cannot be read and is discarded: {e.Message}");
             Prefs.DeleteKey(key);
+            Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
             OnNext();
         }
     }

@@ -90,6 +90,9 @@ public sealed partial class Game
     /// <summary>The cell object pressed last: the target of a hint.</summary>
     public static SceneObject? CellToOpen { get => s_play.CellToOpen; set => s_play.CellToOpen = value; }
 
+    /// <summary>The turns and locks of the level on the screen, to take back and do again.</summary>
+    public static TurnHistory History { get => s_play.History; set => s_play.History = value; }
+
     /// <summary>The rewarded-video button of the running play screen.</summary>
     public static SceneObject? GetRewardButton { get => s_play.GetRewardButton; set => s_play.GetRewardButton = value; }
 

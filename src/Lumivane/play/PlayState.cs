@@ -60,5 +60,8 @@ internal sealed class PlayState
 
     public SceneObject? CellToOpen { get; set; }
 
+    /// <summary>The turns and locks of the level on the screen, to take back and do again.</summary>
+    public TurnHistory History { get; set; } = new();
+
     public SceneObject? GetRewardButton { get; set; }
 }

@@ -13,6 +13,9 @@ public static partial class ProfileKeys
     /// <summary>The cells the player locked on the set's level in progress.</summary>
     public static string LocksSave(Difficulties set) => SetName(set) + "LocksSave";
 
+    /// <summary>The turns and locks of the set's level in progress, to take back and do again.</summary>
+    public static string HistorySave(Difficulties set) => SetName(set) + "HistorySave";
+
     /// <summary>The scrambled start position of the set's level in progress.</summary>
     public static string MixedAnglesSave(Difficulties set) => SetName(set) + "MixedAnglesSave";
 

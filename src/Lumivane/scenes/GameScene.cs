@@ -108,12 +108,17 @@ public static partial class GameScene
         return frame;
     }
 
+    /// <summary>Taking back and doing again on the left, the restarts in the middle, the turning direction on the right.</summary>
     private static void BuildBottomBar(Game game, SceneObject main)
     {
-        game.ReshuffleBtn = Button("ReshuffleBtn", main, -60f, BottomRow, s_iconButton, UiPictures.Reshuffle, onClick: null);
+        game.UndoBtn = Button("UndoBtn", main, -184f, BottomRow, s_iconButton, UiPictures.Undo, game.OnUndo);
+        game.RedoBtn = Button("RedoBtn", main, -92f, BottomRow, s_iconButton, UiPictures.Undo, game.OnRedo);
+        SceneObject redoIcon = game.RedoBtn.Children.Single(c => c.Name == "Icon");
+        redoIcon.LocalScale = redoIcon.LocalScale with { X = -redoIcon.LocalScale.X };
+        game.ReshuffleBtn = Button("ReshuffleBtn", main, 92f, BottomRow, s_iconButton, UiPictures.Reshuffle, onClick: null);
         // Drawn at a large size and scaled down, so that mirroring the scale flips the arrow.
         const float directionScale = 0.15f;
-        game.ClockwiseBtn = Button("ClockwiseBtn", main, 60f, BottomRow, s_iconButton / directionScale, UiPictures.Clockwise, onClick: null, scale: directionScale);
+        game.ClockwiseBtn = Button("ClockwiseBtn", main, 184f, BottomRow, s_iconButton / directionScale, UiPictures.Clockwise, onClick: null, scale: directionScale);
         SceneObject banner = Node("ZentrioBanner", main, 0f, -375f);
         Fill(banner, 440f, 44f, Color.FromHex("7A3B8CE6"));
         banner.AddComponent<Collider>();

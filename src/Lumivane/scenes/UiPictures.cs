@@ -19,6 +19,12 @@ public static class UiPictures
     public const string Help = "icon_help";
     public const string Reshuffle = "icon_reshuffle";
     public const string Clockwise = "icon_turn";
+
+    /// <summary>Undo as drawn; mirrored it is redo.</summary>
+    public const string Undo = "icon_undo";
+    public const string Restart = "icon_restart";
+    public const string Clock = "icon_clock";
+    public const string Statistics = "icon_stats";
     public const string Shop = "icon_shop";
     public const string Next = "icon_next";
     public const string Leaderboard = "icon_leaderboard";

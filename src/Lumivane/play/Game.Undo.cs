@@ -1,0 +1,88 @@
+using Lumivane.Board;
+using Lumivane.Engine;
+using Lumivane.Platform;
+using Lumivane.Profile;
+using Lumivane.Screens;
+
+namespace Lumivane.Play;
+
+public sealed partial class Game
+{
+    public SceneObject? UndoBtn { get; set; }
+
+    public SceneObject? RedoBtn { get; set; }
+
+    /// <summary>
+    /// Takes back the last turn or lock. The reverse turn is charged like any turn, so taking back never earns
+    /// score; a hinted cell stays hinted and a completed level stays completed.
+    /// </summary>
+    public void OnUndo()
+    {
+        if (CanTakeBack() && History.Undo(ApplyMove))
+        {
+            SaveGame();
+        }
+    }
+
+    /// <summary>Does again the turn or lock taken back last, charged like any turn.</summary>
+    public void OnRedo()
+    {
+        if (CanTakeBack() && History.Redo(ApplyMove))
+        {
+            SaveGame();
+        }
+    }
+
+    // The tutorial's lessons count each tap, and a panel or an ad over the board keeps the board as it is.
+    private static bool CanTakeBack() => Tutorialed && !complete && !AdNetwork.Current.IsCovering;
+
+    private bool ApplyMove(BoardMove move)
+    {
+        if (CellObjectAt(move.Cell.X, move.Cell.Y)?.GetComponent<Buttons>() is not { } cell)
+        {
+            return false;
+        }
+        if (!move.IsLock)
+        {
+            return cell.Turn(move.Step);
+        }
+        if (FogPanel?.ActiveInHierarchy == true || cell.opened)
+        {
+            return false;
+        }
+        cell.SetLocked(!cell.locked);
+        Sound.Find()?.PlayButton();
+        return true;
+    }
+
+    private static void SaveHistory()
+    {
+        string key = ProfileKeys.HistorySave(Diff);
+        if (History.IsEmpty)
+        {
+            Prefs.DeleteKey(key);
+        }
+        else
+        {
+            Prefs.SetString(key, History.ToText());
+        }
+    }
+
+    /// <summary>The history saved beside the board; a damaged one is dropped with a line and the level plays on without it.</summary>
+    private static void LoadHistory(Node?[,] field)
+    {
+        string key = ProfileKeys.HistorySave(Diff);
+        if (!Prefs.HasKey(key))
+        {
+            return;
+        }
+        string text = Prefs.GetString(key);
+        if (TurnHistory.Parse(text, field) is { } history)
+        {
+            History = history;
+            return;
+        }
+        Log.Error($"The saved history {key} cannot be read and is discarded; the level plays on without it: \"{Log.Excerpt(text)}\"");
+        Prefs.DeleteKey(key);
+    }
+}

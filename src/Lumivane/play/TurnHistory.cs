@@ -1,0 +1,151 @@
+using System.Globalization;
+using System.Text;
+using Lumivane.Board;
+
+namespace Lumivane.Play;
+
+/// <summary>One thing the player did to the board: a quarter turn of a cell (+90 or -90), or a lock toggled (step 0).</summary>
+public readonly record struct BoardMove(Point Cell, int Step)
+{
+    public bool IsLock => Step == 0;
+
+    /// <summary>The move that takes this one back: the turn the other way, or the same lock toggled again.</summary>
+    public BoardMove Reversed => this with { Step = -Step };
+}
+
+/// <summary>
+/// The turns and locks of the level in progress, to take back and do again. Doing something new forgets
+/// what was taken back. The board pieces apply the moves; this only keeps their order.
+/// </summary>
+public sealed class TurnHistory
+{
+    /// <summary>The oldest moves are forgotten past this many, so that the saved text stays small on a long level.</summary>
+    public const int MostMoves = 2000;
+
+    private const char ListSeparator = '|';
+
+    private readonly List<BoardMove> _done = [];
+    private readonly List<BoardMove> _undone = [];
+
+    public bool CanUndo => _done.Count > 0;
+
+    public bool CanRedo => _undone.Count > 0;
+
+    public bool IsEmpty => !CanUndo && !CanRedo;
+
+    public void Record(BoardMove move)
+    {
+        _undone.Clear();
+        Push(_done, move);
+    }
+
+    /// <summary>
+    /// Takes back the last move if <paramref name="apply"/> carries out its reverse; a move the board refuses
+    /// (a cell still turning) stays where it is for a later try.
+    /// </summary>
+    public bool Undo(Func<BoardMove, bool> apply) => Move(_done, _undone, m => apply(m.Reversed));
+
+    /// <summary>Does again the move taken back last, if <paramref name="apply"/> carries it out.</summary>
+    public bool Redo(Func<BoardMove, bool> apply) => Move(_undone, _done, apply);
+
+    public void Clear()
+    {
+        _done.Clear();
+        _undone.Clear();
+    }
+
+    /// <summary>
+    /// Drops every move of a cell a hint has set: the hint stays, and turns of other cells do not depend on
+    /// that cell's, so the rest of the history still takes the board back step by step.
+    /// </summary>
+    public void Forget(Point cell)
+    {
+        _done.RemoveAll(m => m.Cell == cell);
+        _undone.RemoveAll(m => m.Cell == cell);
+    }
+
+    /// <summary>The moves done, oldest first, a bar, then the moves taken back, the next to redo last: "0,1,90 2,2,0|1,3,-90".</summary>
+    public string ToText()
+    {
+        var text = new StringBuilder();
+        Append(text, _done);
+        text.Append(ListSeparator);
+        Append(text, _undone);
+        return text.ToString();
+    }
+
+    /// <summary>Reads a history written by <see cref="ToText"/>; null when it is damaged or names a cell without an element.</summary>
+    public static TurnHistory? Parse(string text, Node?[,] field)
+    {
+        string[] lists = text.Split(ListSeparator);
+        if (lists.Length != 2)
+        {
+            return null;
+        }
+        var history = new TurnHistory();
+        return Read(lists[0], field, history._done) && Read(lists[1], field, history._undone) ? history : null;
+    }
+
+    private static bool Move(List<BoardMove> from, List<BoardMove> to, Func<BoardMove, bool> apply)
+    {
+        if (from.Count == 0 || !apply(from[^1]))
+        {
+            return false;
+        }
+        BoardMove move = from[^1];
+        from.RemoveAt(from.Count - 1);
+        Push(to, move);
+        return true;
+    }
+
+    private static void Push(List<BoardMove> list, BoardMove move)
+    {
+        if (list.Count == MostMoves)
+        {
+            list.RemoveAt(0);
+        }
+        list.Add(move);
+    }
+
+    private static void Append(StringBuilder text, List<BoardMove> moves)
+    {
+        for (int k = 0; k < moves.Count; k++)
+        {
+            if (k > 0)
+            {
+                text.Append(' ');
+            }
+            BoardMove m = moves[k];
+            text.Append(CultureInfo.InvariantCulture, $"{m.Cell.X},{m.Cell.Y},{m.Step}");
+        }
+    }
+
+    private static bool Read(string list, Node?[,] field, List<BoardMove> into)
+    {
+        if (list.Length == 0)
+        {
+            return true;
+        }
+        string[] moves = list.Split(' ');
+        if (moves.Length > MostMoves)
+        {
+            return false;
+        }
+        foreach (string token in moves)
+        {
+            string[] parts = token.Split(',');
+            if (parts.Length != 3
+                || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int row)
+                || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int column)
+                || !int.TryParse(parts[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int step)
+                || step is not (90 or -90 or 0)
+                || row >= field.GetLength(0) || column >= field.GetLength(1)
+                || field[row, column] is null)
+            {
+                return false;
+            }
+            into.Add(new BoardMove(new Point(row, column), step));
+        }
+        return true;
+    }
+}
