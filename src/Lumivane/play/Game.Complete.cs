@@ -25,6 +25,7 @@ public sealed partial class Game
         ReshuffleBtn?.SetActive(false);
         ClockwiseBtn?.SetActive(false);
         UndoBtn?.SetActive(false);
+        RestartBtn?.SetActive(false);
         RedoBtn?.SetActive(false);
         ShopBtn?.SetActive(true);
         Sound.Find()?.PlayWin();

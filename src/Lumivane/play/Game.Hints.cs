@@ -91,6 +91,11 @@ public sealed partial class Game
     /// <summary>Closes the panel that the closing button would, if one is open and may be closed; false when none is.</summary>
     private bool CloseOpenPanel()
     {
+        if (IsRestartAsked)
+        {
+            OnCloseRestart();
+            return true;
+        }
         bool open = HelpPanel?.LocalScale.X > 0f
             || RateApp?.LocalScale.X > 0f
             || Step4?.ActiveSelf == true

@@ -180,6 +180,7 @@ public sealed partial class Game : ScreenController
     {
         ReshuffleBtn?.SetActive(false);
         UndoBtn?.SetActive(false);
+        RestartBtn?.SetActive(false);
         RedoBtn?.SetActive(false);
         GameFieldAngles = (int[,])TutorialHintAngles.Clone();
     }

@@ -107,8 +107,9 @@ public sealed class PlayLayout : Behaviour
         }
         Put(Game?.ReshuffleBtn, new Vector3(columnX - (60f * scale), -320f, 0f), null);
         Put(Game?.ClockwiseBtn, new Vector3(columnX + (60f * scale), -320f, 0f), null);
-        Put(Game?.UndoBtn, new Vector3(columnX - (60f * scale), -245f, 0f), null);
-        Put(Game?.RedoBtn, new Vector3(columnX + (60f * scale), -245f, 0f), null);
+        Put(Game?.UndoBtn, new Vector3(columnX - (90f * scale), -245f, 0f), null);
+        Put(Game?.RedoBtn, new Vector3(columnX, -245f, 0f), null);
+        Put(Game?.RestartBtn, new Vector3(columnX + (90f * scale), -245f, 0f), null);
         float panelScale = Math.Min(1f, column / PanelWidth);
         Vector3 beside = new(columnX, -110f, 0f);
         foreach (SceneObject lesson in Lessons)
@@ -151,6 +152,7 @@ public sealed class PlayLayout : Behaviour
         Shift(Game?.ClockwiseBtn, -extra);
         Shift(Game?.UndoBtn, -extra);
         Shift(Game?.RedoBtn, -extra);
+        Shift(Game?.RestartBtn, -extra);
         if (_completeShown is { } shown)
         {
             PlaceCompletePanel(shown, 1f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Play;
+using Lumivane.Services;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
@@ -77,6 +78,16 @@ public static partial class GameScene
         Button("LeaderboardBtn", panel, -35f, -38f, small, UiPictures.Leaderboard, game.OnLederBoard);
         // Scaled up from nothing when the level is complete, so that it cannot be pressed before.
         Button("NextBtn", panel, 120f, -38f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
+    }
+
+    private static void BuildRestartPanel(Game game)
+    {
+        SceneObject panel = PopUp("RestartPanel", null, 0f, BoardCentre, 400f, 220f);
+        game.RestartPanel = panel;
+        Text("RestartLabel", panel, 0f, 40f, 24f, wrap: 360f).Text = ToolTexts.Get("restartAsk");
+        var size = new Vector2(58f, 58f);
+        Button("RestartCloseBtn", panel, -80f, -60f, size, UiPictures.Close, game.OnCloseRestart);
+        Button("RestartOkBtn", panel, 80f, -60f, size, UiPictures.Tick, game.OnRestartConfirmed);
     }
 
     private static void BuildRatePanel(Game game)

@@ -48,6 +48,7 @@ public static partial class GameScene
         BuildLessons(game);
         BuildHintPanels(game);
         BuildRatePanel(game);
+        BuildRestartPanel(game);
         BuildHelpers(game, world);
         BuildLayout(game, world);
         game.LoadingPanel = LoadingPanel();
@@ -63,7 +64,7 @@ public static partial class GameScene
         layout.TopPlate = Under(world, "TopPlate");
         layout.CompletePanel = Under(world, "CompletePanel");
         layout.Lessons.AddRange(new[] { "Step1", "Step2", "Step3", "Step4", "Step5" }.Select(name => Under(world, name)));
-        layout.BoardPanels.AddRange(new[] { Game.TipPanelName, Game.TutTipPanelName, "HelpPanel", "RateApp" }.Select(name => Under(world, name)));
+        layout.BoardPanels.AddRange(new[] { Game.TipPanelName, Game.TutTipPanelName, "HelpPanel", "RateApp", "RestartPanel" }.Select(name => Under(world, name)));
     }
 
     private static void BuildTopPanel(Game game, SceneObject main)
@@ -115,6 +116,7 @@ public static partial class GameScene
         game.RedoBtn = Button("RedoBtn", main, -92f, BottomRow, s_iconButton, UiPictures.Undo, game.OnRedo);
         SceneObject redoIcon = game.RedoBtn.Children.Single(c => c.Name == "Icon");
         redoIcon.LocalScale = redoIcon.LocalScale with { X = -redoIcon.LocalScale.X };
+        game.RestartBtn = Button("RestartBtn", main, 0f, BottomRow, s_iconButton, UiPictures.Restart, game.OnRestart);
         game.ReshuffleBtn = Button("ReshuffleBtn", main, 92f, BottomRow, s_iconButton, UiPictures.Reshuffle, onClick: null);
         // Drawn at a large size and scaled down, so that mirroring the scale flips the arrow.
         const float directionScale = 0.15f;

@@ -9,17 +9,17 @@ public static class Tooltips
     private static readonly string[] s_buttons =
     [
         "BackBtn", "HelpBtn", "ReshuffleBtn", "ClockwiseBtn", "ShopBtn", "LeaderboardBtn", "RewardBtn", "NextBtn", "Close", "Use",
-        "UndoBtn", "RedoBtn",
+        "UndoBtn", "RedoBtn", "RestartBtn", "RestartOkBtn",
     ];
 
     private static readonly Dictionary<string, string[]> s_names = new()
     {
-        ["English"] = ["Back", "Help", "Start again", "Change the turning direction", "Shop", "Leaderboard", "Coins for a video", "Next", "Close", "Use the hint", "Undo (Ctrl+Z)", "Redo (Ctrl+Y)"],
-        ["Russian"] = ["Назад", "Справка", "Начать заново", "Сменить направление поворота", "Магазин", "Таблица лидеров", "Монеты за видео", "Дальше", "Закрыть", "Взять подсказку", "Отменить ход (Ctrl+Z)", "Повторить ход (Ctrl+Y)"],
-        ["Ukrainian"] = ["Назад", "Довідка", "Почати знову", "Змінити напрямок повороту", "Крамниця", "Таблиця лідерів", "Монети за відео", "Далі", "Закрити", "Узяти підказку", "Скасувати хід (Ctrl+Z)", "Повторити хід (Ctrl+Y)"],
-        ["Polish"] = ["Wstecz", "Pomoc", "Zacznij od nowa", "Zmień kierunek obrotu", "Sklep", "Ranking", "Monety za film", "Dalej", "Zamknij", "Użyj podpowiedzi", "Cofnij ruch (Ctrl+Z)", "Ponów ruch (Ctrl+Y)"],
-        ["Spanish"] = ["Atrás", "Ayuda", "Empezar de nuevo", "Cambiar el sentido de giro", "Tienda", "Clasificación", "Monedas por un vídeo", "Siguiente", "Cerrar", "Usar la pista", "Deshacer (Ctrl+Z)", "Rehacer (Ctrl+Y)"],
-        ["Portuguese"] = ["Voltar", "Ajuda", "Recomeçar", "Mudar o sentido de rotação", "Loja", "Classificação", "Moedas por um vídeo", "Próximo", "Fechar", "Usar a dica", "Desfazer (Ctrl+Z)", "Refazer (Ctrl+Y)"],
+        ["English"] = ["Back", "Help", "Start again", "Change the turning direction", "Shop", "Leaderboard", "Coins for a video", "Next", "Close", "Use the hint", "Undo (Ctrl+Z)", "Redo (Ctrl+Y)", "Back to the first scramble, hints and score kept", "Restart"],
+        ["Russian"] = ["Назад", "Справка", "Начать заново", "Сменить направление поворота", "Магазин", "Таблица лидеров", "Монеты за видео", "Дальше", "Закрыть", "Взять подсказку", "Отменить ход (Ctrl+Z)", "Повторить ход (Ctrl+Y)", "К начальному положению, подсказки и очки сохраняются", "Начать сначала"],
+        ["Ukrainian"] = ["Назад", "Довідка", "Почати знову", "Змінити напрямок повороту", "Крамниця", "Таблиця лідерів", "Монети за відео", "Далі", "Закрити", "Узяти підказку", "Скасувати хід (Ctrl+Z)", "Повторити хід (Ctrl+Y)", "До початкового положення, підказки й очки зберігаються", "Почати спочатку"],
+        ["Polish"] = ["Wstecz", "Pomoc", "Zacznij od nowa", "Zmień kierunek obrotu", "Sklep", "Ranking", "Monety za film", "Dalej", "Zamknij", "Użyj podpowiedzi", "Cofnij ruch (Ctrl+Z)", "Ponów ruch (Ctrl+Y)", "Do początkowego ułożenia, podpowiedzi i punkty zostają", "Od początku"],
+        ["Spanish"] = ["Atrás", "Ayuda", "Empezar de nuevo", "Cambiar el sentido de giro", "Tienda", "Clasificación", "Monedas por un vídeo", "Siguiente", "Cerrar", "Usar la pista", "Deshacer (Ctrl+Z)", "Rehacer (Ctrl+Y)", "A la posición inicial, con pistas y puntuación", "Reiniciar"],
+        ["Portuguese"] = ["Voltar", "Ajuda", "Recomeçar", "Mudar o sentido de rotação", "Loja", "Classificação", "Moedas por um vídeo", "Próximo", "Fechar", "Usar a dica", "Desfazer (Ctrl+Z)", "Refazer (Ctrl+Y)", "À posição inicial, com dicas e pontuação", "Reiniciar"],
     };
 
     /// <summary>The name of the button object in the language (an English language name, as the system gives it).</summary>
