@@ -34,6 +34,7 @@ public sealed partial class Game
     public override void OnDestroy()
     {
         Session.Current.Coins.Changed -= ShowPayment;
+        SaveTime();
         StopWatchingRewards();
     }
 

@@ -41,6 +41,7 @@ public sealed partial class Game
             moneyLabel.Text = Plus(LevelMoney);
             Prefs.DeleteKey(ProfileKeys.Save(Diff));
             Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
+            Prefs.DeleteKey(ProfileKeys.TimeSave(Diff));
             Prefs.SetInt(ProfileKeys.BestScore(LevelString), LevelScore);
         }
         else

@@ -25,6 +25,7 @@ public sealed partial class Game
             bUpdateConnected = false;
         }
         AdvanceCoins(CurrentWorld.Time.DeltaTime);
+        RunTimer();
     }
 
     /// <summary>Shows every element, house and out marker lit or unlit, and completes the level once every house is lit.</summary>

@@ -22,6 +22,7 @@ public sealed partial class Game
         Prefs.SetString(ProfileKeys.MixedAnglesSave(Diff), startText);
         Instance?.SaveLocks();
         SaveHistory();
+        Instance?.SaveTime();
     }
 
     /// <summary>Reads the saved game into <see cref="GameFieldSave"/>, the opened marks and the score; throws on a malformed save.</summary>

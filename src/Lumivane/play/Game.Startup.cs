@@ -74,6 +74,7 @@ public sealed partial class Game : ScreenController
             return;
         }
         RestoreSavedGame();
+        StartTimer();
         DrawField();
         Sound.Find()?.PlayStart();
         UpdateConnected();
@@ -202,6 +203,7 @@ public sealed partial class Game : ScreenController
             Log.Error($"The saved game {key} cannot be read and is discarded: {e.Message}");
             Prefs.DeleteKey(key);
             Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
+            Prefs.DeleteKey(ProfileKeys.TimeSave(Diff));
             OnNext();
         }
     }

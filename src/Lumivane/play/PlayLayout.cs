@@ -40,6 +40,7 @@ public sealed class PlayLayout : Behaviour
         ("LevelScoreLabel", new(10f, 180f)),
         ("DiffLabel", new(0f, 110f)),
         ("LevelLabel", new(0f, 70f)),
+        ("TimerView", new(0f, 25f)),
     ];
 
     private readonly Dictionary<SceneObject, (Vector3 Position, Vector3 Scale)> _portrait = [];

@@ -16,6 +16,9 @@ public static partial class ProfileKeys
     /// <summary>The turns and locks of the set's level in progress, to take back and do again.</summary>
     public static string HistorySave(Difficulties set) => SetName(set) + "HistorySave";
 
+    /// <summary>Whole seconds spent on the set's level in progress.</summary>
+    public static string TimeSave(Difficulties set) => SetName(set) + "TimeSave";
+
     /// <summary>The scrambled start position of the set's level in progress.</summary>
     public static string MixedAnglesSave(Difficulties set) => SetName(set) + "MixedAnglesSave";
 

@@ -17,6 +17,9 @@ public static partial class ProfileKeys
     public const string Music = "Music";
     public const string AnimEnabled = "animEnabled";
     public const string Clockwise = "Clockwise";
+
+    /// <summary>1 when the play screen shows the time spent on the level.</summary>
+    public const string ShowTimer = "ShowTimer";
     public const string CurrentHouse = "CurrentHouse";
     public const string CurrentTheme = "CurrentTheme";
 

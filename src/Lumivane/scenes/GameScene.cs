@@ -14,6 +14,7 @@ public static partial class GameScene
 {
     private const float TopRow = 355f;
     private const float TitleRow = 300f;
+    private const float TimerRow = 266f;
     private const float BottomRow = -295f;
 
     /// <summary>Where the middle of every board lies, whatever its size.</summary>
@@ -80,6 +81,11 @@ public static partial class GameScene
         Button("HelpBtn", top, 185f, TopRow, s_iconButton, UiPictures.Help, onClick: null);
         game.diffLabel = Text("DiffLabel", top, -105f, TitleRow, 24f);
         game.lvlLabel = Text("LevelLabel", top, 110f, TitleRow, 24f);
+        // Between the title row and the board's frame; hidden unless the player asked for it.
+        game.TimerView = Node("TimerView", top, 0f, TimerRow);
+        Picture(Node("TimerIcon", game.TimerView, -36f, 0f), UiPictures.Atlas, UiPictures.Clock, 24f, 24f);
+        game.TimerLabel = Text("TimerLabel", game.TimerView, 12f, 0f, 22f, color: Color.FromHex("EDE676"));
+        game.TimerView.SetActive(false);
     }
 
     private static void BuildBoard(Game game, SceneObject main)

@@ -44,16 +44,17 @@ public static class SettingsScene
     private static SceneObject BuildSwitches(Settings settings, SceneObject main)
     {
         SceneObject panel = Node("SettPanel", main, 0f, -10f);
-        settings.SettPlate = Picture(Node("SettPlate", panel), UiPictures.Atlas, UiPictures.Panel, 400f, 640f);
+        settings.SettPlate = Picture(Node("SettPlate", panel, 0f, -10f), UiPictures.Atlas, UiPictures.Panel, 400f, 660f);
         settings.NpaRowHeight = RowPitch;
-        settings.soundBtn = Switch("SoundBtn", panel, -70f, 225f, settings.OnSound);
-        settings.musicBtn = Switch("MusicBtn", panel, 70f, 225f, settings.OnMusic);
-        settings.animEnabled = Row("AnimBtn", panel, 110f, settings.OnAnim);
-        Button("LeaderboardBtn", panel, -70f, 20f, s_roundButton, UiPictures.Leaderboard, settings.OnLederBoard);
-        Button("AchievementsBtn", panel, 70f, 20f, s_roundButton, UiPictures.Achievements, settings.OnShowAchievements);
-        settings.credits = Row("CreditsBtn", panel, -75f, settings.OnCredits);
-        settings.policyLbl = Row("PolicyBtn", panel, -75f - RowPitch, settings.OnPolicy);
-        settings.npaLbl = Row("NPABtn", panel, -75f - (2f * RowPitch), settings.OnNPA);
+        settings.soundBtn = Switch("SoundBtn", panel, -70f, 235f, settings.OnSound);
+        settings.musicBtn = Switch("MusicBtn", panel, 70f, 235f, settings.OnMusic);
+        settings.animEnabled = Row("AnimBtn", panel, 140f, settings.OnAnim);
+        settings.timerLbl = Row("TimerBtn", panel, 65f, settings.OnTimer);
+        Button("LeaderboardBtn", panel, -70f, -12f, s_roundButton, UiPictures.Leaderboard, settings.OnLederBoard);
+        Button("AchievementsBtn", panel, 70f, -12f, s_roundButton, UiPictures.Achievements, settings.OnShowAchievements);
+        settings.credits = Row("CreditsBtn", panel, -95f, settings.OnCredits);
+        settings.policyLbl = Row("PolicyBtn", panel, -95f - RowPitch, settings.OnPolicy);
+        settings.npaLbl = Row("NPABtn", panel, -95f - (2f * RowPitch), settings.OnNPA);
         return panel;
     }
 

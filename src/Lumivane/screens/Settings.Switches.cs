@@ -38,6 +38,13 @@ public sealed partial class Settings
         ShowAnimationCaption();
     }
 
+    /// <summary>"Show timer": the play screen shows the time spent on the level; it is kept either way.</summary>
+    public void OnTimer()
+    {
+        Prefs.SetInt(ProfileKeys.ShowTimer, Prefs.GetInt(ProfileKeys.ShowTimer) == 1 ? 0 : 1);
+        ShowTimerCaption();
+    }
+
     public void OnNPA()
     {
         int npa = Prefs.GetInt(ProfileKeys.NPA) == 1 ? 0 : 1;
@@ -49,6 +56,9 @@ public sealed partial class Settings
     /// <summary>The caption names what the switch will do: "Disable animation" while turns are animated.</summary>
     private void ShowAnimationCaption() =>
         animEnabled?.Text = Localizations.Strings[Prefs.GetInt(ProfileKeys.AnimEnabled) == 1 ? "animEnabled" : "animDisabled"];
+
+    private void ShowTimerCaption() =>
+        timerLbl?.Text = ToolTexts.Get(Prefs.GetInt(ProfileKeys.ShowTimer) == 1 ? "timerShown" : "timerHidden");
 
     private void ShowNpaCaption() => npaLbl?.Text = Prefs.GetInt(ProfileKeys.NPA) != 0 ? NpaOff : NpaOn;
 }

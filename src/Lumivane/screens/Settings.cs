@@ -47,6 +47,8 @@ public sealed partial class Settings : ScreenController
 
     public Label? animEnabled { get; set; }
 
+    public Label? timerLbl { get; set; }
+
     public Label? npaLbl { get; set; }
 
     public Label? policyLbl { get; set; }
@@ -69,6 +71,7 @@ public sealed partial class Settings : ScreenController
         credits?.Text = strings["credits"];
         policyLbl?.Text = strings["policy"];
         ShowAnimationCaption();
+        ShowTimerCaption();
         if (Prefs.GetInt(ProfileKeys.FromEEA) != 0)
         {
             ShowNpaCaption();

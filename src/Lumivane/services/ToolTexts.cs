@@ -21,6 +21,14 @@ public static class ToolTexts
             "¿Devolver todos los elementos a su posición inicial? Las pistas y la puntuación se mantienen.",
             "Voltar todos os elementos à posição inicial do nível? As dicas e a pontuação ficam.",
         ],
+        ["timerHidden"] =
+        [
+            "Show timer: Off", "Показывать время: выкл.", "Показувати час: вимк.", "Pokaż czas: wył.", "Mostrar tiempo: no", "Mostrar tempo: não",
+        ],
+        ["timerShown"] =
+        [
+            "Show timer: On", "Показывать время: вкл.", "Показувати час: увімк.", "Pokaż czas: wł.", "Mostrar tiempo: sí", "Mostrar tempo: sim",
+        ],
     };
 
     /// <summary>The text in the player's language.</summary>
