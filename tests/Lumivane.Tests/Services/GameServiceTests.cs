@@ -126,7 +126,7 @@ public sealed class GameServiceTests
     public void The_probe_reads_only_the_start_of_a_page()
     {
         using var client = new HttpClient(new AnsweringHandler(HttpStatusCode.OK, new string('x', 100_000) + ConnectionCheck.Marker));
-        Assert.Equal(ConnectionCheck.ReadLength, ConnectionCheck.GetHtmlFromUri(client, "http://probe.invalid/").Length);
+        Assert.Equal(ConnectionCheck.ReadLength, ConnectionCheck.GetHtmlFromUri(client, "http://probe.invalid/", ConnectionCheck.Deadline).Length);
     }
 
     [Fact]
