@@ -8,15 +8,15 @@ namespace Lumivane.Desktop;
 /// <summary>The computer as the game's device: the system's opener for addresses, quitting for "to the background".</summary>
 internal sealed class DesktopDevice : IDevice
 {
-    private const string MarketPrefix = "market://details?id=";
-
     public string Country => CountryOf(Environment.GetEnvironmentVariable("LC_ALL") is { Length: > 0 } all ? all : Environment.GetEnvironmentVariable("LANG") ?? "");
 
     public void OpenUrl(string address)
     {
-        string target = address.StartsWith(MarketPrefix, StringComparison.Ordinal)
-            ? "https://play.google.com/store/apps/details?id=" + Uri.EscapeDataString(address[MarketPrefix.Length..])
-            : address;
+        if (OpenableAddress.Of(address, AppContext.BaseDirectory) is not { } target)
+        {
+            Log.Error($"\"{Log.Excerpt(address)}\" is not a web or mail address; it is not opened.");
+            return;
+        }
         string opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
