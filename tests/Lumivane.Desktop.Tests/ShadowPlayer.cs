@@ -80,8 +80,9 @@ internal sealed record ShadowPlayer(ChildProcess Game, string Window, string Pro
         {
             for (int j = 0; j < Lumivane.Play.Game.Size; j++)
             {
-                while (!Lumivane.Play.Game.complete && Lumivane.Play.Game.GameField![i, j] is { } node
-                    && Quarter(node.Angle) != Quarter(Lumivane.Play.Game.GameFieldAngles![i, j]))
+                // Three clicks reach any angle; the bound keeps a turn that goes astray from clicking for ever.
+                for (int clicks = 0; clicks < 3 && !Lumivane.Play.Game.complete && Lumivane.Play.Game.GameField![i, j] is { } node
+                    && Quarter(node.Angle) != Quarter(Lumivane.Play.Game.GameFieldAngles![i, j]); clicks++)
                 {
                     Click(Lumivane.Play.Game.CellName(i, j));
                 }

@@ -230,26 +230,19 @@ public sealed class DesktopInputTests
         Assert.Equal(play.Game.CellObjectAt(0, 2), Game.CellToOpen);
     }
 
-    /// <summary>Shows the focus, then walks it from the middle to the cell.</summary>
+    /// <summary>
+    /// Shows the focus, then walks it from the middle to the cell, rows first. The walk is bounded by the
+    /// board, so arrows that go astray fail here instead of pressing for ever.
+    /// </summary>
     private static void FocusOn(PlayHost play, int row, int column)
     {
         play.Host.PressKey(Key.Right);
-        Point at = play.Game.KeyFocus!.Value;
-        for (; at.X > row; at = play.Game.KeyFocus!.Value)
+        var target = new Point(row, column);
+        for (int presses = 0; presses < 2 * Game.Size && play.Game.KeyFocus != target; presses++)
         {
-            play.Host.PressKey(Key.Up);
+            Point at = play.Game.KeyFocus!.Value;
+            play.Host.PressKey(at.X > row ? Key.Up : at.X < row ? Key.Down : at.Y > column ? Key.Left : Key.Right);
         }
-        for (; at.X < row; at = play.Game.KeyFocus!.Value)
-        {
-            play.Host.PressKey(Key.Down);
-        }
-        for (; at.Y > column; at = play.Game.KeyFocus!.Value)
-        {
-            play.Host.PressKey(Key.Left);
-        }
-        for (; at.Y < column; at = play.Game.KeyFocus!.Value)
-        {
-            play.Host.PressKey(Key.Right);
-        }
+        Assert.Equal(target, play.Game.KeyFocus);
     }
 }

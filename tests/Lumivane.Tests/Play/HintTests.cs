@@ -103,7 +103,8 @@ public sealed class HintTests
         {
             for (int j = 0; j < 5; j++)
             {
-                while (!Game.complete && (i, j) != (hinted, column) && Game.GameField![i, j] is { } node && PlaySteps.Quarter(node.Angle) != PlaySteps.Quarter(Game.GameFieldAngles![i, j]))
+                // Three turns reach any angle; the bound keeps a turn that goes astray from turning for ever.
+                for (int turns = 0; turns < 3 && !Game.complete && (i, j) != (hinted, column) && Game.GameField![i, j] is { } node && PlaySteps.Quarter(node.Angle) != PlaySteps.Quarter(Game.GameFieldAngles![i, j]); turns++)
                 {
                     play.Turn(i, j);
                 }
