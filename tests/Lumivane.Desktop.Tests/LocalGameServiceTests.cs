@@ -147,6 +147,30 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.Equal("Place 2 of 3 on this computer", LabelText(reopened.World, "RankLabel"));
     }
 
+    [Theory]
+    [InlineData(499L, "Place 1 of 2 on this computer")]
+    [InlineData(500L, "Place 1 of 2 on this computer")]
+    [InlineData(501L, "Place 2 of 2 on this computer")]
+    public void Only_a_higher_best_ranks_ahead_of_the_player_and_a_tie_shares_the_place(long rivalBest, string place)
+    {
+        using (Run rival = Start(GameServiceMode.Online, _folder.File("rival.db")))
+        {
+            rival.Service.Authenticate(_ => { });
+            rival.World.Step(Frame);
+            rival.Service.ReportScore(rivalBest, GPGSIds.leaderboard_energy, _ => { });
+            rival.World.Step(Frame);
+        }
+        using Run run = Start(GameServiceMode.Online);
+        run.Service.Authenticate(_ => { });
+        run.World.Step(Frame);
+        run.Service.ReportScore(500, GPGSIds.leaderboard_energy, _ => { });
+        run.World.Step(Frame);
+
+        run.Service.ShowLeaderboard(GPGSIds.leaderboard_energy);
+
+        Assert.Equal(place, LabelText(run.World, "RankLabel"));
+    }
+
     private static string LabelText(World world, string name) => world.Find(name)!.GetComponent<Label>()!.Text;
 
     private Run Start(GameServiceMode mode, string? path = null)

@@ -170,6 +170,28 @@ public sealed class ProfileFaultTests : IDisposable
         Assert.Equal((long)BackedUp, Sql(ProfileBackups.NewestPath(_path), "SELECT value FROM prefs WHERE key = 'Money'"));
     }
 
+    [Fact]
+    public void A_profile_emptied_by_a_commit_is_never_backed_up_over_the_good_copies()
+    {
+        for (int money = 1; money <= 3; money++)
+        {
+            using IProfileStore store = ProfileStore.Open(_path, s_quick);
+            store.SetInt("Money", money);
+        }
+        var backups = new ProfileBackups(_path);
+        using (IProfileStore store = ProfileStore.Open(_path, s_quick))
+        {
+            foreach (string key in store.Keys.ToArray())
+            {
+                store.DeleteKey(key);
+            }
+            store.Commit();
+            Assert.Equal(0L, Sql(_path, "SELECT COUNT(*) FROM prefs"));
+        }
+
+        Assert.Equal([3L, 2L, 1L], backups.Paths.Select(p => (long)Sql(p, "SELECT value FROM prefs WHERE key = 'Money'")!));
+    }
+
     /// <summary>The profile's files and their bytes; the journals belong to whoever holds the database.</summary>
     private Dictionary<string, byte[]> Snapshot() =>
         Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories)
