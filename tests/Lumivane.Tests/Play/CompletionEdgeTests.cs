@@ -60,6 +60,9 @@ public sealed class CompletionEdgeTests
         foreach ((int number, string screen) in new[] { (size - 1, SceneNames.Game), (size, SceneNames.Map) })
         {
             PlayHost play = Started(set, number, done: number - 1, count: size);
+            // No help or rating panel over the completion panel: Next is the button pressed.
+            play.Game.OnCloseTip();
+            play.Profile.SetInt(ProfileKeys.Rated, 1);
             play.Game.OnLvlComplete();
             play.Host.Step(0.6f);
 
@@ -68,6 +71,7 @@ public sealed class CompletionEdgeTests
 
             Assert.Equal(set, Game.Diff);
             Assert.True(screen == play.Host.World.SceneName, $"after level {number} of {size}: {play.Host.World.SceneName}");
+            Assert.True(screen == SceneNames.Map || !Game.complete, "Next started the next level");
         }
     }
 
