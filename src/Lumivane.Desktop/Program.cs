@@ -6,6 +6,7 @@ using Lumivane.Engine;
 using Lumivane.Platform;
 using Lumivane.Scenes;
 using Lumivane.Screens;
+using Lumivane.Texts;
 
 namespace Lumivane.Desktop;
 
@@ -95,7 +96,7 @@ internal static class Program
         if (store.IsReadOnly)
         {
             // On screen as well as in the log: nothing of this session will be kept.
-            Toasts.Show(ReadOnlyNotice.For(world.SystemLanguage), isLong: true);
+            Toasts.Show(GameTexts.Get("readOnlyNotice", world.SystemLanguage), isLong: true);
         }
         if (options.Scene is { } scene && scene != SceneNames.Splash && scene != SceneNames.Main)
         {

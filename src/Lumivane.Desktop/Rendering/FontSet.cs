@@ -39,7 +39,8 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         return [.. points];
     }
 
-    private static RasterisedFont? Rasterise()
+    /// <summary>The label font's glyphs from the first face found, or null when none is.</summary>
+    internal static RasterisedFont? Rasterise()
     {
         foreach (string candidate in s_candidates)
         {

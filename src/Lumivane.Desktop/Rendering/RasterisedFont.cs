@@ -38,18 +38,21 @@ internal sealed unsafe class RasterisedFont
         }
     }
 
+    /// <summary>The font without its texture: enough to measure text, with no window open.</summary>
+    public Font Metrics() => new()
+    {
+        BaseSize = _size,
+        GlyphCount = _count,
+        GlyphPadding = Padding,
+        Glyphs = _glyphs,
+        Recs = _recs,
+    };
+
     /// <summary>Makes the font; it owns the glyph data from then on and is freed by UnloadFont.</summary>
     public Font Upload()
     {
-        var font = new Font
-        {
-            BaseSize = _size,
-            GlyphCount = _count,
-            GlyphPadding = Padding,
-            Glyphs = _glyphs,
-            Recs = _recs,
-            Texture = Raylib.LoadTextureFromImage(_atlas),
-        };
+        Font font = Metrics();
+        font.Texture = Raylib.LoadTextureFromImage(_atlas);
         Raylib.UnloadImage(_atlas);
         return font;
     }

@@ -9,6 +9,11 @@ public sealed class Button : Behaviour
 {
     public const float TooltipDelay = 0.6f;
     public const string TooltipName = "Tooltip";
+    public const float TooltipFontSize = 20f;
+
+    /// <summary>The plate's width beyond its text, and the least gap between the plate and the window's edge.</summary>
+    public const float TooltipPadding = 24f;
+    public const float TooltipMargin = 4f;
 
     private const string HoverSuffix = "_hover";
     private const string PressedSuffix = "_pressed";
@@ -81,11 +86,11 @@ public sealed class Button : Behaviour
         {
             return;
         }
-        const float fontSize = 20f;
-        float width = world.TextMeasurer.MeasureWidth(text, fontSize) + 24f;
+        const float fontSize = TooltipFontSize;
+        float width = world.TextMeasurer.MeasureWidth(text, fontSize) + TooltipPadding;
         System.Numerics.Matrix3x2 at = SceneObject.WorldMatrix;
         float reach = (MathF.Abs((GetComponent<Collider>()?.EffectiveSize.Y ?? 0f) * at.M22) / 2f) + 26f;
-        float halfWidth = (world.VisibleWidth / 2f) - (width / 2f) - 4f;
+        float halfWidth = (world.VisibleWidth / 2f) - (width / 2f) - TooltipMargin;
         float x = Math.Clamp(at.Translation.X, -MathF.Max(0f, halfWidth), MathF.Max(0f, halfWidth));
         float y = at.Translation.Y + (at.Translation.Y > 0f ? -reach : reach);
         _tooltip = new SceneObject(TooltipName) { LocalPosition = new System.Numerics.Vector3(x, y, 0f) };

@@ -8,6 +8,11 @@ namespace Lumivane.Scenes;
 /// <summary>Small builders for the pieces every screen is made of: fills, pictures, labels and buttons.</summary>
 public static class SceneKit
 {
+    public const float CaptionFontSize = 26f;
+
+    /// <summary>The room a wide plate leaves at each end of its caption, together.</summary>
+    public const float CaptionMargin = 24f;
+
     public static readonly Color Cream = Color.FromHex("F6EBD0");
 
     public static SceneObject Node(string name, SceneObject? parent, float x = 0f, float y = 0f)
@@ -67,7 +72,7 @@ public static class SceneKit
     }
 
     /// <summary>A wide plate with a caption instead of an icon; a caption too long for the plate is written smaller.</summary>
-    public static SceneObject TextButton(string name, SceneObject parent, float x, float y, Vector2 size, Action? onClick, float fontSize = 26f)
+    public static SceneObject TextButton(string name, SceneObject parent, float x, float y, Vector2 size, Action? onClick, float fontSize = CaptionFontSize)
     {
         SceneObject button = Node(name, parent, x, y);
         Picture(button, UiPictures.Atlas, UiPictures.WidePlate, size.X, size.Y, depth: 1);
@@ -78,7 +83,7 @@ public static class SceneKit
             feedback.ClickHandlers.Add(onClick);
         }
         // A long translation is written smaller rather than past the plate's ends.
-        Text("Caption", button, 0f, 0f, fontSize).MaxWidth = size.X - 24f;
+        Text("Caption", button, 0f, 0f, fontSize).MaxWidth = size.X - CaptionMargin;
         return button;
     }
 

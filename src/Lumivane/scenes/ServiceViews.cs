@@ -20,7 +20,18 @@ public static class ServiceViews
     private const float RowHeight = 78f;
     private const float FirstRow = 205f;
     private const float IconX = -168f;
-    private const float TextWidth = 320f;
+    internal const float TextWidth = 320f;
+    internal const float TitleFontSize = 24f;
+    internal const float DetailFontSize = 18f;
+    internal const float HeadingFontSize = 32f;
+    internal const float LineFontSize = 24f;
+    private const float PanelWidth = 430f;
+    private const float CornerButton = 50f;
+    private const float CornerX = 185f;
+
+    /// <summary>The room a heading has between the two corner buttons, and a line under it inside the plate's border.</summary>
+    internal const float HeadingWidth = 2f * (CornerX - (CornerButton / 2f));
+    internal const float LineWidth = PanelWidth - 20f;
 
     // The labels are placed by their middle: this puts a row's text just right of its icon.
     private const float TextX = IconX + 30f + (TextWidth / 2f);
@@ -71,7 +82,7 @@ public static class ServiceViews
         view.Paged(1, _ => { });
         SwitchButton(panel, view, UiPictures.Achievements, GameService.Current.ShowAchievements);
         Text("PlayerLabel", panel, 0f, 230f, 30f, color: s_gold).Text = standing.Player;
-        Text("RankLabel", panel, 0f, 188f, 24f, color: s_dim).Text = AchievementTexts.Rank(language, standing.Rank, standing.Players);
+        Text("RankLabel", panel, 0f, 188f, LineFontSize, color: s_dim).Text = AchievementTexts.Rank(language, standing.Rank, standing.Players);
         Text("BestLabel", panel, 0f, 150f, 26f).Text = $"{AchievementTexts.BestTotal(language)}: {standing.Best.ToString("N0", CultureInfo.InvariantCulture)}";
         float y = 90f;
         foreach (ScoreReport report in standing.Reports.OrderByDescending(r => r.At).Take(8))
@@ -88,7 +99,7 @@ public static class ServiceViews
 
     /// <summary>The other view of the service, in this one's place.</summary>
     private static void SwitchButton(SceneObject panel, ServiceView view, string icon, Action open) =>
-        Button("SwitchViewBtn", panel, -185f, 340f, new Vector2(50f, 50f), icon, () =>
+        Button("SwitchViewBtn", panel, -CornerX, 340f, new Vector2(CornerButton, CornerButton), icon, () =>
         {
             view.OnClose();
             open();
@@ -106,9 +117,9 @@ public static class ServiceViews
         root.AddComponent<Collider>();
         ServiceView view = root.AddComponent<ServiceView>();
         SceneObject panel = Node("Panel", root);
-        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, 430f, 740f, depth: Depth + 1);
-        Text("Heading", panel, 0f, 300f, 32f, color: s_gold).Text = heading;
-        Button("ServiceCloseBtn", panel, 185f, 340f, new Vector2(50f, 50f), UiPictures.Close, view.OnClose);
+        Picture(panel, UiPictures.Atlas, UiPictures.Dialog, PanelWidth, 740f, depth: Depth + 1);
+        Text("Heading", panel, 0f, 300f, HeadingFontSize, color: s_gold).Text = heading;
+        Button("ServiceCloseBtn", panel, CornerX, 340f, new Vector2(CornerButton, CornerButton), UiPictures.Close, view.OnClose);
         return (panel, view);
     }
 
@@ -119,9 +130,9 @@ public static class ServiceViews
         bool reached = sent || Prefs.HasKey(row.Key);
         Picture(Node("State", line, IconX, 0f), UiPictures.Atlas, reached ? UiPictures.Tick : MapPictures.Lock, 40f, 40f, depth: Depth + 2)
             .Color = reached ? Color.White : s_dim;
-        LineText(line, "Title", 22f, 24f, reached ? s_gold : Cream).Text = AchievementTexts.Title(row, language);
-        LineText(line, "Detail", -2f, 18f, s_dim).Text = AchievementTexts.Description(row, language);
-        LineText(line, "Status", -23f, 18f, sent ? s_gold : s_dim).Text = Status(row, sent, when, reached, language);
+        LineText(line, "Title", 22f, TitleFontSize, reached ? s_gold : Cream).Text = AchievementTexts.Title(row, language);
+        LineText(line, "Detail", -2f, DetailFontSize, s_dim).Text = AchievementTexts.Description(row, language);
+        LineText(line, "Status", -23f, DetailFontSize, sent ? s_gold : s_dim).Text = Status(row, sent, when, reached, language);
     }
 
     /// <summary>One of a row's three lines, starting right of its icon.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Lumivane.Engine;
 using Lumivane.Profile;
 using Lumivane.Services;
+using Lumivane.Texts;
 
 namespace Lumivane.Screens;
 
@@ -101,13 +102,6 @@ public sealed partial class Menu
         CurrentWorld.Find("VKBtn")?.SetActive(language == "Russian" && now > s_communityFrom);
     }
 
-    /// <summary>The logo for a system language (an English name, e.g. "Polish"); Portuguese shares the Spanish one.</summary>
-    public static string LogoFor(string systemLanguage) => systemLanguage switch
-    {
-        "Ukrainian" => "lumivane_ua",
-        "Russian" => "lumivane_ru",
-        "Polish" => "lumivane_pl",
-        "Spanish" or "Portuguese" or "Brazilian" => "lumivane_es",
-        _ => "lumivane_en",
-    };
+    /// <summary>The logo for a system language (an English name, e.g. "Polish").</summary>
+    public static string LogoFor(string systemLanguage) => Languages.Resolve(systemLanguage).Logo;
 }

@@ -13,7 +13,8 @@ public static class Toasts
     public const float ShortSeconds = 2f;
     public const float LongSeconds = 3.5f;
 
-    private const float FontSize = 26f;
+    public const float FontSize = 26f;
+    public const float WrapWidth = 400f;
     private const float Row = -300f;
 
     /// <summary>Shows the text for a short or a long while; dropped when no world is running.</summary>
@@ -39,7 +40,7 @@ public static class Toasts
         Label label = new SceneObject("ToastLabel", toast).AddComponent<Label>();
         label.Text = text;
         label.FontSize = FontSize;
-        label.WrapWidth = 400f;
+        label.WrapWidth = WrapWidth;
         label.Color = Color.FromHex("F6EBD0");
         label.Depth = 101;
         toast.AddComponent<ToastLife>().Seconds = isLong ? LongSeconds : ShortSeconds;

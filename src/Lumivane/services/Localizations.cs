@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Texts;
 
 namespace Lumivane.Services;
 
@@ -49,13 +50,13 @@ public sealed partial class Localizations : Behaviour
         StringsPT = Portuguese();
     }
 
-    private IReadOnlyDictionary<string, string> MapFor(string languageName) => languageName switch
+    private IReadOnlyDictionary<string, string> MapFor(string systemLanguage) => Languages.Resolve(systemLanguage).Code switch
     {
-        "Ukrainian" => StringsUA,
-        "Russian" => StringsRU,
-        "Polish" => StringsPL,
-        "Spanish" => StringsES,
-        "Portuguese" or "Brazilian" => StringsPT,
+        "RU" => StringsRU,
+        "UA" => StringsUA,
+        "PL" => StringsPL,
+        "ES" => StringsES,
+        "PT" => StringsPT,
         _ => StringsEN,
     };
 }

@@ -1,0 +1,11 @@
+namespace Lumivane.Texts;
+
+public static partial class GameTexts
+{
+    // English, Russian, Ukrainian, Polish, Spanish, Portuguese.
+    private static TextRow[] NoticeRows() =>
+    [
+        // Short enough for the toast's one line; the log line says why.
+        new("readOnlyNotice", TextFit.Toast, ["Progress is not being saved", "Прогресс не сохраняется", "Поступ не зберігається", "Postęp nie jest zapisywany", "El progreso no se guarda", "O progresso não é salvo"]),
+    ];
+}

@@ -1,0 +1,7 @@
+namespace Lumivane.Texts;
+
+/// <summary>
+/// A language the game speaks: its English name as the system reports it, the short code of its column in
+/// the string table, and the logo drawn for it.
+/// </summary>
+public sealed record Language(string Name, string Code, string Logo);

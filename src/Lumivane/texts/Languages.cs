@@ -1,0 +1,53 @@
+namespace Lumivane.Texts;
+
+/// <summary>
+/// The game's languages, in the order every text row lists its translations, and the system languages that
+/// read another one's texts. Any other system language reads the first, English.
+/// </summary>
+public static class Languages
+{
+    public static readonly IReadOnlyList<Language> All =
+    [
+        new("English", "EN", "lumivane_en"),
+        new("Russian", "RU", "lumivane_ru"),
+        new("Ukrainian", "UA", "lumivane_ua"),
+        new("Polish", "PL", "lumivane_pl"),
+        new("Spanish", "ES", "lumivane_es"),
+        // The Spanish logo's words read the same in Portuguese.
+        new("Portuguese", "PT", "lumivane_es"),
+    ];
+
+    private static readonly Dictionary<string, string> s_fallbacks = new(StringComparer.Ordinal)
+    {
+        ["Brazilian"] = "Portuguese",
+    };
+
+    public static Language English => All[0];
+
+    /// <summary>The table language for a system language (an English name, e.g. "Polish" or "Brazilian").</summary>
+    public static Language Resolve(string systemLanguage)
+    {
+        string name = s_fallbacks.GetValueOrDefault(systemLanguage, systemLanguage);
+        foreach (Language language in All)
+        {
+            if (language.Name == name)
+            {
+                return language;
+            }
+        }
+        return English;
+    }
+
+    /// <summary>The place of the language's text in a row of the table.</summary>
+    public static int IndexOf(Language language)
+    {
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (All[i] == language)
+            {
+                return i;
+            }
+        }
+        return 0;
+    }
+}
