@@ -26,7 +26,7 @@ public sealed partial class TextFitTests
             where fault is not null
             select $"{row.Key}: {fault}").ToList();
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed partial class TextFitTests
             where fault is not null
             select $"{language.Code} {row.Key}: {fault}").ToList();
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

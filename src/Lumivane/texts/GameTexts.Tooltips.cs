@@ -23,15 +23,8 @@ public static partial class GameTexts
         new("tooltipUse", TextFit.Tooltip, ["Use the hint", "Взять подсказку", "Узяти підказку", "Użyj podpowiedzi", "Usar la pista", "Usar a dica"]),
         new("tooltipUndoBtn", TextFit.Tooltip, ["Undo (Ctrl+Z)", "Отменить ход (Ctrl+Z)", "Скасувати хід (Ctrl+Z)", "Cofnij ruch (Ctrl+Z)", "Deshacer (Ctrl+Z)", "Desfazer (Ctrl+Z)"]),
         new("tooltipRedoBtn", TextFit.Tooltip, ["Redo (Ctrl+Y)", "Повторить ход (Ctrl+Y)", "Повторити хід (Ctrl+Y)", "Ponów ruch (Ctrl+Y)", "Rehacer (Ctrl+Y)", "Refazer (Ctrl+Y)"]),
-        new("tooltipRestartBtn", TextFit.Tooltip,
-        [
-            "Back to the first scramble, hints and score kept",
-            "К начальному положению, подсказки и очки сохраняются",
-            "До початкового положення, підказки й очки зберігаються",
-            "Do początkowego ułożenia, podpowiedzi i punkty zostają",
-            "A la posición inicial, con pistas y puntuación",
-            "À posição inicial, com dicas e pontuação",
-        ]),
+        // One line at the smallest window: the longer first wording ran past its edges.
+        new("tooltipRestartBtn", TextFit.Tooltip, ["Back to the start, hints and score kept", "К началу, подсказки и очки остаются", "До початку, підказки й очки лишаються", "Od nowa, podpowiedzi i punkty zostają", "Al inicio, con pistas y puntuación", "Ao início, com dicas e pontuação"]),
         new("tooltipRestartOkBtn", TextFit.Tooltip, ["Restart", "Начать сначала", "Почати спочатку", "Od początku", "Reiniciar", "Reiniciar"]),
     ];
 }
