@@ -169,6 +169,7 @@ public sealed partial class Buttons : Behaviour
             return false;
         }
         Prefs.SetInt(ProfileKeys.Turns, Prefs.GetInt(ProfileKeys.Turns) + 1);
+        Game.LevelTurns++;
         Game.CheckAchievement(ProfileKeys.AchTurns15000, ProfileKeys.Turns, 15000, GPGSIds.achievement_steel_finger);
         Game.CheckAchievement(ProfileKeys.AchTurns, ProfileKeys.Turns, 5000, GPGSIds.achievement_hardy_finger);
         return true;

@@ -30,6 +30,7 @@ public sealed partial class Game
         ShopBtn?.SetActive(true);
         Sound.Find()?.PlayWin();
         complete = true;
+        KeepRecords();
         bool first = Prefs.GetInt(ProfileKeys.Done(Diff)) < LevelNumber;
         ClearLocks(forgetSaved: first);
         History.Clear();
@@ -42,6 +43,7 @@ public sealed partial class Game
             Prefs.DeleteKey(ProfileKeys.Save(Diff));
             Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
             Prefs.DeleteKey(ProfileKeys.TimeSave(Diff));
+            Prefs.DeleteKey(ProfileKeys.TurnsSave(Diff));
             Prefs.SetInt(ProfileKeys.BestScore(LevelString), LevelScore);
         }
         else

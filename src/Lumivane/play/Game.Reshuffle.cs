@@ -38,6 +38,8 @@ public sealed partial class Game
         }
         ClearLocks(forgetSaved: !done);
         History.Clear();
+        LevelTurns = 0;
+        _scrambleAngles = done ? CurrentAngles() : null;
         LevelScore = StartLevelScore;
         ShowLevelScore();
         if (!done)

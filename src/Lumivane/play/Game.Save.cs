@@ -22,6 +22,7 @@ public sealed partial class Game
         Prefs.SetString(ProfileKeys.MixedAnglesSave(Diff), startText);
         Instance?.SaveLocks();
         SaveHistory();
+        SaveTurnCount();
         Instance?.SaveTime();
     }
 

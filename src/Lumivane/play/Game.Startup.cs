@@ -75,6 +75,7 @@ public sealed partial class Game : ScreenController
         }
         RestoreSavedGame();
         StartTimer();
+        StartTurnCount();
         DrawField();
         Sound.Find()?.PlayStart();
         UpdateConnected();
@@ -204,6 +205,7 @@ public sealed partial class Game : ScreenController
             Prefs.DeleteKey(key);
             Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
             Prefs.DeleteKey(ProfileKeys.TimeSave(Diff));
+            Prefs.DeleteKey(ProfileKeys.TurnsSave(Diff));
             OnNext();
         }
     }

@@ -90,6 +90,9 @@ public sealed partial class Game
     /// <summary>The cell object pressed last: the target of a hint.</summary>
     public static SceneObject? CellToOpen { get => s_play.CellToOpen; set => s_play.CellToOpen = value; }
 
+    /// <summary>Turns made on the level since it was started or reshuffled, those taken back and done again included.</summary>
+    public static int LevelTurns { get => s_play.LevelTurns; set => s_play.LevelTurns = value; }
+
     /// <summary>The turns and locks of the level on the screen, to take back and do again.</summary>
     public static TurnHistory History { get => s_play.History; set => s_play.History = value; }
 

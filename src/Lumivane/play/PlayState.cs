@@ -60,6 +60,9 @@ internal sealed class PlayState
 
     public SceneObject? CellToOpen { get; set; }
 
+    /// <summary>Turns made on the level since it was started or reshuffled, those taken back and done again included.</summary>
+    public int LevelTurns { get; set; }
+
     /// <summary>The turns and locks of the level on the screen, to take back and do again.</summary>
     public TurnHistory History { get; set; } = new();
 

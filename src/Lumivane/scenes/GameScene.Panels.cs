@@ -65,19 +65,20 @@ public static partial class GameScene
         slide.Duration = 0.45f;
         slide.Easing = Easing.EaseOut;
 
-        Text("CompleteLabel", panel, 0f, 44f, 30f, color: Color.FromHex("EDE676"));
-        Picture(Node("CompleteScoreIcon", panel, -120f, 8f), UiPictures.Atlas, UiPictures.Score, 28f, 28f);
-        Text("CompleteScoreLabel", panel, -60f, 8f, 28f);
-        Picture(Node("CompleteCoinIcon", panel, 50f, 8f), UiPictures.Atlas, UiPictures.Coin, 28f, 28f);
-        Text("CompleteMoneyLabel", panel, 100f, 8f, 28f);
+        Text("CompleteLabel", panel, 0f, 50f, 28f, color: Color.FromHex("EDE676"));
+        game.CompleteRecordLabel = Text("CompleteRecordLabel", panel, 0f, 25f, 18f);
+        Picture(Node("CompleteScoreIcon", panel, -120f, 1f), UiPictures.Atlas, UiPictures.Score, 26f, 26f);
+        Text("CompleteScoreLabel", panel, -60f, 1f, 26f);
+        Picture(Node("CompleteCoinIcon", panel, 50f, 1f), UiPictures.Atlas, UiPictures.Coin, 26f, 26f);
+        Text("CompleteMoneyLabel", panel, 100f, 1f, 26f);
 
         var small = new Vector2(50f, 50f);
-        game.RewardButton = Button("RewardBtn", panel, -175f, -38f, small, UiPictures.Video, game.GetReward);
-        game.ShopBtn = Button("ShopBtn", panel, -105f, -38f, small, UiPictures.Shop, game.OnShop);
+        game.RewardButton = Button("RewardBtn", panel, -175f, -40f, small, UiPictures.Video, game.GetReward);
+        game.ShopBtn = Button("ShopBtn", panel, -105f, -40f, small, UiPictures.Shop, game.OnShop);
         game.ShopBtn.SetActive(false);
-        Button("LeaderboardBtn", panel, -35f, -38f, small, UiPictures.Leaderboard, game.OnLederBoard);
+        Button("LeaderboardBtn", panel, -35f, -40f, small, UiPictures.Leaderboard, game.OnLederBoard);
         // Scaled up from nothing when the level is complete, so that it cannot be pressed before.
-        Button("NextBtn", panel, 120f, -38f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
+        Button("NextBtn", panel, 120f, -40f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
     }
 
     private static void BuildRestartPanel(Game game)

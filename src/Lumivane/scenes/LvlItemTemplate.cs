@@ -27,5 +27,9 @@ public static class LvlItemTemplate
         SceneObject scoreGO = Node("Score", button, 0f, -21f);
         item.scoreGO = scoreGO;
         item.score = Text("ScoreLabel", scoreGO, 0f, 0f, 14f, color: ScreenFrame.ValueColor);
+
+        item.perfectMark = Node("PerfectMark", button, -23f, 23f);
+        Picture(item.perfectMark, UiPictures.Atlas, UiPictures.Score, 20f, 20f, depth: 3).Color = ScreenFrame.ValueColor;
+        item.perfectMark.SetActive(false);
     }
 }

@@ -22,9 +22,16 @@ public sealed class LvlItem : Behaviour
     /// <summary>The score display; shown for completed levels only.</summary>
     public SceneObject? scoreGO { get; set; }
 
+    /// <summary>The star of a level finished in the fewest turns its scramble allowed.</summary>
+    public SceneObject? perfectMark { get; set; }
+
+    private bool _perfect;
+
     public override void Start()
     {
         GetComponent<Button>()?.ClickHandlers.Add(OnStartLvl);
+        _perfect = LevelRecord.Read(Name).IsPerfect;
+        perfectMark?.SetActive(_perfect && scoreGO?.ActiveSelf == true);
         string key = ProfileKeys.BestScore(Name);
         if (!Prefs.HasKey(key))
         {
@@ -44,6 +51,7 @@ public sealed class LvlItem : Behaviour
         Sprite[] sprites = [.. SceneObject.GetComponentsInChildren<Sprite>(includeInactive: true)];
         sprites[0].SpriteName = state == LevelState.Current ? Highlighted : Plain;
         scoreGO?.SetActive(state == LevelState.Done);
+        perfectMark?.SetActive(state == LevelState.Done && _perfect);
         // The lock is the second sprite of the button, after its own background.
         sprites[1].SceneObject.SetActive(state == LevelState.Locked);
         GetComponent<Collider>()!.Enabled = state != LevelState.Locked;

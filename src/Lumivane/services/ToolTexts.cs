@@ -21,6 +21,15 @@ public static class ToolTexts
             "¿Devolver todos los elementos a su posición inicial? Las pistas y la puntuación se mantienen.",
             "Voltar todos os elementos à posição inicial do nível? As dicas e a pontuação ficam.",
         ],
+        ["record"] =
+        [
+            "Time {0}   Turns {1} (fewest {2})",
+            "Время {0}   Ходы {1} (минимум {2})",
+            "Час {0}   Ходи {1} (мінімум {2})",
+            "Czas {0}   Ruchy {1} (najmniej {2})",
+            "Tiempo {0}   Giros {1} (mínimo {2})",
+            "Tempo {0}   Giros {1} (mínimo {2})",
+        ],
         ["timerHidden"] =
         [
             "Show timer: Off", "Показывать время: выкл.", "Показувати час: вимк.", "Pokaż czas: wył.", "Mostrar tiempo: no", "Mostrar tempo: não",
