@@ -109,7 +109,9 @@ public sealed class GameServiceTests
     [Theory]
     [InlineData(200, "<!doctype html><html itemscope=\"\" itemtype=\"http://schema.org/WebPage\" lang=\"en\">", true)]
     [InlineData(200, "<!doctype html><html lang=\"en\"><head><title>A page that says nothing of its kind</title>", false)]
+    [InlineData(298, "<html itemtype=\"http://schema.org/WebPage\">", true)]
     [InlineData(299, "<html itemtype=\"http://schema.org/WebPage\">", false)]
+    [InlineData(199, "<html itemtype=\"http://schema.org/WebPage\">", false)]
     [InlineData(404, "<html itemtype=\"http://schema.org/WebPage\">", false)]
     public void The_connection_check_reads_the_probe_page(int status, string body, bool internet)
     {
