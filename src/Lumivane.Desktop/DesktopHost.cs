@@ -4,7 +4,7 @@ using Lumivane.Desktop.Audio;
 using Lumivane.Desktop.Input;
 using Lumivane.Desktop.Rendering;
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 using Raylib_cs;
 
 namespace Lumivane.Desktop;

@@ -3,6 +3,7 @@ using Lumivane.Desktop.HouseAds;
 using Lumivane.Desktop.LocalService;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Scenes;
 using Lumivane.Screens;

@@ -5,7 +5,6 @@ using Lumivane.Engine.Testing;
 using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Scenes;
-using Lumivane.Screens;
 
 namespace Lumivane.Desktop.Tests;
 

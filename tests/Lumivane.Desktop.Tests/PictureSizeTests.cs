@@ -3,7 +3,6 @@ using Lumivane.Engine;
 using Lumivane.Engine.Testing;
 using Lumivane.Profile;
 using Lumivane.Scenes;
-using Lumivane.Screens;
 
 namespace Lumivane.Desktop.Tests;
 

@@ -6,7 +6,6 @@ using Lumivane.Engine.Testing;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Scenes;
-using Lumivane.Screens;
 using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
+using Lumivane.Flow;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Scenes;

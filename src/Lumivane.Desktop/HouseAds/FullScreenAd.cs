@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 using Lumivane.Services;
 
 namespace Lumivane.Desktop.HouseAds;

@@ -1,5 +1,5 @@
+using Lumivane.Flow;
 using Lumivane.Profile;
-using Lumivane.Screens;
 
 namespace Lumivane.Play;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 using Lumivane.Services;
 
 namespace Lumivane.Play;

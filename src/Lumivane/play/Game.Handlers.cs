@@ -1,7 +1,7 @@
 using Lumivane.Board;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Profile;
-using Lumivane.Screens;
 using Lumivane.Services;
 
 namespace Lumivane.Play;

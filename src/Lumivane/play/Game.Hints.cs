@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Profile;
-using Lumivane.Screens;
 using Lumivane.Services;
 
 namespace Lumivane.Play;

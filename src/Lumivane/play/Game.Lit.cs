@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 
 namespace Lumivane.Play;
 

@@ -1,7 +1,7 @@
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Profile;
-using Lumivane.Screens;
 
 namespace Lumivane.Play;
 

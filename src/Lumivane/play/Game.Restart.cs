@@ -1,6 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 
 namespace Lumivane.Play;
 

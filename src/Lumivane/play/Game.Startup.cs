@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Profile;
-using Lumivane.Screens;
 using Lumivane.Services;
 
 namespace Lumivane.Play;

@@ -1,6 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 using Lumivane.Services;
 
 namespace Lumivane.Play;
@@ -47,7 +47,7 @@ public sealed partial class Game
 
     public static int LevelCount { get => Session.Current.LevelCount; set => Session.Current.LevelCount = value; }
 
-    public static int TipPrice { get => s_play.TipPrice; set => s_play.TipPrice = value; }
+    public static int TipPrice { get => Session.Current.TipPrice; set => Session.Current.TipPrice = value; }
 
     public static int HostCount => CurrentBoard?.HostCount ?? 0;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Lumivane.Screens;
+using Lumivane.Flow;
 
 namespace Lumivane.Play;
 

@@ -1,8 +1,8 @@
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Profile;
-using Lumivane.Screens;
 
 namespace Lumivane.Play;
 

@@ -31,8 +31,6 @@ internal sealed class PlayState
 
     public int StepCost { get; set; } = 5;
 
-    public int TipPrice { get; set; } = 20;
-
     public int TutStep { get; set; }
 
     public int TutCounter { get; set; }

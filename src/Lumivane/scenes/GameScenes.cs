@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Play;
 using Lumivane.Screens;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Screens;
 using Lumivane.Services;
 using static Lumivane.Scenes.SceneKit;

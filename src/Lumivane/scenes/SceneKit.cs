@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 using Lumivane.Services;
 
 namespace Lumivane.Scenes;

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Profile;
-using Lumivane.Screens;
 using Lumivane.Services;
 using static Lumivane.Scenes.SceneKit;
 

@@ -1,5 +1,5 @@
 using Lumivane.Engine;
-using Lumivane.Screens;
+using Lumivane.Flow;
 
 namespace Lumivane.Scenes;
 

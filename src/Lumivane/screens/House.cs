@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Profile;
 using Lumivane.Services;
 

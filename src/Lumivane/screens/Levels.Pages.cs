@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Play;
 
 namespace Lumivane.Screens;

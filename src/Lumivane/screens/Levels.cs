@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Services;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Play;
 using Lumivane.Profile;
 

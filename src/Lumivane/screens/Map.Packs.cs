@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 
 namespace Lumivane.Screens;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Services;

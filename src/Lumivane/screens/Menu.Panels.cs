@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Services;

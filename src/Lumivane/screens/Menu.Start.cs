@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Profile;
 using Lumivane.Services;
 using Lumivane.Texts;
@@ -74,7 +75,7 @@ public sealed partial class Menu
         if (music is not null && musicGO is not { IsDestroyed: false })
         {
             musicGO = world.Instantiate(music);
-            musicGO.Name = Screens.Music.ObjectName;
+            musicGO.Name = Music.ObjectName;
             world.DontDestroyOnLoad(musicGO);
         }
     }

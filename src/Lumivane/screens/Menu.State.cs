@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Services;
 
 namespace Lumivane.Screens;

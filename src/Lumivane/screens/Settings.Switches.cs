@@ -1,3 +1,4 @@
+using Lumivane.Flow;
 using Lumivane.Profile;
 using Lumivane.Services;
 

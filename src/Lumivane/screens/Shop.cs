@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Profile;
 using Lumivane.Services;
 
@@ -10,12 +11,11 @@ public sealed partial class Shop : ScreenController
 {
     public const int HOUSE_PRICE = 125;
 
-    /// <summary>House skins, the default one included; owning them all earns the house achievement.</summary>
-    public const int HOUS_COUNT = 9;
+    public const int HOUS_COUNT = ShopProfile.HouseCount;
 
     public const int THEME_PRICE = 250;
 
-    public const int THEMES_COUNT = 2;
+    public const int THEMES_COUNT = ShopProfile.ThemeCount;
 
     public Shop()
         : base(SceneNames.Shop)

@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Flow;
 
 namespace Lumivane.Screens;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Profile;
 
 namespace Lumivane.Screens;

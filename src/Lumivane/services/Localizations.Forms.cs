@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lumivane.Play;
 
 namespace Lumivane.Services;
 
@@ -21,7 +20,7 @@ public sealed partial class Localizations
     private const string CyrillicHashtags = " \n#Lumivane#lumivane#игра#головоломка#андроид#android";
 
     // The price is read when the table is built, so a later price change shows only after a rebuild.
-    private static string TipAbout(string prefix) => prefix + Game.TipPrice.ToString(CultureInfo.InvariantCulture);
+    private static string TipAbout(string prefix) => prefix + Session.Current.TipPrice.ToString(CultureInfo.InvariantCulture);
 
     private static string Credit(string role) => "[004F6A]" + role + ":[-] \n[BD3922]" + CreditNames;
 

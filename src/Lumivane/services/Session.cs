@@ -23,6 +23,9 @@ public sealed class Session
     /// <summary>Levels in the set being played; its last level ends the set.</summary>
     public int LevelCount { get; set; }
 
+    /// <summary>The coins a hint costs; the string table writes the price it had when it was built.</summary>
+    public int TipPrice { get; set; } = 20;
+
     /// <summary>The set whose level pages are shown.</summary>
     public Difficulties PagesSet { get; set; } = Difficulties.Easy;
 

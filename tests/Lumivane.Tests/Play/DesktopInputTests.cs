@@ -2,7 +2,6 @@ using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Profile;
-using Lumivane.Screens;
 
 namespace Lumivane.Tests.Play;
 

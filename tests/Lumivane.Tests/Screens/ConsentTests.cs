@@ -1,6 +1,5 @@
 using Lumivane.Platform;
 using Lumivane.Profile;
-using Lumivane.Screens;
 using Lumivane.Services;
 
 namespace Lumivane.Tests.Screens;

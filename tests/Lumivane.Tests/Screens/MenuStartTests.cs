@@ -1,7 +1,6 @@
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Profile;
-using Lumivane.Screens;
 
 namespace Lumivane.Tests.Screens;
 

@@ -1,7 +1,6 @@
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
 using Lumivane.Scenes;
-using Lumivane.Screens;
 using Lumivane.Services;
 
 namespace Lumivane.Tests.Screens;

@@ -3,7 +3,6 @@ using Lumivane.Platform;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Scenes;
-using Lumivane.Screens;
 using Lumivane.Tests.Play;
 
 namespace Lumivane.Tests.Services;

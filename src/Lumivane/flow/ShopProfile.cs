@@ -2,7 +2,7 @@ using System.Globalization;
 using Lumivane.Engine;
 using Lumivane.Profile;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>
 /// What the profile says about the shop's items: which are owned and which are selected. A selection
@@ -11,16 +11,21 @@ namespace Lumivane.Screens;
 /// </summary>
 public static class ShopProfile
 {
+    /// <summary>House skins, the default one included; owning them all earns the house achievement.</summary>
+    public const int HouseCount = 9;
+
+    public const int ThemeCount = 2;
+
     /// <summary>The item is owned: the default ones always, the others once their key exists.</summary>
     public static bool Owns(string item) => item is ProfileKeys.House0 or ProfileKeys.Theme1 || Prefs.HasKey(item);
 
     /// <summary>The number of the selected house skin, 0 for the default house; <paramref name="problem"/> says why a stored choice was not taken.</summary>
     public static int SelectedSkin(out string? problem) =>
-        Selected(ProfileKeys.CurrentHouse, "house", 0, Shop.HOUS_COUNT - 1, "house skin", out problem);
+        Selected(ProfileKeys.CurrentHouse, "house", 0, HouseCount - 1, "house skin", out problem);
 
     /// <summary>The number of the selected theme, 1 for the default one; <paramref name="problem"/> says why a stored choice was not taken.</summary>
     public static int SelectedTheme(out string? problem) =>
-        Selected(ProfileKeys.CurrentTheme, "theme", 1, Shop.THEMES_COUNT, "theme", out problem);
+        Selected(ProfileKeys.CurrentTheme, "theme", 1, ThemeCount, "theme", out problem);
 
     /// <summary>
     /// One log line for each value the shop cannot take as it stands: a house choice it does not show, a
@@ -55,11 +60,11 @@ public static class ShopProfile
 
     private static IEnumerable<string> PaidItems()
     {
-        for (int skin = 1; skin < Shop.HOUS_COUNT; skin++)
+        for (int skin = 1; skin < HouseCount; skin++)
         {
             yield return ProfileKeys.House(skin);
         }
-        for (int theme = 2; theme <= Shop.THEMES_COUNT; theme++)
+        for (int theme = 2; theme <= ThemeCount; theme++)
         {
             yield return "theme" + theme.ToString(CultureInfo.InvariantCulture);
         }

@@ -1,7 +1,7 @@
 using Lumivane.Engine;
 using Lumivane.Profile;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>
 /// The music player that lives for the whole run as the object "Music". It starts the music once; the

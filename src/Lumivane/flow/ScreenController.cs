@@ -2,7 +2,7 @@ using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Services;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>
 /// What every screen's controller shares: the panels its scene sets up, publishing itself under its screen's

@@ -3,7 +3,7 @@ using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Services;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>
 /// The sound-effect player that lives for the whole run as the object "Sound": one clip at a time, a new

@@ -1,6 +1,6 @@
 using Lumivane.Engine;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>
 /// The game service's achievements or leaderboard view over the current screen: its own pages, its close

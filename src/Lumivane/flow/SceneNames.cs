@@ -1,4 +1,4 @@
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>The screen names, as scenes are registered and loaded.</summary>
 public static class SceneNames

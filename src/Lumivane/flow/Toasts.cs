@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lumivane.Engine;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>
 /// A short message on a plate near the bottom of the window, above every screen, that goes away by

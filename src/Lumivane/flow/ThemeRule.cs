@@ -1,6 +1,6 @@
 using Lumivane.Engine;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>
 /// The colour-theme rule that every screen applies when it starts: the second background group shows

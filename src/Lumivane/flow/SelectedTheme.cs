@@ -1,6 +1,6 @@
 using Lumivane.Engine;
 
-namespace Lumivane.Screens;
+namespace Lumivane.Flow;
 
 /// <summary>The theme a screen was just drawn in: its number ("theme" + number) and its colour.</summary>
 public readonly record struct SelectedTheme(int Number, Color Color)
