@@ -1,7 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Play;
 using Lumivane.Profile;
-using Lumivane.Screens;
 
 namespace Lumivane.Tests.Play;
 

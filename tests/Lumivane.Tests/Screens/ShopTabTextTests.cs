@@ -1,5 +1,3 @@
-using Lumivane.Screens;
-
 namespace Lumivane.Tests.Screens;
 
 /// <summary>The shop's two tabs carry the word for houses and the word for themes in each language, never the other way round.</summary>
