@@ -78,14 +78,19 @@ public static partial class LevelReader
 
     /// <summary>
     /// Fills <paramref name="board"/> from a level text. Rows or tokens beyond the board and empty tokens are
-    /// dropped with a log line rather than indexing outside the board.
+    /// dropped with a log line rather than indexing outside the board. Returns what makes the text a damaged
+    /// level file, or null: a token outside the files' grammar, a missing row, or a row short of cells. A file
+    /// holds <paramref name="fileSize"/> rows of as many cells, the board's size unless told (the tutorial's
+    /// 5 x 5 file is drawn on the board of whatever level was chosen).
     /// </summary>
-    public static void Read(LevelBoard board, string text, string source)
+    public static string? Read(LevelBoard board, string text, string source, int? fileSize = null)
     {
         var field = board.Cells;
         var size = board.Size;
+        var rows = Math.Min(fileSize ?? size, size);
         var row = 0;
         var malformed = false;
+        string? damage = null;
         foreach (var line in LineBreak().Split(text))
         {
             if (line.Length == 0)
@@ -100,12 +105,19 @@ public static partial class LevelReader
             }
 
             var tokens = line.Split(' ');
+            var cells = 0;
             for (var j = 0; j < tokens.Length; j++)
             {
                 if (j >= size || tokens[j].Length == 0)
                 {
                     malformed = true;
                     continue;
+                }
+
+                cells++;
+                if (damage is null && !IsFileToken(tokens[j]))
+                {
+                    damage = $"\"{Log.Excerpt(tokens[j])}\" in row {row + 1}, column {j + 1} is no element";
                 }
 
                 field[row, j] = GetNode(board, new Point(row, j), tokens[j]);
@@ -115,6 +127,11 @@ public static partial class LevelReader
                 }
             }
 
+            if (damage is null && cells < rows)
+            {
+                damage = $"row {row + 1} has {cells} of its {rows} cells";
+            }
+
             row++;
         }
 
@@ -122,6 +139,36 @@ public static partial class LevelReader
         {
             Log.Error($"level {source}: text does not fit a {size} x {size} board; extra rows, extra tokens and empty tokens were ignored");
         }
+
+        return damage ?? (row < rows ? $"it has {row} of the board's {rows} rows" : null);
+    }
+
+    /// <summary>
+    /// The tokens level files are written in: "0", a link, or "h" (house) or "s" (station) followed by one to
+    /// three different sides. <see cref="GetNode"/> reads more, but in a file anything else is damage.
+    /// </summary>
+    public static bool IsFileToken(string token)
+    {
+        if (token == "0" || s_links.ContainsKey(token))
+        {
+            return true;
+        }
+
+        if (token.Length is < 2 or > 4 || token[0] is not ('h' or 's'))
+        {
+            return false;
+        }
+
+        var sides = token.AsSpan(1);
+        for (var i = 0; i < sides.Length; i++)
+        {
+            if (!"urdl".Contains(sides[i]) || sides[(i + 1)..].Contains(sides[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static Node NewCross(LevelBoard board, Point pos, int angle)

@@ -71,8 +71,11 @@ public sealed partial class Game
         else if (CurrentWorld.TextResources.TryLoad(path, out string text))
         {
             LevelBoard board = NewBoard();
-            LevelReader.Read(board, text, path);
-            if (board.IsPlayable)
+            if (LevelReader.Read(board, text, path, LevelSets.Of(Diff).Size) is { } damage)
+            {
+                problem = $"is damaged: {damage}";
+            }
+            else if (board.IsPlayable)
             {
                 CurrentBoard = board;
                 if (Tutorialed)
@@ -81,8 +84,11 @@ public sealed partial class Game
                 }
                 return true;
             }
-            // An empty or broken file would be a board that is solved at once, and pays.
-            problem = "holds no board with a power station and a house";
+            else
+            {
+                // An empty or broken file would be a board that is solved at once, and pays.
+                problem = "holds no board with a power station and a house";
+            }
         }
         if (LevelNumber == 1)
         {

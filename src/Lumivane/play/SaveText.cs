@@ -100,21 +100,24 @@ public sealed class SaveText
         int score = Number(boardLines[^1], "the score line");
         if (skewed > 0)
         {
-            Log.Error($"The saved game holds {skewed} angles that are not quarter turns; each was set to the nearest quarter turn.");
+            Log.Error($"The saved game holds {skewed} angles that are not quarter turns from 0 to 270; each was read as the nearest quarter turn from 0 to 270.");
         }
         return new SaveText(angles, opened, startAngles, score);
     }
 
-    /// <summary>A quarter-turn angle as saved (negative ones too); any other is turned to the nearest quarter, from 0 to 270.</summary>
+    /// <summary>
+    /// Any saved angle as the quarter turn it draws, from 0 to 270: power is found by angle, and a 450 that
+    /// draws as 90 would connect to nothing. Angles between quarters go to the nearest one.
+    /// </summary>
     private static int Angle(int saved, ref int skewed)
     {
-        if (saved % 90 == 0)
+        if (saved is 0 or 90 or 180 or 270)
         {
             return saved;
         }
         skewed++;
-        int quarters = (int)Math.Round(saved / 90.0, MidpointRounding.AwayFromZero);
-        return ((quarters % 4) + 4) % 4 * 90;
+        long quarters = (long)Math.Round(saved / 90.0, MidpointRounding.AwayFromZero);
+        return (int)(((quarters % 4) + 4) % 4 * 90);
     }
 
     private static string Line(string[] lines, int r, string text) =>

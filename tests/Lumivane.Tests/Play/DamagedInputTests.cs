@@ -14,20 +14,30 @@ public sealed class DamagedInputTests : IDisposable
 
     public void Dispose() => Log.Written -= _log.Add;
 
-    public static TheoryData<string> DamagedLevels => new()
+    private const string Playable = "hr dl 0 0 0\n0 ud 0 0 0\nsr ul 0 0 0\n0 0 0 0 0\n0 0 0 0 0";
+
+    public static TheoryData<string, string> DamagedLevels => new()
     {
-        "",
-        "\n\r\n\n",
-        " ",
-        "hu rl hl 0 0\n0 0 0 0 0",
-        "srl rl rl 0 0\n0 0 0 0 0",
-        "x y z\nq",
-        "\u0001\u00ff\ufffd PK\u0003\u0004 \0\0",
+        // level text, why it is refused
+        { "", "is damaged: it has 0 of the board's 5 rows" },
+        { "\n\r\n\n", "is damaged: it has 0 of the board's 5 rows" },
+        { "0 0 0 0 0\n0 0 0 0 0\n0 0 0 0 0\n0 0 0 0 0\n0 0 0 0 0", "holds no board with a power station and a house" },
+        { " ", "is damaged: row 1 has 0 of its 5 cells" },
+        { "hu rl hl 0 0\n0 0 0 0 0", "is damaged: it has 2 of the board's 5 rows" },
+        { "srl rl rl 0 0\n0 0 0 0 0", "is damaged: it has 2 of the board's 5 rows" },
+        { "x y z\nq", "is damaged: \"x\" in row 1, column 1 is no element" },
+        { "\u0001\u00ff\ufffd PK\u0003\u0004 \0\0", "is damaged: \"\u0001\u00ff\ufffd\" in row 1, column 1 is no element" },
+        { string.Join('\n', Playable.Split('\n')[..3]), "is damaged: it has 3 of the board's 5 rows" },
+        { Playable.Replace("hr dl", "hxyz dl", StringComparison.Ordinal), "is damaged: \"hxyz\" in row 1, column 1 is no element" },
+        { Playable.Replace("sr ul", "sx ul", StringComparison.Ordinal), "is damaged: \"sx\" in row 3, column 1 is no element" },
+        { Playable.Replace("0 ud 0", "0 uu 0", StringComparison.Ordinal), "is damaged: \"uu\" in row 2, column 2 is no element" },
+        { Playable.Replace("hr dl", "Hr dl", StringComparison.Ordinal), "is damaged: \"Hr\" in row 1, column 1 is no element" },
+        { Playable.Replace("hr dl 0 0 0", "hr dl 0 0", StringComparison.Ordinal), "is damaged: row 1 has 4 of its 5 cells" },
     };
 
     [Theory]
     [MemberData(nameof(DamagedLevels))]
-    public void A_level_file_without_a_station_and_a_house_is_a_missing_level_that_neither_completes_nor_pays(string text)
+    public void A_damaged_level_file_or_one_without_a_station_and_a_house_is_a_missing_level_that_neither_completes_nor_pays(string text, string reason)
     {
         PlayHost play = WithLevels(text);
         play.Profile.SetInt(ProfileKeys.Done(Difficulties.Easy), 1);
@@ -35,7 +45,7 @@ public sealed class DamagedInputTests : IDisposable
         play.Start("1-2");
         play.Host.StepFrames(3);
 
-        Assert.Single(_log, l => l.Contains("Levels/Easy/1-2 holds no board with a power station and a house"));
+        Assert.Single(_log, l => l.Contains("Levels/Easy/1-2 " + reason + "; the set starts again at level 1"));
         Assert.Equal("1-1", Game.LevelString);
         Assert.Equal(NodeType.Cross, Game.GameField![4, 4]?.Type);
         Assert.False(Game.complete);
@@ -45,7 +55,8 @@ public sealed class DamagedInputTests : IDisposable
     [Fact]
     public void A_damaged_first_level_stays_an_empty_board_that_taps_cannot_complete()
     {
-        PlayHost play = WithLevels("srl rl rl 0 0\n0 0 0 0 0", first: "srl rl rl 0 0\n0 0 0 0 0");
+        const string NoHouse = "srl rl rl 0 0\n0 0 0 0 0\n0 0 0 0 0\n0 0 0 0 0\n0 0 0 0 0";
+        PlayHost play = WithLevels(NoHouse, first: NoHouse);
 
         play.Start("1-1");
         play.Host.StepFrames(2);
@@ -98,8 +109,8 @@ public sealed class DamagedInputTests : IDisposable
     private static PlayHost WithLevels(string second, string? first = null)
     {
         var play = new PlayHost();
-        play.AddLevel(Difficulties.Easy, 1, first ?? string.Join("\n", PlayHost.Board5));
-        play.AddLevel(Difficulties.Easy, 2, second);
+        play.AddLevelText(Difficulties.Easy, 1, first ?? string.Join("\n", PlayHost.Board5));
+        play.AddLevelText(Difficulties.Easy, 2, second);
         play.Profile.SetInt(ProfileKeys.Money, 7);
         return play;
     }

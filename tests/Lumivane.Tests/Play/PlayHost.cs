@@ -73,8 +73,24 @@ internal sealed class PlayHost
 
     public List<string> PlayedClips => [.. Host.Audio.Played.Select(p => p.Clip)];
 
-    public void AddLevel(Difficulties set, int number, params string[] rows) =>
-        _levels.Files[LevelFiles.PathOf(set, number)] = string.Join("\n", rows);
+    /// <summary>A level file whose board fills the top left corner of the set's board; the rest is empty cells.</summary>
+    public void AddLevel(Difficulties set, int number, params string[] rows)
+    {
+        int size = LevelBoard.Of(set).Size;
+        var full = new List<string>();
+        foreach (string[] tokens in string.Join("\n", rows).Split('\n').Where(row => row.Length > 0).Select(row => row.Split(' ')))
+        {
+            full.Add(string.Join(' ', tokens.Concat(Enumerable.Repeat("0", Math.Max(0, size - tokens.Length)))));
+        }
+        while (full.Count < size)
+        {
+            full.Add(string.Join(' ', Enumerable.Repeat("0", size)));
+        }
+        AddLevelText(set, number, string.Join("\n", full));
+    }
+
+    /// <summary>A level file of exactly this text, damaged or not.</summary>
+    public void AddLevelText(Difficulties set, int number, string text) => _levels.Files[LevelFiles.PathOf(set, number)] = text;
 
     /// <summary>Gives the set level files 1 to <paramref name="count"/>, each the 5 x 5 board above.</summary>
     public void AddSet(Difficulties set, int count)

@@ -33,7 +33,8 @@ public sealed class SaveGameTests
         Assert.Equal("90 180o 0 270 90\n0 0 90 180 270\n270 -90 180 90 0\n0 90 90 180 0\n180 0 270 90 90\n235", board);
         Assert.Equal("180 0 90 270 0\n90 90 180 0 270\n0 180 270 90 0\n90 270 0 0 90\n0 0 90 180 270\n", startText);
         SaveText read = SaveText.Read(board, startText, level.Cells);
-        Assert.Equal(-90, read.Angles[2, 1]);
+        // A clockwise turn from 0 writes -90; it is read as the quarter turn it draws.
+        Assert.Equal(270, read.Angles[2, 1]);
         Assert.True(read.Opened[0, 1]);
         Assert.Equal(1, read.Opened.Cast<bool>().Count(o => o));
         Assert.Equal(270, read.StartAngles[1, 4]);
@@ -66,8 +67,8 @@ public sealed class SaveGameTests
 
         play.Start("1-1");
 
-        Assert.Equal(angles, play.Angles());
-        Assert.Equal(start, Game.GameFieldMixedAngles);
+        Assert.Equal(Quarters(angles), Quarters(play.Angles()));
+        Assert.Equal(Quarters(start), Quarters(Game.GameFieldMixedAngles));
         Assert.Equal(245, Game.LevelScore);
         Assert.Equal("245", play.Host.Text("LevelScoreLabel"));
         Assert.Equal(250, Game.StartLevelScore);
@@ -75,8 +76,10 @@ public sealed class SaveGameTests
         Assert.True(play.CellAt(1, 0).frame!.ActiveSelf);
         Assert.False(play.IsOpened(0, 1));
         play.Turn(1, 0);
-        Assert.Equal(angles[1, 0], play.NodeAt(1, 0).Angle);
+        Assert.Equal(PlaySteps.Quarter(angles[1, 0]), PlaySteps.Quarter(play.NodeAt(1, 0).Angle));
     }
+
+    private static IEnumerable<int> Quarters(int[,] angles) => angles.Cast<int>().Select(PlaySteps.Quarter);
 
     /// <summary>Board texts made of the five solved rows {0} to {4}, and whether the start text is there.</summary>
     public static TheoryData<string, bool> Malformed => new()
