@@ -1,0 +1,74 @@
+using Lumivane.Board;
+using Lumivane.Desktop;
+using Lumivane.Play;
+
+namespace Lumivane.Fuzz;
+
+/// <summary>
+/// One target per door. Each lets through exactly the exceptions the game's own caller catches; any other
+/// escapes and counts as a fault, as does a broken promise of the door (checked after it).
+/// </summary>
+internal static class Targets
+{
+    public static readonly IReadOnlyDictionary<string, Action<string>> All = new Dictionary<string, Action<string>>(StringComparer.Ordinal)
+    {
+        ["level"] = Level,
+        ["save"] = Save,
+        ["cmdline"] = CommandLineArguments,
+    };
+
+    /// <summary>A level text as a file of any set would hold it; the play screen catches nothing here.</summary>
+    private static void Level(string text)
+    {
+        var set = (Difficulties)(1 + (text.Length % 16));
+        LevelBoard board = BoardLoader.Load(set, text, "fuzz");
+        Power.Recompute(board);
+    }
+
+    /// <summary>A saved game, board text and start text parted by the first NUL, over a board of the shipped kind.</summary>
+    private static void Save(string text)
+    {
+        int split = text.IndexOf('\0', StringComparison.Ordinal);
+        string boardText = split < 0 ? text : text[..split];
+        string startText = split < 0 ? "" : text[(split + 1)..];
+        Node?[,] field = SavedBoard.Cells();
+        try
+        {
+            SaveText save = SaveText.Read(boardText, startText, field);
+            for (int r = 0; r < field.GetLength(0); r++)
+            {
+                for (int c = 0; c < field.GetLength(1); c++)
+                {
+                    if (field[r, c] is not null && (!IsQuarter(save.Angles[r, c]) || !IsQuarter(save.StartAngles[r, c])))
+                    {
+                        throw new InvalidOperationException($"angle {save.Angles[r, c]} / {save.StartAngles[r, c]} at {r},{c} is not a quarter turn in [0, 360)");
+                    }
+                }
+            }
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or IndexOutOfRangeException or ArgumentException)
+        {
+            // The play screen discards such a save with a log line.
+        }
+    }
+
+    private static bool IsQuarter(int angle) => angle is 0 or 90 or 180 or 270;
+
+    /// <summary>Arguments, one a line; the program reports what it cannot take and catches nothing.</summary>
+    private static void CommandLineArguments(string text)
+    {
+        CommandLine? options = CommandLine.Parse(text.Split('\n'), out string error);
+        if (options is null && error.Length == 0)
+        {
+            throw new InvalidOperationException("refused without a reason");
+        }
+    }
+
+    /// <summary>A 5 x 5 board with every kind of element, as the save target reads saves over.</summary>
+    private static class SavedBoard
+    {
+        private const string Text = "hr dl 0 sdl ud\nurdl url udl rdl urd\n0 ur ul rd hu\nhd rl sur 0 ud\n0 0 ur rl ul\n";
+
+        public static Node?[,] Cells() => BoardLoader.Load(Difficulties.Easy, Text, "fuzz board").Cells;
+    }
+}
