@@ -94,33 +94,19 @@ public sealed class CompletionEdgeTests
     }
 
     [Theory]
-    [InlineData(149, false)]
-    [InlineData(150, false)]
-    [InlineData(151, true)]
-    public void An_interstitial_is_due_once_more_than_two_and_a_half_minutes_have_passed_since_the_last(int secondsSince, bool due)
-    {
-        PlayHost play = Started(Difficulties.Easy, 3, done: 3, count: 150);
-        play.Profile.SetInt(ProfileKeys.FirstAd, 1);
-        Game.adDone = 0;
-        Game.showInterstitial = false;
-        Game.lastAdTime = play.Host.Clock.Now - TimeSpan.FromSeconds(secondsSince);
-
-        play.Game.OnLvlComplete();
-
-        Assert.Equal(due, Game.showInterstitial);
-    }
-
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void Within_the_pause_the_third_completion_brings_the_interstitial(int completionsBefore, bool due)
+    [InlineData(0, 149, false)]
+    [InlineData(0, 150, false)]
+    [InlineData(0, 151, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 0, true)]
+    public void An_interstitial_is_due_at_the_third_completion_or_once_more_than_two_and_a_half_minutes_have_passed(
+        int completionsBefore, int secondsSinceLast, bool due)
     {
         PlayHost play = Started(Difficulties.Easy, 3, done: 3, count: 150);
         play.Profile.SetInt(ProfileKeys.FirstAd, 1);
         Game.adDone = completionsBefore;
         Game.showInterstitial = false;
-        Game.lastAdTime = play.Host.Clock.Now;
+        Game.lastAdTime = play.Host.Clock.Now - TimeSpan.FromSeconds(secondsSinceLast);
 
         play.Game.OnLvlComplete();
 
