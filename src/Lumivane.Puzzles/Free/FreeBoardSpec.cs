@@ -1,0 +1,16 @@
+namespace Lumivane.Puzzles.Free;
+
+/// <summary>
+/// Everything a free board is made from: the same spec makes the same board, so a spec is all a puzzle code
+/// carries. <see cref="Version"/> names the making it was written for.
+/// </summary>
+public readonly record struct FreeBoardSpec(int Size, PuzzleRule Rule, FreeGrade Grade, uint Seed)
+{
+    public const int Version = 1;
+
+    public const int MinSize = 4;
+
+    public const int MaxSize = 15;
+
+    public static bool IsSizeAllowed(int size) => size is >= MinSize and <= MaxSize;
+}

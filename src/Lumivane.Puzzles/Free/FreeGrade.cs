@@ -1,0 +1,8 @@
+namespace Lumivane.Puzzles.Free;
+
+public enum FreeGrade
+{
+    Easy,
+    Medium,
+    Hard,
+}

@@ -1,0 +1,53 @@
+using Lumivane.Puzzles.Generation;
+using Lumivane.Puzzles.Model;
+
+namespace Lumivane.Puzzles.Free;
+
+/// <summary>
+/// How free boards are grown under each rule, at any size: the shipped sets' plans by rule, with a second
+/// station on half of the largest boards so that not every branch has to run the whole width.
+/// </summary>
+public sealed class FreeGrowthPlan(int size, PuzzleRule rule) : IGrowthPlan
+{
+    public int Size => size;
+
+    public Rules Rules => rule switch
+    {
+        PuzzleRule.Borderless => new Rules(Wraps: true, HousesPassPower: false),
+        PuzzleRule.Transit => new Rules(Wraps: false, HousesPassPower: true),
+        _ => Rules.Classic,
+    };
+
+    public double Fill(double t) => rule switch
+    {
+        // Full boards beyond 9 x 9 almost never have one solution, so the large invisible ones keep a few gaps,
+        // which look no different from the dark pieces.
+        PuzzleRule.Invisible when size <= 9 => 1.0,
+
+        // Without the border, and with houses that pass power on, fuller boards rarely have one solution, the
+        // more so the larger they are.
+        PuzzleRule.Borderless => size <= 9 ? Lerp(0.55, 0.85, t) : Lerp(0.45, 0.7, t),
+        PuzzleRule.Transit => size <= 9 ? Lerp(0.45, 0.75, t) : Lerp(0.3, 0.5, t),
+        _ => Lerp(0.45, 0.9, t),
+    };
+
+    public double BranchWeight(double t) => rule == PuzzleRule.Invisible ? Lerp(1.1, 1.5, t) : Lerp(0.15, 1.3, t);
+
+    public double CrossWeight(double t) => t < 0.2 ? 0 : Lerp(0.2, 1.5, t);
+
+    public int Stations(double t, int index) => size >= 12 && index % 2 == 0 ? 2 : 1;
+
+    public int GreedyHouses(double t) => rule == PuzzleRule.Greedy ? 2 + (int)Math.Round(t * (size - 3)) : 0;
+
+    public double ThirdConnectorChance(double t) => Lerp(0.2, 0.7, t);
+
+    public int PassHouses(double t) => rule == PuzzleRule.Transit ? 1 + (int)Math.Round(t * (size - 4) * 0.6) : 0;
+
+    public int WrapEdges(double t) => rule == PuzzleRule.Borderless ? 2 + (int)Math.Round(t * size) : 0;
+
+    public double WrapBonus => 5.0;
+
+    public KidsIdea Idea(double t) => KidsIdea.All;
+
+    private static double Lerp(double from, double to, double t) => from + ((to - from) * t);
+}

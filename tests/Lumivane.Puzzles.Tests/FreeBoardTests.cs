@@ -1,0 +1,86 @@
+using Lumivane.Board;
+using Lumivane.Puzzles.Free;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
+using Lumivane.Puzzles.Text;
+
+namespace Lumivane.Puzzles.Tests;
+
+public class FreeBoardTests
+{
+    /// <summary>Every rule at a spread of sizes, grades and seeds.</summary>
+    public static TheoryData<PuzzleRule, int, FreeGrade, uint> Specs()
+    {
+        var data = new TheoryData<PuzzleRule, int, FreeGrade, uint>();
+        (int Size, FreeGrade Grade, uint Seed)[] spread = [(4, FreeGrade.Easy, 1), (6, FreeGrade.Hard, 2), (9, FreeGrade.Medium, 3), (11, FreeGrade.Easy, 4)];
+        foreach (var rule in Enum.GetValues<PuzzleRule>())
+        {
+            foreach (var (size, grade, seed) in spread)
+            {
+                data.Add(rule, size, grade, seed);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Specs))]
+    public void Made_boards_have_one_solution_that_the_game_reads_back_and_lights(PuzzleRule rule, int size, FreeGrade grade, uint seed)
+    {
+        var made = FreeBoardMaker.Make(new FreeBoardSpec(size, rule, grade, seed));
+        var text = LevelText.Write(made.Board);
+
+        // The proof again without the maker's node budget, and the board as the game's reader sees it.
+        Assert.True(Solver.Solve(new Puzzle(made.Board)).IsUnique, text);
+        var game = BoardLoader.Load(size, (BoardRule)rule, text, "free board");
+        Assert.True(game.IsPlayable, text);
+        Assert.True(Power.AllHousesLit(game), text);
+        Assert.Equal(made.Board.Cells.Count(p => p.Kind == PieceKind.House), game.HostCount);
+        Assert.Equal(made.Board.Cells.Count(p => p.Kind == PieceKind.Station), game.Stations.Count);
+        Assert.True(HasTheRulesIdea(rule, made.Board, text), text);
+    }
+
+    [Fact]
+    public void The_library_rules_are_the_games_rules_in_the_same_order()
+    {
+        Assert.Equal(Enum.GetNames<BoardRule>(), Enum.GetNames<PuzzleRule>());
+        Assert.All(Enum.GetValues<PuzzleRule>(), r => Assert.Equal(r.ToString(), ((BoardRule)(int)r).ToString()));
+    }
+
+    [Fact]
+    public void A_spec_makes_the_same_board_every_time_and_another_seed_another_board()
+    {
+        var spec = new FreeBoardSpec(8, PuzzleRule.Transit, FreeGrade.Medium, 42);
+
+        var first = LevelText.Write(FreeBoardMaker.Make(spec).Board);
+
+        Assert.Equal(first, LevelText.Write(FreeBoardMaker.Make(spec).Board));
+        Assert.NotEqual(first, LevelText.Write(FreeBoardMaker.Make(spec with { Seed = 43 }).Board));
+    }
+
+    [Fact]
+    public void Making_stops_when_cancelled_and_refuses_a_size_out_of_range()
+    {
+        using var cancel = new CancellationTokenSource();
+        cancel.Cancel();
+
+        Assert.ThrowsAny<OperationCanceledException>(() => FreeBoardMaker.Make(new FreeBoardSpec(9, PuzzleRule.Classic, FreeGrade.Hard, 1), cancel.Token));
+        Assert.Throws<ArgumentOutOfRangeException>(() => FreeBoardMaker.Make(new FreeBoardSpec(16, PuzzleRule.Classic, FreeGrade.Hard, 1)));
+    }
+
+    private static bool HasTheRulesIdea(PuzzleRule rule, Model.Board board, string text) => rule switch
+    {
+        PuzzleRule.Borderless => CrossesTheEdge(board),
+        PuzzleRule.Invisible => board.Size > 9 || board.Cells.All(p => p.Kind != PieceKind.Empty),
+        PuzzleRule.Greedy => board.Cells.Any(p => p.Kind == PieceKind.House && Sides.Count(p.Mask) >= 2),
+
+        // Under the classic rule the same board must leave a house dark: power has to pass through one.
+        PuzzleRule.Transit => !Power.AllHousesLit(BoardLoader.Load(board.Size, BoardRule.Classic, text, "free board")),
+        _ => true,
+    };
+
+    private static bool CrossesTheEdge(Model.Board board) => Enumerable.Range(0, board.CellCount).Any(cell =>
+        (board.CrossesEdge(cell, Sides.Right) && Sides.Has(board.Cells[cell].Connectors, Sides.Right)) ||
+        (board.CrossesEdge(cell, Sides.Down) && Sides.Has(board.Cells[cell].Connectors, Sides.Down)));
+}

@@ -1,0 +1,74 @@
+using Lumivane.Puzzles.Free;
+
+namespace Lumivane.Puzzles.Tests;
+
+public class PuzzleCodeTests
+{
+    public static TheoryData<FreeBoardSpec> Specs() =>
+    [
+        new(4, PuzzleRule.Classic, FreeGrade.Easy, 0),
+        new(15, PuzzleRule.Borderless, FreeGrade.Hard, uint.MaxValue),
+        new(9, PuzzleRule.Invisible, FreeGrade.Medium, 31),
+        new(12, PuzzleRule.Greedy, FreeGrade.Hard, 32),
+        new(10, PuzzleRule.Transit, FreeGrade.Easy, 123_456_789),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Specs))]
+    public void A_code_reads_back_as_its_spec_however_it_is_typed(FreeBoardSpec spec)
+    {
+        var code = PuzzleCode.Format(spec);
+
+        foreach (var typed in new[] { code, code.ToLowerInvariant(), $"  {code}\n" })
+        {
+            Assert.True(PuzzleCode.TryParse(typed, out var read, out var error), typed);
+            Assert.Equal(CodeError.None, error);
+            Assert.Equal(spec, read);
+        }
+    }
+
+    [Fact]
+    public void Codes_are_short_and_take_the_letters_that_look_like_digits_as_those_digits()
+    {
+        var code = PuzzleCode.Format(new FreeBoardSpec(15, PuzzleRule.Transit, FreeGrade.Medium, uint.MaxValue));
+
+        Assert.Equal("1T15M-3ZZZZZZ", code);
+        Assert.True(PuzzleCode.TryParse("1c9h-1o", out var typed, out _));
+        Assert.True(PuzzleCode.TryParse("1C9H-10", out var exact, out _));
+        Assert.Equal(exact, typed);
+        Assert.True(PuzzleCode.TryParse("1C9H-IL", out var aliases, out _));
+        Assert.Equal(33u, aliases.Seed);
+    }
+
+    [Theory]
+    [InlineData(null, CodeError.Malformed)]
+    [InlineData("", CodeError.Malformed)]
+    [InlineData("   ", CodeError.Malformed)]
+    [InlineData("hello", CodeError.Malformed)]
+    [InlineData("1C12H", CodeError.Malformed)]
+    [InlineData("1C12H-", CodeError.Malformed)]
+    [InlineData("C12H-4F", CodeError.Malformed)]
+    [InlineData("1C12-4F", CodeError.Malformed)]
+    [InlineData("1CH-4F", CodeError.Malformed)]
+    [InlineData("1C12H-4F-7Q", CodeError.Malformed)]
+    [InlineData("1C12H-U", CodeError.Malformed)]
+    [InlineData("1C12H-4 F", CodeError.Malformed)]
+    [InlineData("1C12H-4000000", CodeError.Malformed)]
+    [InlineData("1C12H-ZZZZZZZZ", CodeError.Malformed)]
+    [InlineData("1C12H-4F7Q9K0000000000000000000000", CodeError.Malformed)]
+    [InlineData("１C12H-4F", CodeError.Malformed)]
+    [InlineData("2-14", CodeError.Malformed)]
+    [InlineData("2C12H-4F", CodeError.UnknownVersion)]
+    [InlineData("0C12H-4F", CodeError.UnknownVersion)]
+    [InlineData("1X12H-4F", CodeError.UnknownRule)]
+    [InlineData("1C12Q-4F", CodeError.UnknownGrade)]
+    [InlineData("1C3H-4F", CodeError.SizeOutOfRange)]
+    [InlineData("1C16H-4F", CodeError.SizeOutOfRange)]
+    [InlineData("1C999H-4F", CodeError.SizeOutOfRange)]
+    public void Bad_codes_say_why_and_give_no_spec(string? text, CodeError expected)
+    {
+        Assert.False(PuzzleCode.TryParse(text, out var spec, out var error));
+        Assert.Equal(expected, error);
+        Assert.Equal(default, spec);
+    }
+}
