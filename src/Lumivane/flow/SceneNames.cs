@@ -12,4 +12,5 @@ public static class SceneNames
     public const string Game = "game";
     public const string Settings = "settings";
     public const string Shop = "shop";
+    public const string Statistics = "stats";
 }

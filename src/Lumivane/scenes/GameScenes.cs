@@ -19,6 +19,7 @@ public static class GameScenes
         new(SceneNames.Levels, LevelsScene.Build, typeof(Levels)),
         new(SceneNames.Shop, ShopScene.Build, typeof(Shop)),
         new(SceneNames.Settings, SettingsScene.Build, typeof(Settings)),
+        new(SceneNames.Statistics, StatisticsScene.Build, typeof(Statistics)),
     ];
 
     public static void Register(SceneRegistry scenes)

@@ -57,6 +57,7 @@ public static partial class MenuScene
         play.AddComponent<Button>().ClickHandlers.Add(menu.OnPlay);
         Picture(Node("Icon", play), UiPictures.Atlas, UiPictures.Video, 60f, 60f, depth: 2);
 
+        Button("StatisticsBtn", top, 185f, 355f, new Vector2(64f, 64f), UiPictures.Statistics, menu.OnStatistics);
         Button("SettingsBtn", main, -150f, ButtonRow, s_roundButton, UiPictures.Settings, menu.OnSettings);
         Button("ShopBtn", main, -50f, ButtonRow, s_roundButton, UiPictures.Shop, menu.OnShop);
         SceneObject share = Button("ShareBtn", main, 50f, ButtonRow, s_roundButton, UiPictures.Share, menu.OnShare);

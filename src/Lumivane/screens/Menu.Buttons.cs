@@ -19,6 +19,12 @@ public sealed partial class Menu
         LoadScreen(SceneNames.Settings);
     }
 
+    public void OnStatistics()
+    {
+        Sound.Find()?.PlayButton();
+        LoadScreen(SceneNames.Statistics);
+    }
+
     public void OnShop()
     {
         Sound.Find()?.PlayButton();

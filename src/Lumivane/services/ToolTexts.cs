@@ -30,6 +30,52 @@ public static class ToolTexts
             "Tiempo {0}   Giros {1} (mínimo {2})",
             "Tempo {0}   Giros {1} (mínimo {2})",
         ],
+        ["statsFinished"] =
+        [
+            "Levels finished: {0} / {1}", "Пройдено уровней: {0} / {1}", "Пройдено рівнів: {0} / {1}",
+            "Ukończone poziomy: {0} / {1}", "Niveles superados: {0} / {1}", "Níveis concluídos: {0} / {1}",
+        ],
+        ["statsTime"] =
+        [
+            "Total time: {0}", "Общее время: {0}", "Загальний час: {0}", "Łączny czas: {0}", "Tiempo total: {0}", "Tempo total: {0}",
+        ],
+        ["statsTurns"] =
+        [
+            "Mean turns: {0} (fewest {1})", "Ходов в среднем: {0} (минимум {1})", "Ходів у середньому: {0} (мінімум {1})",
+            "Średnio ruchów: {0} (najmniej {1})", "Giros de media: {0} (mínimo {1})", "Giros em média: {0} (mínimo {1})",
+        ],
+        ["statsTimePlot"] =
+        [
+            "Best time per level", "Лучшее время по уровням", "Найкращий час за рівнями",
+            "Najlepszy czas na poziomach", "Mejor tiempo por nivel", "Melhor tempo por nível",
+        ],
+        ["statsEfficiencyPlot"] =
+        [
+            "Fewest turns / turns made", "Минимум ходов / сделано ходов", "Мінімум ходів / зроблено ходів",
+            "Najmniej ruchów / wykonane ruchy", "Giros mínimos / giros hechos", "Giros mínimos / giros feitos",
+        ],
+        ["statsLevels"] =
+        [
+            "levels", "уровни", "рівні", "poziomy", "niveles", "níveis",
+        ],
+        ["statsNoTimes"] =
+        [
+            "Finish levels of this set and their best times appear here.",
+            "Пройдите уровни этого набора, и здесь появится их лучшее время.",
+            "Пройдіть рівні цього набору, і тут з'явиться їхній найкращий час.",
+            "Ukończ poziomy tego zestawu, a pojawią się tu ich najlepsze czasy.",
+            "Supera niveles de este grupo y aquí aparecerán sus mejores tiempos.",
+            "Conclua níveis deste conjunto e os melhores tempos aparecerão aqui.",
+        ],
+        ["statsNoTurns"] =
+        [
+            "Finish levels of this set to see how close you came to the fewest turns.",
+            "Пройдите уровни этого набора, чтобы увидеть, насколько близко вы были к минимуму ходов.",
+            "Пройдіть рівні цього набору, щоб побачити, наскільки близько ви були до мінімуму ходів.",
+            "Ukończ poziomy tego zestawu, by zobaczyć, jak blisko było do najmniejszej liczby ruchów.",
+            "Supera niveles de este grupo para ver cuánto te acercaste al mínimo de giros.",
+            "Conclua níveis deste conjunto para ver o quão perto ficou do mínimo de giros.",
+        ],
         ["timerHidden"] =
         [
             "Show timer: Off", "Показывать время: выкл.", "Показувати час: вимк.", "Pokaż czas: wył.", "Mostrar tiempo: no", "Mostrar tempo: não",

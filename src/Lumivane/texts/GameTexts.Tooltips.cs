@@ -26,5 +26,8 @@ public static partial class GameTexts
         // One line at the smallest window: the longer first wording ran past its edges.
         new("tooltipRestartBtn", TextFit.Tooltip, ["Back to the start, hints and score kept", "К началу, подсказки и очки остаются", "До початку, підказки й очки лишаються", "Od nowa, podpowiedzi i punkty zostają", "Al inicio, con pistas y puntuación", "Ao início, com dicas e pontuação"]),
         new("tooltipRestartOkBtn", TextFit.Tooltip, ["Restart", "Начать сначала", "Почати спочатку", "Od początku", "Reiniciar", "Reiniciar"]),
+        new("tooltipStatisticsBtn", TextFit.Tooltip, ["Statistics", "Статистика", "Статистика", "Statystyki", "Estadísticas", "Estatísticas"]),
+        new("tooltipPreviousSetBtn", TextFit.Tooltip, ["Previous set", "Предыдущий набор", "Попередній набір", "Poprzedni zestaw", "Grupo anterior", "Conjunto anterior"]),
+        new("tooltipNextSetBtn", TextFit.Tooltip, ["Next set", "Следующий набор", "Наступний набір", "Następny zestaw", "Grupo siguiente", "Próximo conjunto"]),
     ];
 }
