@@ -25,6 +25,9 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private RaylibAudio? _audio;
     private Task<Image?>? _icon;
     private readonly MissedClicks _missedClicks = new();
+    private readonly GamepadReader _gamepads = new();
+    private readonly List<Keystroke> _padStrokes = [];
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private RawButtons? _rawButtons;
 
     /// <summary>Each button with its number on the X display.</summary>
@@ -206,20 +209,39 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         {
             input = true;
             KeyboardKey pressed = (KeyboardKey)key;
-            if (pressed == KeyboardKey.Escape)
-            {
-                world.Input.PressBack();
-            }
-            else if (pressed == KeyboardKey.F11 || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && IsDown(KeyboardKey.LeftAlt, KeyboardKey.RightAlt)))
+            if (pressed == KeyboardKey.F11 || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && IsDown(KeyboardKey.LeftAlt, KeyboardKey.RightAlt)))
             {
                 _window.ToggleFullscreen();
             }
-            else if (KeyMap.Of(pressed) is { } mapped)
+            else
             {
-                world.Input.PressKey(mapped, IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift), IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl));
+                Press(new Keystroke(pressed, IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift), IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl)));
+            }
+        }
+        if (!paused)
+        {
+            _padStrokes.Clear();
+            _gamepads.Read(_clock.Elapsed.TotalSeconds, _padStrokes);
+            foreach (Keystroke stroke in _padStrokes)
+            {
+                input = true;
+                Press(stroke);
             }
         }
         return input;
+    }
+
+    /// <summary>A keystroke of the keyboard, or of a gamepad button that stands for one.</summary>
+    private void Press(Keystroke stroke)
+    {
+        if (stroke.Key == KeyboardKey.Escape)
+        {
+            world.Input.PressBack();
+        }
+        else if (KeyMap.Of(stroke.Key) is { } mapped)
+        {
+            world.Input.PressKey(mapped, stroke.Shift, stroke.Control);
+        }
     }
 
     private static bool IsDown(KeyboardKey left, KeyboardKey right) => Raylib.IsKeyDown(left) || Raylib.IsKeyDown(right);
@@ -254,9 +276,10 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     private void WaitForEvents()
     {
         _audio!.Update();
-        if (_audio.NeedsUpdates)
+        if (_audio.NeedsUpdates || _gamepads.AnyConnected)
         {
-            // Music must be fed and the device opened or closed, so poll often instead of blocking; nothing is drawn.
+            // Music must be fed and the device opened or closed, and a gamepad sends no window events,
+            // so poll often instead of blocking; nothing is drawn.
             Raylib.DisableEventWaiting();
             Thread.Sleep(15);
         }

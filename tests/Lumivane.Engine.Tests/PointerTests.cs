@@ -150,10 +150,30 @@ public sealed class PointerTests
         _host.PressKey(Key.Tab);
         _host.Step(Button.TooltipDelay * 1.5f);
         Assert.Equal("Left", _host.Text("TooltipLabel"));
+        // A board's screen takes the arrows: the buttons let go of the keys.
+        _host.World.ArrowsMoveBoard = true;
         _host.PressKey(Key.Up);
         Assert.Null(_host.World.KeyFocus);
         Assert.Null(_host.World.Find(Button.TooltipName));
         Assert.Equal(Color.White, _host.Find("Right").FeedbackTint);
+    }
+
+    [Fact]
+    public void Without_a_board_the_arrows_walk_the_buttons_as_Tab_does()
+    {
+        foreach (string name in new[] { "Left", "Right" })
+        {
+            _host.Find(name).AddComponent<Button>();
+        }
+        _host.StepFrames(1);
+
+        _host.PressKey(Key.Down);
+        Assert.Same(_host.Find("Left").GetComponent<Button>(), _host.World.KeyFocus);
+        _host.PressKey(Key.Right);
+        Assert.Same(_host.Find("Right").GetComponent<Button>(), _host.World.KeyFocus);
+        _host.PressKey(Key.Up);
+        _host.PressKey(Key.Left);
+        Assert.Same(_host.Find("Right").GetComponent<Button>(), _host.World.KeyFocus);
     }
 
     [Fact]

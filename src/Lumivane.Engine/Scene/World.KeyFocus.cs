@@ -9,6 +9,12 @@ public sealed partial class World
 
     private Button? _keyFocus;
 
+    /// <summary>
+    /// The screen plays a board with the arrows; elsewhere the arrows walk the buttons as Tab does, which is
+    /// how a gamepad's D-pad walks the menus. Every screen load sets it back.
+    /// </summary>
+    public bool ArrowsMoveBoard { get; set; }
+
     /// <summary>The button that Tab moved to and Enter presses; null once the pointer or the board has the keys.</summary>
     public Button? KeyFocus =>
         _keyFocus is { IsActiveAndEnabled: true, SceneObject.IsDestroyed: false } focused && IsReachable(focused) ? focused : null;
@@ -20,6 +26,12 @@ public sealed partial class World
         {
             case Key.Tab:
                 MoveKeyFocus(press.Shift ? -1 : 1);
+                return true;
+            case Key.Up or Key.Left when !ArrowsMoveBoard:
+                MoveKeyFocus(-1);
+                return true;
+            case Key.Down or Key.Right when !ArrowsMoveBoard:
+                MoveKeyFocus(1);
                 return true;
             case Key.Enter when KeyFocus is { } focused:
                 Send(focused.SceneObject, b => b.OnClick());

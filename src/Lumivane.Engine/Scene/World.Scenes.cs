@@ -110,6 +110,7 @@ public sealed partial class World
         _pendingStart.RemoveAll(b => b.SceneObject.IsDestroyed);
         _pressed = null;
         _hovered = null;
+        ArrowsMoveBoard = false;
         SceneName = name;
         Building(() =>
         {

@@ -25,6 +25,7 @@ public static partial class GameScene
 
     public static void Build(World world)
     {
+        world.ArrowsMoveBoard = true;
         new Localizations().Create(world.SystemLanguage);
         new SceneObject("Camera").AddComponent<Camera>();
         var game = new SceneObject("Game").AddComponent<Game>();
