@@ -11,6 +11,8 @@ public sealed class StatisticsPlot : Behaviour
 {
     public static readonly Color BarColor = Color.FromHex("EDE676");
 
+    private const float MinimumBar = 3f;
+
     /// <summary>The plot area, its lower left corner at the carrying object's origin.</summary>
     public float Width { get; set; }
 
@@ -57,8 +59,8 @@ public sealed class StatisticsPlot : Behaviour
         MiddleLabel?.Text = under.Middle;
         RightLabel?.Text = under.Right;
         float pitch = Width / Math.Max(1, slots);
-        // A thin gap between neighbours while there is room for one, so that many bars still read as bars.
-        float width = pitch > 4f ? pitch * 0.8f : pitch;
+        // A thin gap between neighbours while there is room for one; a set of many levels still shows a lone bar.
+        float width = pitch > 4f ? pitch * 0.8f : Math.Max(pitch, MinimumBar);
         foreach ((int slot, float value) in values.Where(v => v.Value > 0f))
         {
             float height = Height * value / highest;
