@@ -2,7 +2,7 @@ using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Profile;
-using Lumivane.Services;
+using Lumivane.Texts;
 
 namespace Lumivane.Play;
 
@@ -62,7 +62,7 @@ public sealed partial class Game
         int least = FewestTurns.Count(field, start, GameFieldAngles!, IsOpened);
         int seconds = LevelSeconds;
         LevelRecord.Add(LevelString, seconds, LevelTurns, least);
-        string line = string.Format(CultureInfo.InvariantCulture, ToolTexts.Get("record"), LevelTimer.Format(seconds), LevelTurns, least);
+        string line = string.Format(CultureInfo.InvariantCulture, GameTexts.Get("record", CurrentWorld.SystemLanguage), LevelTimer.Format(seconds), LevelTurns, least);
         CompleteRecordLabel?.Text = LevelTurns <= least ? PerfectColor + line + "[-]" : line;
     }
 }

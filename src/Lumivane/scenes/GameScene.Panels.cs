@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Play;
-using Lumivane.Services;
+using Lumivane.Texts;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
@@ -66,7 +66,7 @@ public static partial class GameScene
         slide.Easing = Easing.EaseOut;
 
         Text("CompleteLabel", panel, 0f, 50f, 28f, color: Color.FromHex("EDE676"));
-        game.CompleteRecordLabel = Text("CompleteRecordLabel", panel, 0f, 25f, 18f);
+        game.CompleteRecordLabel = Text("CompleteRecordLabel", panel, 0f, 25f, RecordFontSize);
         Picture(Node("CompleteScoreIcon", panel, -120f, 1f), UiPictures.Atlas, UiPictures.Score, 26f, 26f);
         Text("CompleteScoreLabel", panel, -60f, 1f, 26f);
         Picture(Node("CompleteCoinIcon", panel, 50f, 1f), UiPictures.Atlas, UiPictures.Coin, 26f, 26f);
@@ -81,11 +81,20 @@ public static partial class GameScene
         Button("NextBtn", panel, 120f, -40f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
     }
 
+    /// <summary>The restart question's room: three lines above the panel's buttons.</summary>
+    public const float RestartFontSize = 24f;
+    public const float RestartTextWidth = 360f;
+    public const int RestartLines = 3;
+
+    /// <summary>The completion panel's line of time and turns.</summary>
+    public const float RecordFontSize = 18f;
+    public const float RecordWidth = 420f;
+
     private static void BuildRestartPanel(Game game)
     {
         SceneObject panel = PopUp("RestartPanel", null, 0f, BoardCentre, 400f, 220f);
         game.RestartPanel = panel;
-        Text("RestartLabel", panel, 0f, 40f, 24f, wrap: 360f).Text = ToolTexts.Get("restartAsk");
+        Text("RestartLabel", panel, 0f, 40f, RestartFontSize, wrap: RestartTextWidth).Text = GameTexts.Get("restartAsk", World.Current?.SystemLanguage ?? "English");
         var size = new Vector2(58f, 58f);
         Button("RestartCloseBtn", panel, -80f, -60f, size, UiPictures.Close, game.OnCloseRestart);
         Button("RestartOkBtn", panel, 80f, -60f, size, UiPictures.Tick, game.OnRestartConfirmed);

@@ -21,6 +21,13 @@ public static class LabelRooms
         TextFit.ServiceLine => new(ServiceViews.LineFontSize, ServiceViews.LineWidth),
         TextFit.AchievementTitle => new(ServiceViews.TitleFontSize, ServiceViews.TextWidth),
         TextFit.AchievementDetail => new(ServiceViews.DetailFontSize, ServiceViews.TextWidth),
+        TextFit.PlayQuestion => new(GameScene.RestartFontSize, GameScene.RestartTextWidth, GameScene.RestartLines),
+        TextFit.RecordLine => new(GameScene.RecordFontSize, GameScene.RecordWidth),
+        TextFit.SettingsRow => new(SceneKit.CaptionFontSize, SettingsScene.RowWidth - SceneKit.CaptionMargin),
+        TextFit.StatisticsLine => new(StatisticsScene.LineFontSize, Camera.DesignWidth - SceneKit.CaptionMargin),
+        TextFit.PlotTitle => new(StatisticsScene.TitleFontSize, StatisticsScene.PlateWidth - SceneKit.CaptionMargin),
+        TextFit.PlotNote => new(StatisticsScene.NoteFontSize, StatisticsScene.NoteWidth, StatisticsScene.NoteLines),
+        TextFit.AxisLabel => new(StatisticsScene.AxisFontSize, StatisticsScene.AxisLabelWidth),
         _ => null,
     };
 }

@@ -13,7 +13,10 @@ namespace Lumivane.Scenes;
 public static class SettingsScene
 {
     private const float TopRow = 355f;
-    private static readonly Vector2 s_row = new(330f, 64f);
+    /// <summary>The full-width rows' plate; their captions keep inside it.</summary>
+    public const float RowWidth = 330f;
+
+    private static readonly Vector2 s_row = new(RowWidth, 64f);
 
     /// <summary>From one full-width row of the panel to the next.</summary>
     private const float RowPitch = 80f;

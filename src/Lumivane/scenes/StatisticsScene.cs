@@ -2,6 +2,7 @@ using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Screens;
 using Lumivane.Services;
+using Lumivane.Texts;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
@@ -15,6 +16,20 @@ public static class StatisticsScene
     private const float TopRow = 355f;
     private const float SetRow = 285f;
     private const float PlotWidth = 340f;
+
+    public const float LineFontSize = 21f;
+    public const float TitleFontSize = 21f;
+    public const float PlateWidth = 420f;
+    public const float NoteFontSize = 20f;
+    public const float NoteWidth = 360f;
+
+    /// <summary>The empty plot's sentence keeps to the plate's inside, under the title.</summary>
+    public const int NoteLines = 3;
+
+    public const float AxisFontSize = 15f;
+
+    /// <summary>The axis name sits between the end labels of the slot axis, clear of both.</summary>
+    public const float AxisLabelWidth = 200f;
 
     private static readonly Vector2 s_roundButton = new(64f, 64f);
     private static readonly Color s_axis = Color.FromHex("A9B8DA");
@@ -35,12 +50,12 @@ public static class StatisticsScene
         Button("PreviousSetBtn", main, -180f, SetRow, new Vector2(52f, 52f), "icon_previous", statistics.OnPreviousSet);
         Button("NextSetBtn", main, 180f, SetRow, new Vector2(52f, 52f), "icon_next", statistics.OnNextSet);
         statistics.SetLabel = Text("SetLabel", main, 0f, SetRow, 24f, wrap: 290f, color: ScreenFrame.ValueColor);
-        statistics.FinishedLabel = Text("FinishedLabel", main, 0f, 230f, 21f);
-        statistics.TimeLabel = Text("TimeLabel", main, 0f, 200f, 21f);
-        statistics.TurnsLabel = Text("TurnsLabel", main, 0f, 170f, 21f);
+        statistics.FinishedLabel = Text("FinishedLabel", main, 0f, 230f, LineFontSize);
+        statistics.TimeLabel = Text("TimeLabel", main, 0f, 200f, LineFontSize);
+        statistics.TurnsLabel = Text("TurnsLabel", main, 0f, 170f, LineFontSize);
 
-        statistics.TimePlot = Plot("TimePlot", main, 35f, ToolTexts.Get("statsTimePlot"), ToolTexts.Get("statsNoTimes"));
-        statistics.EfficiencyPlot = Plot("EfficiencyPlot", main, -200f, ToolTexts.Get("statsEfficiencyPlot"), ToolTexts.Get("statsNoTurns"));
+        statistics.TimePlot = Plot("TimePlot", main, 35f, GameTexts.Get("statsTimePlot", world.SystemLanguage), GameTexts.Get("statsNoTimes", world.SystemLanguage));
+        statistics.EfficiencyPlot = Plot("EfficiencyPlot", main, -200f, GameTexts.Get("statsEfficiencyPlot", world.SystemLanguage), GameTexts.Get("statsNoTurns", world.SystemLanguage));
 
         statistics.LoadingPanel = LoadingPanel();
     }
@@ -49,8 +64,8 @@ public static class StatisticsScene
     private static StatisticsPlot Plot(string name, SceneObject main, float y, string title, string empty)
     {
         SceneObject plate = Node(name, main, 0f, y);
-        Picture(plate, UiPictures.Atlas, UiPictures.Panel, 420f, 210f);
-        Text(name + "Title", plate, 0f, 80f, 21f, color: ScreenFrame.ValueColor).Text = title;
+        Picture(plate, UiPictures.Atlas, UiPictures.Panel, PlateWidth, 210f);
+        Text(name + "Title", plate, 0f, 80f, TitleFontSize, color: ScreenFrame.ValueColor).Text = title;
         SceneObject area = Node(name + "Area", plate, -PlotWidth / 2f + 15f, -65f);
         StatisticsPlot plot = area.AddComponent<StatisticsPlot>();
         (plot.Width, plot.Height) = (PlotWidth - 15f, 120f);
@@ -64,14 +79,14 @@ public static class StatisticsScene
         plot.MiddleLabel = AxisText("MiddleLabel", plot.Axes, plot.Width / 2f, -14f, TextAlignment.Center);
         plot.RightLabel = AxisText("RightLabel", plot.Axes, plot.Width, -14f, TextAlignment.Right);
 
-        plot.EmptyLabel = Text(name + "Empty", plate, 0f, -10f, 20f, wrap: 360f);
+        plot.EmptyLabel = Text(name + "Empty", plate, 0f, -10f, NoteFontSize, wrap: NoteWidth);
         plot.EmptyLabel.Text = empty;
         return plot;
     }
 
     private static Label AxisText(string name, SceneObject parent, float x, float y, TextAlignment alignment)
     {
-        Label label = Text(name, parent, x, y, 15f, color: s_axis);
+        Label label = Text(name, parent, x, y, AxisFontSize, color: s_axis);
         label.Alignment = alignment;
         return label;
     }

@@ -1,6 +1,7 @@
 using Lumivane.Flow;
 using Lumivane.Profile;
 using Lumivane.Services;
+using Lumivane.Texts;
 
 namespace Lumivane.Screens;
 
@@ -59,7 +60,7 @@ public sealed partial class Settings
         animEnabled?.Text = Localizations.Strings[Prefs.GetInt(ProfileKeys.AnimEnabled) == 1 ? "animEnabled" : "animDisabled"];
 
     private void ShowTimerCaption() =>
-        timerLbl?.Text = ToolTexts.Get(Prefs.GetInt(ProfileKeys.ShowTimer) == 1 ? "timerShown" : "timerHidden");
+        timerLbl?.Text = GameTexts.Get(Prefs.GetInt(ProfileKeys.ShowTimer) == 1 ? "timerShown" : "timerHidden", CurrentWorld.SystemLanguage);
 
     private void ShowNpaCaption() => npaLbl?.Text = Prefs.GetInt(ProfileKeys.NPA) != 0 ? NpaOff : NpaOn;
 }

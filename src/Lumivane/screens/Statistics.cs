@@ -3,6 +3,7 @@ using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Flow;
 using Lumivane.Services;
+using Lumivane.Texts;
 
 namespace Lumivane.Screens;
 
@@ -75,7 +76,7 @@ public sealed partial class Statistics : ScreenController
             [.. statistics.Times.Select(t => (t.Level - 1, (float)t.Seconds))],
             statistics.Set.LevelCount,
             Play.LevelTimer.Format(statistics.Times.Count == 0 ? 0 : statistics.Times.Max(t => t.Seconds)),
-            ("1", ToolTexts.Get("statsLevels"), statistics.Set.LevelCount.ToString(CultureInfo.InvariantCulture)));
+            ("1", GameTexts.Get("statsLevels", CurrentWorld.SystemLanguage), statistics.Set.LevelCount.ToString(CultureInfo.InvariantCulture)));
         EfficiencyPlot?.Draw(
             statistics.HasTurns ? [.. statistics.Efficiency.Select((n, k) => (k, (float)n))] : [],
             SetStatistics.Bins,
@@ -99,5 +100,5 @@ public sealed partial class Statistics : ScreenController
     }
 
     private static string Format(string key, params object[] values) =>
-        string.Format(CultureInfo.InvariantCulture, ToolTexts.Get(key), values);
+        string.Format(CultureInfo.InvariantCulture, GameTexts.Get(key, World.Current?.SystemLanguage ?? "English"), values);
 }

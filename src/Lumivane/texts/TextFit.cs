@@ -30,6 +30,27 @@ public enum TextFit
     /// <summary>An achievement's description or state, one line beside its icon.</summary>
     AchievementDetail,
 
+    /// <summary>The restart question over the board, wrapped over a few lines.</summary>
+    PlayQuestion,
+
+    /// <summary>The completion panel's line of time and turns, one line.</summary>
+    RecordLine,
+
+    /// <summary>The caption of a full-width row of the settings, one line.</summary>
+    SettingsRow,
+
+    /// <summary>A figure line of the statistics, one line.</summary>
+    StatisticsLine,
+
+    /// <summary>The title of a statistics plot, one line.</summary>
+    PlotTitle,
+
+    /// <summary>What an empty statistics plot says will appear, wrapped over a few lines.</summary>
+    PlotNote,
+
+    /// <summary>The name of a plot's axis, one line between its end labels.</summary>
+    AxisLabel,
+
     /// <summary>A piece of a longer text: it is measured as part of the text it goes into.</summary>
     Part,
 }
