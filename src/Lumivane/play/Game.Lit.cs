@@ -26,6 +26,7 @@ public sealed partial class Game
         }
         AdvanceCoins(CurrentWorld.Time.DeltaTime);
         RunTimer();
+        ShowHistoryButtons();
     }
 
     /// <summary>Shows every element, house and out marker lit or unlit, and completes the level once every house is lit.</summary>

@@ -33,6 +33,16 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>A button with nothing to take back or do again is drawn faded.</summary>
+    public const float IdleToolAlpha = 0.45f;
+
+    /// <summary>Fades the undo and redo buttons while their list is empty.</summary>
+    private void ShowHistoryButtons()
+    {
+        UndoBtn?.Alpha = History.CanUndo ? 1f : IdleToolAlpha;
+        RedoBtn?.Alpha = History.CanRedo ? 1f : IdleToolAlpha;
+    }
+
     // The tutorial's lessons count each tap, and a panel or an ad over the board keeps the board as it is.
     private static bool CanTakeBack() => Tutorialed && !complete && !AdNetwork.Current.IsCovering;
 

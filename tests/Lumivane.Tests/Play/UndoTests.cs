@@ -33,7 +33,9 @@ public sealed class UndoTests
     {
         PlayHost play = Started();
         int[,] start = play.Angles();
+        Assert.Equal((Game.IdleToolAlpha, Game.IdleToolAlpha), (play.Host.Find("UndoBtn").Alpha, play.Host.Find("RedoBtn").Alpha));
         play.Turn(0, 1);
+        Assert.Equal((1f, Game.IdleToolAlpha), (play.Host.Find("UndoBtn").Alpha, play.Host.Find("RedoBtn").Alpha));
         play.Host.Tap("12");
         int turning = play.NodeAt(0, 1).Angle;
         play.Host.PressKey(Key.Z, control: true);
@@ -53,6 +55,7 @@ public sealed class UndoTests
         play.Host.Tap("UndoBtn");
         play.Host.Step(0.2f);
         Assert.Equal(start, play.Angles());
+        Assert.Equal((Game.IdleToolAlpha, 1f), (play.Host.Find("UndoBtn").Alpha, play.Host.Find("RedoBtn").Alpha));
         Assert.Equal(250 - (6 * Game.StepCost), Game.LevelScore);
         Assert.Equal("|2,3,90 0,2,0 0,1,90 0,1,90", play.Profile.GetString(EasyHistory));
 
