@@ -155,7 +155,7 @@ public sealed partial class Game
             Diff = next;
             Session.Current.PagesSet = Diff;
         }
-        if (SetEnded() && Diff == Difficulties.HardGreedy)
+        if (SetEnded() && LevelSets.Of(Diff).RatingAtEnd)
         {
             AskRatingOnce();
         }

@@ -33,5 +33,5 @@ public static partial class ProfileKeys
 
     // An undefined value would silently name a key no screen ever reads.
     private static string SetName(Difficulties set) =>
-        Enum.IsDefined(set) ? set.ToString() : throw new ArgumentOutOfRangeException(nameof(set), set, "Not a level set.");
+        LevelSets.TryOf((int)set, out LevelSet? known) ? known.Name : throw new ArgumentOutOfRangeException(nameof(set), set, "Not a level set.");
 }

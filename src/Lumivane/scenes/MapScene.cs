@@ -27,17 +27,19 @@ public static class MapScene
         (map.kidsPackage, map.kidsl) = PackCard(map.PackPanel, "KidsPack", 4, SetPack.Kids, map.OnKidsPack);
         (map.transitPackage, map.transitl) = PackCard(map.PackPanel, "TransitPack", 5, SetPack.Transit, map.OnTransitPack);
 
-        Label[] sets;
-        (map.ClassicPanel, sets) = PackPanel(map, "ClassicPanel", SetPack.Classic, map.OnEasy, map.OnNormal, map.OnHard);
-        (map.el, map.nl, map.hl) = (sets[0], sets[1], sets[2]);
-        (map.HardPanel, sets) = PackPanel(map, "HardPanel", SetPack.Borderless, map.OnEasyHard, map.OnNormalHard, map.OnVeryHard);
-        (map.ehl, map.nhl, map.hhl) = (sets[0], sets[1], sets[2]);
-        (map.InvisPanel, sets) = PackPanel(map, "InvisPanel", SetPack.Invisible, map.OnEasyInvis, map.OnNormalInvis, map.OnHardInvis);
-        (map.ei, map.ni, map.hi) = (sets[0], sets[1], sets[2]);
-        (map.GreedyPanel, sets) = PackPanel(map, "GreedyPanel", SetPack.Greedy, map.OnEasyGreedy, map.OnNormalGreedy, map.OnHardGreedy);
-        (map.eg, map.ng, map.hg) = (sets[0], sets[1], sets[2]);
-        (map.TransitPanel, sets) = PackPanel(map, "TransitPanel", SetPack.Transit, map.OnEasyTransit, map.OnNormalTransit, map.OnHardTransit);
-        (map.et, map.nt, map.ht) = (sets[0], sets[1], sets[2]);
+        map.ClassicPanel = PackPanel(map, "ClassicPanel", SetPack.Classic);
+        map.HardPanel = PackPanel(map, "HardPanel", SetPack.Borderless);
+        map.InvisPanel = PackPanel(map, "InvisPanel", SetPack.Invisible);
+        map.GreedyPanel = PackPanel(map, "GreedyPanel", SetPack.Greedy);
+        map.TransitPanel = PackPanel(map, "TransitPanel", SetPack.Transit);
+        Label? Progress(Difficulties set) => map.SetProgressLabels.Find(entry => entry.Set == set).Label;
+        (map.el, map.nl, map.hl) = (Progress(Difficulties.Easy), Progress(Difficulties.Normal), Progress(Difficulties.Hard));
+        (map.ehl, map.nhl, map.hhl) = (Progress(Difficulties.EasyHard), Progress(Difficulties.NormalHard), Progress(Difficulties.VeryHard));
+        (map.ei, map.ni, map.hi) = (Progress(Difficulties.EasyInvis), Progress(Difficulties.NormalInvis), Progress(Difficulties.HardInvis));
+        (map.eg, map.ng, map.hg) = (Progress(Difficulties.EasyGreedy), Progress(Difficulties.NormalGreedy), Progress(Difficulties.HardGreedy));
+        (map.et, map.nt, map.ht) = (Progress(Difficulties.EasyTransit), Progress(Difficulties.NormalTransit), Progress(Difficulties.HardTransit));
+        // The kids pack opens its one set from its card, so the card's progress is the set's.
+        map.SetProgressLabels.Add((map.kidsl, Difficulties.Kids));
 
         map.LoadingPanel = LoadingPanel();
     }
@@ -55,26 +57,26 @@ public static class MapScene
         return (Text("Title", card, 0f, -47f, 21f, wrap: CardSide - 16f), Text("Progress", card, 0f, -77f, 24f, color: ScreenFrame.ValueColor));
     }
 
-    /// <summary>A pack's panel: its badge and title, then one wide button per set with the set's progress labels.</summary>
-    private static (SceneObject Panel, Label[] Progress) PackPanel(Map map, string name, SetPack pack, params Action[] onSets)
+    /// <summary>A pack's panel: its badge and title, then one wide button per set of the table with the set's progress labels.</summary>
+    private static SceneObject PackPanel(Map map, string name, SetPack pack)
     {
         SceneObject panel = Node(name, map.MainPanel);
         Picture(Node("Badge", panel, 0f, 232f), UiPictures.LogoAtlas, MapPictures.Badge(pack), 120f, 120f, depth: 2);
         map.Titles.Add((Text("Title", panel, 0f, 148f, 30f, wrap: 420f), Map.TitleKey(pack)));
         LevelSet[] sets = [.. LevelSets.InPack(pack)];
-        var progress = new Label[sets.Length];
         for (int i = 0; i < sets.Length; i++)
         {
             SceneObject button = Node("Set" + sets[i].GridLabel, panel, 0f, 50f - (i * 130f));
             Picture(button, UiPictures.Atlas, MapPictures.Card, 380f, 112f, depth: 1);
             button.AddComponent<Collider>();
-            button.AddComponent<Button>().ClickHandlers.Add(onSets[i]);
+            Difficulties set = sets[i].Value;
+            button.AddComponent<Button>().ClickHandlers.Add(() => map.OpenSet(set));
             map.BoardFrames.Add((Frame(button, "Board", sets[i].Size, ""), Frame(button, "Boardt2", sets[i].Size, "t2")));
             Text("Size", button, -20f, 0f, 40f).Text = sets[i].GridLabel;
-            progress[i] = Text("Progress", button, 115f, 0f, 30f, color: ScreenFrame.ValueColor);
+            map.SetProgressLabels.Add((Text("Progress", button, 115f, 0f, 30f, color: ScreenFrame.ValueColor), set));
         }
         panel.SetActive(false);
-        return (panel, progress);
+        return panel;
     }
 
     /// <summary>A set button's small board frame in one theme's look; the theme rule shows one of the two.</summary>

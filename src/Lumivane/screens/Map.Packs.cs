@@ -56,8 +56,8 @@ public sealed partial class Map
         LoadScreen(SceneNames.Levels);
     }
 
-    // The pack stays in panelName, so the map reopens it when the player comes back.
-    private void OpenSet(Difficulties set)
+    /// <summary>A set button: the set's level pages. The pack stays in panelName, so the map reopens it when the player comes back.</summary>
+    public void OpenSet(Difficulties set)
     {
         Sound.Find()?.PlayButton();
         Levels.Difficulty = set;

@@ -82,15 +82,8 @@ public sealed partial class Map
 
     private SceneObject?[] PackPanels => [ClassicPanel, HardPanel, InvisPanel, GreedyPanel, TransitPanel];
 
-    private (Label? Label, Difficulties Set)[] SetLabels =>
-    [
-        (el, Difficulties.Easy), (nl, Difficulties.Normal), (hl, Difficulties.Hard),
-        (ehl, Difficulties.EasyHard), (nhl, Difficulties.NormalHard), (hhl, Difficulties.VeryHard),
-        (ei, Difficulties.EasyInvis), (ni, Difficulties.NormalInvis), (hi, Difficulties.HardInvis),
-        (eg, Difficulties.EasyGreedy), (ng, Difficulties.NormalGreedy), (hg, Difficulties.HardGreedy),
-        (kidsl, Difficulties.Kids),
-        (et, Difficulties.EasyTransit), (nt, Difficulties.NormalTransit), (ht, Difficulties.HardTransit),
-    ];
+    /// <summary>The progress label of every set of the table, as the map's builder made them.</summary>
+    public List<(Label? Label, Difficulties Set)> SetProgressLabels { get; } = [];
 
     private IEnumerable<(Label? Label, string Key)> TitleLabels =>
     [

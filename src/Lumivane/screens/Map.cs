@@ -38,7 +38,7 @@ public sealed partial class Map : ScreenController
         LabelOf("ScoreLabel").Text = Prefs.GetInt(ProfileKeys.Score).ToString(CultureInfo.InvariantCulture);
         LabelOf("MoneyLabel").Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
         var done = new Dictionary<Difficulties, int>();
-        foreach ((Label? label, Difficulties set) in SetLabels)
+        foreach ((Label? label, Difficulties set) in SetProgressLabels)
         {
             done[set] = SetProgress.Done(set);
             label?.Text = Progress(done[set], GetLevelCount((int)set));

@@ -18,9 +18,9 @@ public sealed partial class Menu
     public static void CreateFirstRunKeys(DateTime now)
     {
         // The progress keys come in the sets' own order, which is the table's.
-        foreach (Difficulties set in Enum.GetValues<Difficulties>())
+        foreach (LevelSet set in LevelSets.All)
         {
-            SetIntIfAbsent(ProfileKeys.Done(set), ProfileKeys.Defaults.Done);
+            SetIntIfAbsent(ProfileKeys.Done(set.Value), ProfileKeys.Defaults.Done);
         }
         SetIntIfAbsent(ProfileKeys.Score, ProfileKeys.Defaults.Score);
         SetIntIfAbsent(ProfileKeys.Money, ProfileKeys.Defaults.Money);
