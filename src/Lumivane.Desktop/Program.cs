@@ -6,7 +6,6 @@ using Lumivane.Engine;
 using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Scenes;
-using Lumivane.Screens;
 using Lumivane.Texts;
 
 namespace Lumivane.Desktop;
@@ -73,11 +72,10 @@ internal static class Program
         {
             SystemLanguage = SystemLanguages.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture),
         };
-        GameScenes.Register(world.Scenes);
-        DevelopmentScenes.Register(world.Scenes);
         ServiceSettings.UseProbe();
         var gameService = new LocalGameService(ServiceSettings.ModeOf(options), PlayerNames.OfUser(), profilePath);
-        GameScenes.ResetRun(new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
+        GameScenes.Boot(world.Scenes, new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
+        DevelopmentScenes.Register(world.Scenes);
         if (options.Level is { } level)
         {
             DevelopmentLevel.Choose(level);
@@ -102,8 +100,7 @@ internal static class Program
         if (options.Scene is { } scene && scene != SceneNames.Splash && scene != SceneNames.Main)
         {
             // Opened past the main menu, which otherwise creates the players that hear the back key, and the ad controller.
-            Menu.CreatePlayers(world, SoundTemplate.Create(), MusicTemplate.Create());
-            Menu.CreateAdController(world, AdTemplate.Create());
+            GameScenes.CreatePersistentObjects(world);
         }
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;

@@ -24,8 +24,7 @@ public class TapBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        GameScenes.ResetRun();
-        _host = new TestHost(GameScenes.Register);
+        _host = new TestHost(scenes => GameScenes.Boot(scenes));
         _host.World.TextResources = new OneLevel(LevelFiles.PathOf(Difficulties.Hard, 1), FullBoard.Text);
         _host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         _host.Profile.SetInt(ProfileKeys.Tut, 1);

@@ -7,7 +7,7 @@ using Lumivane.Services;
 
 namespace Lumivane.Scenes;
 
-/// <summary>Every screen of the game, and the one reset of a run. Add a screen by adding its line.</summary>
+/// <summary>Every screen of the game, and the one start of a run. Add a screen by adding its line.</summary>
 public static class GameScenes
 {
     public static IReadOnlyList<ScreenEntry> All { get; } =
@@ -21,6 +21,26 @@ public static class GameScenes
         new(SceneNames.Settings, SettingsScene.Build, typeof(Settings)),
         new(SceneNames.Statistics, StatisticsScene.Build, typeof(Statistics)),
     ];
+
+    /// <summary>
+    /// The start of a run that the desktop host, the test hosts and the benchmarks share: a fresh run with the
+    /// platform services given (the offline ones otherwise), and every screen in the registry.
+    /// </summary>
+    public static void Boot(SceneRegistry scenes, IDevice? device = null, IGameService? gameService = null, IAdNetwork? ads = null)
+    {
+        ResetRun(device, gameService, ads);
+        Register(scenes);
+    }
+
+    /// <summary>
+    /// The sound and music players and the ad controller that live through every screen load. The main menu
+    /// makes them at its start; a run that starts on another screen makes them here.
+    /// </summary>
+    public static void CreatePersistentObjects(World world)
+    {
+        Menu.CreatePlayers(world, SoundTemplate.Create(), MusicTemplate.Create());
+        Menu.CreateAdController(world, AdTemplate.Create());
+    }
 
     public static void Register(SceneRegistry scenes)
     {

@@ -1,8 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Engine.Testing;
 using Lumivane.Play;
-using Lumivane.Profile;
 using Lumivane.Scenes;
 using Lumivane.Screens;
 using Lumivane.Services;
@@ -13,7 +11,7 @@ namespace Lumivane.Tests.Play;
 /// The play screen in a headless world: fixture level files, a profile that has finished the tutorial,
 /// the persistent sound player and ad controller, and fakes for the device, the game service and the ad network.
 /// </summary>
-internal sealed class PlayHost
+internal sealed class PlayHost : GameWorld
 {
     /// <summary>Three houses fed from one station; a crossing sits apart in the corner.</summary>
     public static readonly string[] Board5 =
@@ -28,17 +26,8 @@ internal sealed class PlayHost
     private readonly FixtureLevels _levels = new();
 
     public PlayHost(bool tutorialDone = true, int width = 450, int height = 800)
+        : base(tutorialDone, width, height)
     {
-        GameScenes.ResetRun(Device, Service, Ads);
-        Host = new TestHost(scenes =>
-        {
-            GameScenes.Register(scenes);
-            // Stand-ins for the screens the play screen leads to that the game does not have yet.
-            foreach (string other in new[] { SceneNames.Main, SceneNames.Map, SceneNames.Levels, SceneNames.Shop }.Where(name => !scenes.Contains(name)))
-            {
-                scenes.Register(other, _ => new SceneObject(other + "Screen"));
-            }
-        }, width: width, height: height);
         Host.World.TextResources = _levels;
         string atlases = Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder);
         if (Directory.Exists(atlases))
@@ -46,32 +35,13 @@ internal sealed class PlayHost
             Host.World.Atlases.LoadFolder(atlases);
         }
         Game.lastAdTime = Host.Clock.Now.AddDays(-1);
-        Profile.SetString(ProfileKeys.CurrentHouse, ProfileKeys.House0);
-        Profile.SetString(ProfileKeys.CurrentTheme, ProfileKeys.Theme1);
-        Profile.SetInt(ProfileKeys.AnimEnabled, 1);
-        if (tutorialDone)
-        {
-            Profile.SetInt(ProfileKeys.Tut, 1);
-        }
         SceneObject sound = Host.World.Instantiate(SoundTemplate.Create());
         Host.World.DontDestroyOnLoad(sound);
         Menu.CreateAdController(Host.World, AdTemplate.Create());
         Host.StepFrames(1);
     }
 
-    public TestHost Host { get; }
-
-    public IPreferenceStore Profile => Host.Profile;
-
-    public FakeGameService Service { get; } = new();
-
-    public FakeAdNetwork Ads { get; } = new();
-
-    public FakeDevice Device { get; } = new();
-
     public Game Game => Game.Instance ?? throw new InvalidOperationException("The play screen has not started.");
-
-    public List<string> PlayedClips => [.. Host.Audio.Played.Select(p => p.Clip)];
 
     /// <summary>A level file whose board fills the top left corner of the set's board; the rest is empty cells.</summary>
     public void AddLevel(Difficulties set, int number, params string[] rows)

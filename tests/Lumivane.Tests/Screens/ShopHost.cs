@@ -3,7 +3,6 @@ using Lumivane.Engine.Testing;
 using Lumivane.Profile;
 using Lumivane.Scenes;
 using Lumivane.Screens;
-using Lumivane.Tests.Play;
 
 namespace Lumivane.Tests.Screens;
 
@@ -11,47 +10,19 @@ namespace Lumivane.Tests.Screens;
 /// The shop and the settings in a headless world: every registered screen, a stand-in for each one not
 /// built yet, the persistent sound and music players and ad controller, a profile past the first run, and fakes for the platform.
 /// </summary>
-internal sealed class ShopHost
+internal sealed class ShopHost : GameWorld
 {
     /// <param name="setUp">Changes to the profile before the persistent players start and read it.</param>
     public ShopHost(int money = 0, Action<IPreferenceStore>? setUp = null)
+        : base(tutorialDone: true)
     {
-        GameScenes.ResetRun(Device, Service, Ads);
-        Host = new TestHost(scenes =>
-        {
-            GameScenes.Register(scenes);
-            foreach (string other in new[] { SceneNames.Main, SceneNames.Map, SceneNames.Levels, SceneNames.Game })
-            {
-                if (!scenes.Names.Contains(other))
-                {
-                    scenes.Register(other, _ => new SceneObject(other + "Screen"));
-                }
-            }
-        });
         Profile.SetInt(ProfileKeys.Money, money);
-        Profile.SetString(ProfileKeys.CurrentHouse, ProfileKeys.House0);
         Profile.SetInt(ProfileKeys.House0, 1);
-        Profile.SetString(ProfileKeys.CurrentTheme, ProfileKeys.Theme1);
         Profile.SetInt(ProfileKeys.Theme1, 1);
-        Profile.SetInt(ProfileKeys.AnimEnabled, 1);
-        Profile.SetInt(ProfileKeys.Tut, 1);
         setUp?.Invoke(Profile);
-        Menu.CreatePlayers(Host.World, SoundTemplate.Create(), MusicTemplate.Create());
-        Menu.CreateAdController(Host.World, AdTemplate.Create());
+        GameScenes.CreatePersistentObjects(Host.World);
         Host.StepFrames(1);
     }
-
-    public TestHost Host { get; }
-
-    public IPreferenceStore Profile => Host.Profile;
-
-    public FakeGameService Service { get; } = new();
-
-    public FakeAdNetwork Ads { get; } = new();
-
-    public FakeDevice Device { get; } = new();
-
-    public List<string> PlayedClips => [.. Host.Audio.Played.Select(p => p.Clip)];
 
     public Shop Shop => Shop.instance ?? throw new InvalidOperationException("The shop has not started.");
 
