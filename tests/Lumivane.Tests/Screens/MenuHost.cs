@@ -18,7 +18,7 @@ internal sealed class MenuHost : IDisposable
     public MenuHost(IPreferenceStore? profile = null, string language = "English", int width = 450, int height = 800, params string[] screens)
     {
         GameScenes.ResetRun(Device, Service, Ads);
-        Log.Written += _log.Add;
+        Log.Written += Record;
         Host = new TestHost(scenes =>
         {
             scenes.Register(SceneNames.Main, MenuScene.Build);
@@ -40,7 +40,17 @@ internal sealed class MenuHost : IDisposable
 
     public FakeGameService Service { get; } = new();
 
-    public IReadOnlyList<string> Logged => _log;
+    /// <summary>A copy of the lines logged so far: the connection check logs from a thread of its own.</summary>
+    public IReadOnlyList<string> Logged
+    {
+        get
+        {
+            lock (_log)
+            {
+                return [.. _log];
+            }
+        }
+    }
 
     /// <summary>Opens the main menu and runs the frame in which the players it created start.</summary>
     public void Open()
@@ -52,5 +62,13 @@ internal sealed class MenuHost : IDisposable
     public int Count(string objectName) =>
         Host.World.SceneRoots.Concat(Host.World.PersistentRoots).Count(root => root.Name == objectName);
 
-    public void Dispose() => Log.Written -= _log.Add;
+    public void Dispose() => Log.Written -= Record;
+
+    private void Record(string line)
+    {
+        lock (_log)
+        {
+            _log.Add(line);
+        }
+    }
 }
