@@ -2,6 +2,7 @@ using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Profile;
+using Lumivane.Tests.Screens;
 
 namespace Lumivane.Tests.Play;
 
@@ -133,18 +134,12 @@ public sealed class UndoTests
         play.Turn(0, 1);
         int[,] played = play.Angles();
         play.Profile.SetString(EasyHistory, damaged);
-        var lines = new List<string>();
-        Log.Written += lines.Add;
-        try
+        using (var log = new LogLines())
         {
             play.Start("1-1");
-        }
-        finally
-        {
-            Log.Written -= lines.Add;
+            Assert.Single(log.Lines, l => l.Contains(EasyHistory, StringComparison.Ordinal));
         }
 
-        Assert.Single(lines, l => l.Contains(EasyHistory, StringComparison.Ordinal));
         Assert.False(play.Profile.HasKey(EasyHistory));
         Assert.Equal(played, play.Angles());
         Assert.Equal(245, Game.LevelScore);
