@@ -9,7 +9,7 @@ public sealed class PlayLayoutTests
 {
     private static readonly string[] s_controls =
     [
-        "BackBtn", "HelpBtn", "CoinIcon", "MoneyLabel", "ScoreIcon", "LevelScoreLabel", "DiffLabel", "LevelLabel", "ReshuffleBtn", "ClockwiseBtn", "UndoBtn", "RedoBtn",
+        "BackBtn", "HelpBtn", "CoinIcon", "MoneyLabel", "ScoreIcon", "LevelScoreLabel", "DiffLabel", "LevelLabel", "ReshuffleBtn", "ClockwiseBtn", "UndoBtn", "RedoBtn", "RestartBtn",
     ];
 
     [Theory]
