@@ -69,7 +69,7 @@ internal sealed class LocalGameService(GameServiceMode mode, string userName, st
     public void ShowLeaderboard(string leaderboardId)
     {
         Log.Info("The leaderboard view opens.");
-        IReadOnlyList<long> rivals = LocalProfiles.BestTotalsBeside(profilePath);
+        IReadOnlyList<long> rivals = [.. LocalProfiles.BestTotalsBeside(profilePath).Select(rival => rival.Best)];
         var standing = new LeaderboardStanding(PlayerName, Tables.Scores, 1, rivals.Count + 1);
         ServiceViews.ShowLeaderboard(standing with { Rank = 1 + rivals.Count(best => best > standing.Best) });
     }

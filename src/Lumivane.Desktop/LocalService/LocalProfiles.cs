@@ -6,7 +6,9 @@ namespace Lumivane.Desktop.LocalService;
 
 /// <summary>
 /// The other profiles of this computer's profile folder, as rivals on the leaderboard: each one's best total
-/// read from its own service table, without a lock and without writing.
+/// read from its own service table, without a lock and without writing. The view opens on the main thread,
+/// so a neighbour is read only when it is a regular file that begins as an SQLite database and holds the
+/// table as a table (a view could run for ever), and every read has a deadline.
 /// </summary>
 internal static class LocalProfiles
 {
@@ -15,10 +17,15 @@ internal static class LocalProfiles
     // The view opens at once: a profile another copy is writing waits this long at most.
     private static readonly TimeSpan s_lockWait = TimeSpan.FromSeconds(1);
 
-    /// <summary>The best totals of the other profiles beside <paramref name="profilePath"/>; unreadable ones are left out.</summary>
-    public static IReadOnlyList<long> BestTotalsBeside(string profilePath)
+    /// <summary>The most one neighbour's queries may take; SQLite is interrupted past it.</summary>
+    public static readonly TimeSpan ReadDeadline = TimeSpan.FromMilliseconds(250);
+
+    private static readonly byte[] s_header = "SQLite format 3\0"u8.ToArray();
+
+    /// <summary>The best totals of the other profiles beside <paramref name="profilePath"/>, each with its name; unreadable ones are left out.</summary>
+    public static IReadOnlyList<(string Player, long Best)> BestTotalsBeside(string profilePath)
     {
-        var totals = new List<long>();
+        var totals = new List<(string, long)>();
         string? folder = Path.GetDirectoryName(Path.GetFullPath(profilePath));
         if (folder is null || !Directory.Exists(folder))
         {
@@ -29,32 +36,69 @@ internal static class LocalProfiles
         {
             if (!string.Equals(Path.GetFullPath(path), own, StringComparison.Ordinal) && BestTotalOf(path) is { } best)
             {
-                totals.Add(best);
+                totals.Add((PlayerOf(path), best));
             }
         }
         return totals;
     }
 
+    /// <summary>A neighbour's player on the leaderboard: its file's name without the extension.</summary>
+    public static string PlayerOf(string path) => Path.GetFileNameWithoutExtension(path);
+
     private static long? BestTotalOf(string path)
     {
+        if (NotADatabase(path) is { } why)
+        {
+            Skip(path, why);
+            return null;
+        }
         try
         {
             using SqliteConnection connection = ProfileDatabase.Open(path, s_lockWait, readOnly: true);
+            using var deadline = QueryDeadline.For(connection, ReadDeadline);
             using SqliteCommand command = connection.CreateCommand();
             // A profile that never reached the service has no table: it simply has no total.
-            command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE name = 'service_scores'";
-            if (command.ExecuteScalar() is not 1L)
+            command.CommandText = "SELECT type FROM sqlite_schema WHERE name = 'service_scores'";
+            switch (command.ExecuteScalar())
             {
-                return null;
+                case null:
+                    return null;
+                case not "table":
+                    Skip(path, "its scores are not a table");
+                    return null;
             }
             command.CommandText = "SELECT MAX(score) FROM service_scores";
             return command.ExecuteScalar() is long best ? best : null;
         }
         catch (SqliteException e)
         {
-            // A damaged or locked profile, or a file that is none: it only misses the ranking.
-            Log.Info($"The profile \"{Log.Excerpt(Path.GetFileName(path))}\" is left out of the leaderboard: {Log.Excerpt(e.Message)}");
+            // A damaged or locked profile, or one too slow to read: it only misses the ranking.
+            Skip(path, e.SqliteErrorCode == QueryDeadline.Interrupted ? $"it was not read within {(int)ReadDeadline.TotalMilliseconds} ms" : e.Message);
             return null;
         }
     }
+
+    /// <summary>Why the file is not even opened, or null: a FIFO, a device or a folder would block or fail the open.</summary>
+    private static string? NotADatabase(string path)
+    {
+        if (FileStatus.Of(path, followLink: true) is { } status && !status.IsRegular)
+        {
+            return "it is not a regular file";
+        }
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.None);
+            Span<byte> start = stackalloc byte[16];
+            return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && start.SequenceEqual(s_header)
+                ? null
+                : "it is not an SQLite database";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    private static void Skip(string path, string why) =>
+        Log.Info($"The profile \"{Log.Excerpt(Path.GetFileName(path))}\" is left out of the leaderboard: {Log.Excerpt(why)}");
 }

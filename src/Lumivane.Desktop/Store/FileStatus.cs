@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lumivane.Desktop.Store;
 
 /// <summary>What the kernel says of a path itself, a symbolic link not followed (statx).</summary>
-internal readonly record struct FileStatus(uint Owner, UnixFileMode Mode, bool IsFolder, bool IsLink, uint DeviceMajor, uint DeviceMinor, ulong Inode)
+internal readonly record struct FileStatus(uint Owner, UnixFileMode Mode, bool IsFolder, bool IsLink, bool IsRegular, uint DeviceMajor, uint DeviceMinor, ulong Inode)
 {
     /// <summary>Only the owner may read, write or enter it.</summary>
     public bool IsPrivate => (Mode & (UnixFileMode)0x3f) == 0;
@@ -24,6 +24,7 @@ internal static unsafe partial class Statx
     private const int TypeBits = 0xf000;
     private const int FolderType = 0x4000;
     private const int LinkType = 0xa000;
+    private const int RegularType = 0x8000;
 
     // Offsets in the kernel's struct statx, which is the same on every architecture.
     private const int OwnerOffset = 20;
@@ -58,6 +59,7 @@ internal static unsafe partial class Statx
             (UnixFileMode)(mode & 0xfff),
             (mode & TypeBits) == FolderType,
             (mode & TypeBits) == LinkType,
+            (mode & TypeBits) == RegularType,
             *(uint*)(fields + DeviceMajorOffset),
             *(uint*)(fields + DeviceMinorOffset),
             *(ulong*)(fields + InodeOffset));
