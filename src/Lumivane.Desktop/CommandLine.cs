@@ -19,6 +19,7 @@ internal sealed record CommandLine
           --player NAME       the player's name on the leaderboard, kept in the profile (default: the user's name)
           --ads MODE          the house ads: online (default, they load after a moment), instant,
                               fail (every load fails) or offline (nothing ever loads)
+          --restore-progress  send the leaderboard's moderation request once the game runs (for development)
           --version           show the version
           --help              show this text
 
@@ -52,6 +53,9 @@ internal sealed record CommandLine
 
     public bool Version { get; init; }
 
+    /// <summary>The leaderboard's moderation request is sent once the game runs; no screen offers it.</summary>
+    public bool RestoreProgress { get; init; }
+
     /// <summary>A run that ends by itself (tests, screenshots): nothing may wait for a player there.</summary>
     public bool Unattended => Frames > 0;
 
@@ -71,6 +75,11 @@ internal sealed record CommandLine
             if (option is "--version")
             {
                 options = options with { Version = true };
+                continue;
+            }
+            if (option is "--restore-progress")
+            {
+                options = options with { RestoreProgress = true };
                 continue;
             }
             if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service" or "--player" or "--ads"))

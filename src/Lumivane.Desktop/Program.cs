@@ -102,6 +102,10 @@ internal static class Program
             // Opened past the main menu, which otherwise creates the players that hear the back key, and the ad controller.
             GameScenes.CreatePersistentObjects(world);
         }
+        if (options.RestoreProgress)
+        {
+            world.Invoke(Menu.RestoreProgress, 0f);
+        }
         host.Run(options.Scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
     }

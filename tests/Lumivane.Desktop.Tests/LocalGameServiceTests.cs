@@ -2,6 +2,7 @@ using Lumivane.Board;
 using Lumivane.Desktop.LocalService;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
+using Lumivane.Platform;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Scenes;
@@ -169,6 +170,62 @@ public sealed class LocalGameServiceTests : IDisposable
         run.Service.ShowLeaderboard(GPGSIds.leaderboard_energy);
 
         Assert.Equal(place, LabelText(run.World, "RankLabel"));
+    }
+
+    [Fact]
+    public void The_moderation_request_hides_the_first_player_above_the_bound_from_this_profiles_leaderboard_for_good()
+    {
+        foreach ((string name, long best) in new[] { ("cheat.db", 500_000L), ("second.db", 300_000L), ("honest.db", 150_000L) })
+        {
+            using Run other = Start(GameServiceMode.Online, _folder.File(name));
+            other.Service.Authenticate(_ => { });
+            other.World.Step(Frame);
+            other.Service.ReportScore(best, GPGSIds.leaderboard_energy, _ => { });
+            other.World.Step(Frame);
+        }
+        var lines = new List<string>();
+        Log.Written += lines.Add;
+        try
+        {
+            using Run run = Start(GameServiceMode.Online);
+            run.Service.Authenticate(_ => { });
+            run.World.Step(Frame);
+            run.Service.ReportScore(200_000, GPGSIds.leaderboard_energy, _ => { });
+            run.World.Step(Frame);
+
+            Menu.RestoreProgress();
+            run.World.Step(Frame);
+            run.World.Step(Frame);
+            run.World.Step(Frame);
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
+
+        Assert.Equal(["Restore", "500000 cheat", "WWW Ok!: hidden cheat"], lines.Where(l => l is "Restore" || l.StartsWith("500000", StringComparison.Ordinal) || l.StartsWith("300000", StringComparison.Ordinal) || l.StartsWith("WWW", StringComparison.Ordinal)));
+        using Run reopened = Start(GameServiceMode.Online);
+        IReadOnlyList<LeaderboardScore>? top = null;
+        reopened.Service.LoadScores(GPGSIds.leaderboard_energy, 10, scores => top = scores);
+        reopened.World.Step(Frame);
+        Assert.Equal([new(300_000, "second"), new(200_000, "profile"), new(150_000, "honest")], top);
+        reopened.Service.ShowLeaderboard(GPGSIds.leaderboard_energy);
+        Assert.Equal("Place 2 of 3 on this computer", LabelText(reopened.World, "RankLabel"));
+    }
+
+    [Theory]
+    [InlineData("/games/v1management/applications/other-game/players/hidden/second", "second", "404 no such request")]
+    [InlineData("/games/v1management/applications/lumivane-desktop/players/hidden/second", "honest", "404 no such request")]
+    [InlineData("/games/v1management/applications/lumivane-desktop/players/visible/second", "second", "404 no such request")]
+    public void A_management_request_the_service_does_not_know_changes_nothing(string path, string player, string error)
+    {
+        using Run run = Start(GameServiceMode.Online);
+        string? heard = null;
+        run.Service.PostManagement(path, new Dictionary<string, string> { ["applicationId"] = BuildSettings.ApplicationId, ["playerId"] = player }, (e, _) => heard = e);
+        run.World.Step(Frame);
+
+        Assert.StartsWith(error, heard);
+        Assert.Empty(run.Service.Tables.Hidden);
     }
 
     private static string LabelText(World world, string name) => world.Find(name)!.GetComponent<Label>()!.Text;

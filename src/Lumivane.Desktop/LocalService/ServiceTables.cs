@@ -19,6 +19,8 @@ internal sealed class ServiceTables : IProfileTables
     private readonly List<ScoreReport> _scores = [];
     private readonly List<(string Id, DateTime? At)> _newAchievements = [];
     private readonly List<ScoreReport> _newScores = [];
+    private readonly HashSet<string> _hidden = new(StringComparer.Ordinal);
+    private readonly List<string> _newHidden = [];
 
     public IReadOnlyDictionary<string, DateTime?> Achievements => _achievements;
 
@@ -29,7 +31,21 @@ internal sealed class ServiceTables : IProfileTables
     /// <summary>The name the player chose for the leaderboard; null until they choose one.</summary>
     public string? PlayerName { get; private set; }
 
-    public bool HasPendingWrites => _newAchievements.Count > 0 || _newScores.Count > 0 || _nameChanged;
+    /// <summary>The players the management interface hid from this profile's leaderboard view.</summary>
+    public IReadOnlySet<string> Hidden => _hidden;
+
+    public bool HasPendingWrites => _newAchievements.Count > 0 || _newScores.Count > 0 || _newHidden.Count > 0 || _nameChanged;
+
+    /// <summary>Hides a player from the leaderboard view; false when it was hidden before.</summary>
+    public bool Hide(string player)
+    {
+        if (!_hidden.Add(player))
+        {
+            return false;
+        }
+        _newHidden.Add(player);
+        return true;
+    }
 
     public void Rename(string name)
     {
@@ -67,8 +83,9 @@ internal sealed class ServiceTables : IProfileTables
             Log.Error($"The game service's tables are damaged ({e.Message}); they are made again from the profile.");
             _achievements.Clear();
             _scores.Clear();
+            _hidden.Clear();
             PlayerName = null;
-            ProfileDatabase.Execute(connection, "DROP TABLE IF EXISTS service_achievements; DROP TABLE IF EXISTS service_scores; DROP TABLE IF EXISTS service_player;");
+            ProfileDatabase.Execute(connection, "DROP TABLE IF EXISTS service_achievements; DROP TABLE IF EXISTS service_scores; DROP TABLE IF EXISTS service_player; DROP TABLE IF EXISTS service_hidden;");
             Create(connection);
         }
         RebuildFrom(profile);
@@ -98,6 +115,15 @@ internal sealed class ServiceTables : IProfileTables
             reported.Value = report.At.ToString(DateFormat, CultureInfo.InvariantCulture);
             score.ExecuteNonQuery();
         }
+        using SqliteCommand hide = connection.CreateCommand();
+        hide.Transaction = transaction;
+        hide.CommandText = "INSERT OR IGNORE INTO service_hidden (player) VALUES ($player)";
+        SqliteParameter hidden = hide.Parameters.Add("$player", SqliteType.Text);
+        foreach (string player in _newHidden)
+        {
+            hidden.Value = player;
+            hide.ExecuteNonQuery();
+        }
         if (_nameChanged)
         {
             using SqliteCommand player = connection.CreateCommand();
@@ -112,6 +138,7 @@ internal sealed class ServiceTables : IProfileTables
     {
         _newAchievements.Clear();
         _newScores.Clear();
+        _newHidden.Clear();
         _nameChanged = false;
     }
 
@@ -119,6 +146,7 @@ internal sealed class ServiceTables : IProfileTables
         CREATE TABLE IF NOT EXISTS service_achievements (id TEXT PRIMARY KEY, unlocked TEXT);
         CREATE TABLE IF NOT EXISTS service_scores (score INTEGER NOT NULL, reported TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS service_player (id INTEGER PRIMARY KEY CHECK (id = 1), name TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS service_hidden (player TEXT PRIMARY KEY);
         """);
 
     private void ReadAll(SqliteConnection connection)
@@ -136,6 +164,18 @@ internal sealed class ServiceTables : IProfileTables
         {
             player.CommandText = "SELECT name FROM service_player WHERE id = 1";
             PlayerName = player.ExecuteScalar() as string;
+        }
+        using (SqliteCommand hidden = connection.CreateCommand())
+        {
+            hidden.CommandText = "SELECT player FROM service_hidden";
+            using SqliteDataReader rows = hidden.ExecuteReader();
+            while (rows.Read())
+            {
+                if (rows.GetValue(0) is string player)
+                {
+                    _hidden.Add(player);
+                }
+            }
         }
         using SqliteCommand scores = connection.CreateCommand();
         scores.CommandText = "SELECT score, reported FROM service_scores ORDER BY rowid";

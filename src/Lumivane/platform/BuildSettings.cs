@@ -5,6 +5,9 @@ public static class BuildSettings
 {
     public const string PackageId = "com.lumivane.game";
 
+    /// <summary>The game's application id on the game service, which its management interface names.</summary>
+    public const string ApplicationId = "lumivane-desktop";
+
     public const string StoreLinkPrefix = "market://details?id=";
 
     /// <summary>The ad units of the banner, the interstitial and the rewarded video.</summary>

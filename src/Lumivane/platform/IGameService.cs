@@ -19,4 +19,13 @@ public interface IGameService
     void ShowLeaderboard(string leaderboardId);
 
     void ShowAchievements();
+
+    /// <summary>The top scores of a leaderboard, public and of all time, best first; at most <paramref name="rows"/>.</summary>
+    void LoadScores(string leaderboardId, int rows, Action<IReadOnlyList<LeaderboardScore>> done);
+
+    /// <summary>
+    /// Sends a form to the service's management interface at <paramref name="path"/>, with no credentials of
+    /// the game's own; the handler hears the error text (null when the request went through) and the response.
+    /// </summary>
+    void PostManagement(string path, IReadOnlyDictionary<string, string> form, Action<string?, string> done);
 }

@@ -16,4 +16,9 @@ public sealed class OfflineGameService : IGameService
     public void ShowLeaderboard(string leaderboardId) => Log.Info($"Leaderboard \"{leaderboardId}\" is not available offline.");
 
     public void ShowAchievements() => Log.Info("Achievements are not available offline.");
+
+    public void LoadScores(string leaderboardId, int rows, Action<IReadOnlyList<LeaderboardScore>> done) => done([]);
+
+    public void PostManagement(string path, IReadOnlyDictionary<string, string> form, Action<string?, string> done) =>
+        done("the game service is offline", "");
 }

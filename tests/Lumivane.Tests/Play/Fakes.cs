@@ -41,6 +41,22 @@ internal sealed class FakeGameService : IGameService
     public void ShowLeaderboard(string leaderboardId) => Leaderboards.Add(leaderboardId);
 
     public void ShowAchievements() => AchievementViews++;
+
+    /// <summary>What a request for the top scores answers.</summary>
+    public List<LeaderboardScore> TopScores { get; } = [];
+
+    public List<(string Path, IReadOnlyDictionary<string, string> Form)> ManagementRequests { get; } = [];
+
+    public void LoadScores(string leaderboardId, int rows, Action<IReadOnlyList<LeaderboardScore>> done) => done([.. TopScores.Take(rows)]);
+
+    /// <summary>What a management request fails with; null lets it through.</summary>
+    public string? ManagementError { get; set; }
+
+    public void PostManagement(string path, IReadOnlyDictionary<string, string> form, Action<string?, string> done)
+    {
+        ManagementRequests.Add((path, form));
+        done(ManagementError, ManagementError is null ? "{}" : "");
+    }
 }
 
 /// <summary>An ad network whose ads load, fail and finish when the test says so.</summary>
