@@ -53,6 +53,12 @@ public sealed class ProfileFaultTests : IDisposable
         ["0 bytes"] = new(t => Do(() => File.WriteAllBytes(t._path, [])), BackedUp, "is empty", KeptAside: true),
         ["truncated"] = new(t => Do(() => Truncate(t._path)), BackedUp, "is damaged", KeptAside: true),
         ["random bytes"] = new(t => Do(() => Scribble(t._path)), BackedUp, "is damaged", KeptAside: true),
+        ["header: write version 3 (offset 18)"] = new(t => Do(() => Poke(t._path, 18, 3)), BackedUp, "its header is damaged", KeptAside: true),
+        ["header: read version 9 (offset 19)"] = new(t => Do(() => Poke(t._path, 19, 9)), BackedUp, "its header is damaged", KeptAside: true),
+        ["header: schema format 9 (offset 47)"] = new(t => Do(() => Poke(t._path, 47, 9)), BackedUp, "its header is damaged", KeptAside: true),
+        ["header: page size 4097 (offset 17)"] = new(t => Do(() => Poke(t._path, 17, 1)), BackedUp, "its header is damaged", KeptAside: true),
+        ["header: payload fraction (offset 21)"] = new(t => Do(() => Poke(t._path, 21, 0)), BackedUp, "its header is damaged", KeptAside: true),
+        ["header of the backup damaged too"] = new(t => Do(() => { Poke(t._path, 47, 9); Poke(ProfileBackups.NewestPath(t._path), 18, 3); }), Fresh, "a fresh profile starts", KeptAside: true),
         ["both files damaged"] = new(t => Do(() => { Scribble(t._path); Scribble(ProfileBackups.NewestPath(t._path)); }), Fresh, "a fresh profile starts", KeptAside: true),
         ["locked by another connection"] = new(t => HoldExclusively(t._path), null, "locked by another program"),
         ["read-only file"] = new(t => new WriteProtection(t._path), Saved, "the file is read-only", ReadOnly: true),
@@ -210,6 +216,15 @@ public sealed class ProfileFaultTests : IDisposable
     {
         using FileStream file = File.OpenWrite(path);
         file.SetLength(file.Length / 2);
+    }
+
+    /// <summary>One damaged byte of the header, the rest of the file as it was.</summary>
+    private static void Poke(string path, int offset, byte value)
+    {
+        Sql(path, "PRAGMA wal_checkpoint(TRUNCATE)");
+        using FileStream file = File.OpenWrite(path);
+        file.Position = offset;
+        file.WriteByte(value);
     }
 
     private static void Scribble(string path)

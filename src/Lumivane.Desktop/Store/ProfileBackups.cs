@@ -84,7 +84,7 @@ internal sealed class ProfileBackups(string profilePath)
 
     public static bool IsGood(string path)
     {
-        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+        if (!File.Exists(path) || new FileInfo(path).Length == 0 || ProfileDatabase.HeaderProblem(path) is not null)
         {
             return false;
         }

@@ -95,6 +95,10 @@ internal static class ProfileRecovery
 
     private static (Outcome, SqliteConnection?, string) TryOpen(string path, TimeSpan lockWait)
     {
+        if (ProfileDatabase.HeaderProblem(path) is { } header)
+        {
+            return (Outcome.Damaged, null, "its header is damaged: " + header);
+        }
         SqliteConnection? opened = null;
         try
         {
