@@ -6,6 +6,8 @@ using Lumivane.Engine;
 using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Scenes;
+using Lumivane.Screens;
+using Lumivane.Services;
 using Lumivane.Texts;
 
 namespace Lumivane.Desktop;
@@ -76,15 +78,17 @@ internal static class Program
         var gameService = new LocalGameService(ServiceSettings.ModeOf(options), PlayerNames.OfUser(), profilePath);
         GameScenes.Boot(world.Scenes, new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
         DevelopmentScenes.Register(world.Scenes);
-        if (options.Level is { } level)
-        {
-            DevelopmentLevel.Choose(level);
-        }
 
         using var host = new DesktopHost(world, options);
         host.OpenWindow();
         using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;
+        // Once, before any screen reads a value.
+        ProfileDoor.Admit(store);
+        if (options.Level is { } level)
+        {
+            DevelopmentLevel.Choose(level, options.Scene, store);
+        }
         host.RestoreWindow();
         store.Attach(gameService.Tables, out Action serviceChanged);
         gameService.Attached(serviceChanged);

@@ -31,6 +31,9 @@ public sealed class CommandLineFaultTests : IDisposable
         ["log file cannot be created"] = new(t => (t.Frames(Path.Combine(Path.GetDirectoryName(t.Folder("Lumivane.log"))!, "profile.db")), null), 0, "the log goes to standard error only"),
         ["no display named"] = new(t => (t.Frames(t.ProfilePath), null), 1, "DISPLAY is not set", Display: ""),
         ["display that is not there"] = new(t => (t.Frames(t.ProfilePath), null), 1, "the display \":4242\" is not there", Display: ":4242"),
+        ["--level without --scene game"] = new(t => (t.Frames(t.ProfilePath, "--level", "2-14"), null), 0, "--level 2-14 applies only with --scene game"),
+        ["--level before the tutorial is done"] = new(t => (t.Frames(t.ProfilePath, "--scene", "game", "--level", "2-14"), null), 0, "--level 2-14 waits until the tutorial is done"),
+        ["--level that names no level"] = new(t => (t.Frames(t.ProfilePath, "--scene", "game", "--level", "two"), null), 0, "--level \"two\" is not a level such as 2-14"),
         ["read-only profile folder"] = new(t => (t.Frames(Path.Combine(t.Folder("readonly"), "profile.db")), new WriteProtection(t.Folder("readonly"))), 0, "the game goes on without saving"),
     };
 

@@ -41,7 +41,7 @@ public sealed class PictureSizeTests
         }
         if (level.Length > 0)
         {
-            DevelopmentLevel.Choose(level);
+            DevelopmentLevel.Choose(level, scene, host.Profile);
         }
         host.Load(scene);
         host.StepFrames(3);
