@@ -1,6 +1,9 @@
+using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Desktop;
+using Lumivane.Engine;
 using Lumivane.Play;
+using Lumivane.Services;
 
 namespace Lumivane.Fuzz;
 
@@ -15,6 +18,7 @@ internal static class Targets
         ["level"] = Level,
         ["save"] = Save,
         ["cmdline"] = CommandLineArguments,
+        ["profile"] = ProfileValues,
     };
 
     /// <summary>A level text as a file of any set would hold it; the play screen catches nothing here.</summary>
@@ -53,6 +57,37 @@ internal static class Targets
     }
 
     private static bool IsQuarter(int angle) => angle is 0 or 90 or 180 or 270;
+
+    /// <summary>
+    /// Profile rows, one a line as key, tab and value ("i:" before an integer, else a text), as another writer
+    /// may have left them; admitted as the game admits them when the profile opens, which catches nothing.
+    /// </summary>
+    private static void ProfileValues(string text)
+    {
+        var store = new MemoryPreferenceStore();
+        foreach (string line in text.Split('\n'))
+        {
+            int tab = line.IndexOf('\t', StringComparison.Ordinal);
+            string key = tab < 0 ? line : line[..tab];
+            string value = tab < 0 ? "" : line[(tab + 1)..];
+            if (value.StartsWith("i:", StringComparison.Ordinal) && int.TryParse(value[2..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+            {
+                store.SetInt(key, number);
+            }
+            else
+            {
+                store.SetString(key, value);
+            }
+        }
+        ProfileDoor.Admit(store);
+        foreach ((string key, (int min, int max)) in ProfileDoor.Ranges)
+        {
+            if (store.HasKey(key) && (store.GetString(key).Length > 0 || store.GetInt(key) < min || store.GetInt(key) > max))
+            {
+                throw new InvalidOperationException($"\"{key}\" was admitted as \"{store.GetString(key)}\" / {store.GetInt(key)}, outside {min} to {max}");
+            }
+        }
+    }
 
     /// <summary>Arguments, one a line; the program reports what it cannot take and catches nothing.</summary>
     private static void CommandLineArguments(string text)
