@@ -10,6 +10,13 @@ if (args is ["icons", string themeFolder, string iconName])
     return;
 }
 
+// "ico FILE" writes the same icon as one Windows icon file, for the program's file on Windows.
+if (args is ["ico", string icoFile])
+{
+    WindowsIconFile.Write(icoFile);
+    return;
+}
+
 // Regenerates every atlas and the contact sheet in place; the output is committed, the game never runs this.
 RepositoryPaths paths = RepositoryPaths.Find();
 using Typefaces typefaces = Typefaces.Load(paths.Fonts);

@@ -14,7 +14,7 @@ internal static class LauncherIcons
 
     public static void Write(string themeFolder, string iconName)
     {
-        SpriteArt art = BadgePictures.All().Single(a => a.Name == "window_icon");
+        SpriteArt art = WindowIcon();
         foreach (int size in Sizes)
         {
             string folder = Path.Combine(themeFolder, "hicolor", $"{size}x{size}", "apps");
@@ -23,6 +23,15 @@ internal static class LauncherIcons
         }
         Console.WriteLine($"icons: {string.Join(", ", Sizes)} px under {themeFolder}");
     }
+
+    /// <summary>The icon at each size, as PNG bytes.</summary>
+    public static IEnumerable<(int Size, byte[] Png)> Drawn(IEnumerable<int> sizes)
+    {
+        SpriteArt art = WindowIcon();
+        return sizes.Select(size => (size, Draw(art, size)));
+    }
+
+    private static SpriteArt WindowIcon() => BadgePictures.All().Single(a => a.Name == "window_icon");
 
     private static byte[] Draw(SpriteArt art, int size)
     {
