@@ -26,7 +26,9 @@ public static class Log
             {
                 string full = Path.GetFullPath(path);
                 Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-                s_file = new StreamWriter(full, append: true) { AutoFlush = true };
+                // Shared: on Windows a second copy, refused because the first one runs, must still add its lines.
+                var stream = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+                s_file = new StreamWriter(stream) { AutoFlush = true };
                 s_filePath = full;
                 return true;
             }

@@ -23,7 +23,9 @@ internal sealed class PortableLockFiles(string ownFolder) : ILockFiles
     {
         try
         {
-            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // No one else may read or write it, but the holder may delete it while it holds it, as on Unix:
+            // Windows refuses to delete a file that every handle to it does not share for deletion.
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Delete);
         }
         catch (IOException e) when (e.GetType() == typeof(IOException))
         {

@@ -55,7 +55,9 @@ internal sealed record ProfileAccess(bool Writable, string ReadOnlyReason)
     {
         try
         {
-            File.OpenHandle(path, FileMode.Open, access).Dispose();
+            // Sharing everything: on Windows a running copy holds the database open, and a probe that wants
+            // it alone would take that for a lack of permission instead of leaving it to the lock.
+            File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete).Dispose();
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
