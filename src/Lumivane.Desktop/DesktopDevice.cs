@@ -8,7 +8,7 @@ namespace Lumivane.Desktop;
 /// <summary>The computer as the game's device: the system's opener for addresses, quitting for "to the background".</summary>
 internal sealed class DesktopDevice : IDevice
 {
-    public string Country => CountryOf(Environment.GetEnvironmentVariable("LC_ALL") is { Length: > 0 } all ? all : Environment.GetEnvironmentVariable("LANG") ?? "");
+    public string Country => UserRegion.Country(Environment.GetEnvironmentVariable, UserRegion.SystemRegion);
 
     public void OpenUrl(string address)
     {
@@ -52,13 +52,5 @@ internal sealed class DesktopDevice : IDevice
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
         string shared = Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } dirs ? dirs : "/usr/local/share:/usr/share";
         return shared.Split(':', StringSplitOptions.RemoveEmptyEntries).Prepend(home).Select(folder => Path.Combine(folder, "applications"));
-    }
-
-    /// <summary>"pl_PL.UTF-8" gives "PL"; a locale without a country gives "".</summary>
-    public static string CountryOf(string locale)
-    {
-        string code = locale.Split('.', '@')[0].Replace('-', '_');
-        int separator = code.IndexOf('_');
-        return separator < 0 || code.Length - separator - 1 != 2 ? "" : code[(separator + 1)..].ToUpperInvariant();
     }
 }
