@@ -19,19 +19,19 @@ internal static class Program
         CommandLine? options = CommandLine.Parse(args, out string error);
         if (options is null || options.Help)
         {
-            Console.Error.WriteLine(options is null ? error : "");
-            Console.Error.WriteLine(HelpText.Build());
+            ConsoleLines.Error(options is null ? error : "");
+            ConsoleLines.Error(HelpText.Build());
             return options is null ? ExitCodes.BadArguments : ExitCodes.Done;
         }
         if (options.Version)
         {
-            Console.WriteLine(VersionLine);
+            ConsoleLines.Output(VersionLine);
             return ExitCodes.Done;
         }
         if (DisplayEnvironment.Problem() is { } noDisplay)
         {
             // No window can say it, the game's nor a message window.
-            Console.Error.WriteLine(noDisplay);
+            ConsoleLines.Error(noDisplay);
             return ExitCodes.NoDisplay;
         }
         try
