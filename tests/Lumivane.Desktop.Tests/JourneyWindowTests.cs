@@ -34,7 +34,7 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
         // The profile goes where the game keeps it by default, in a data folder of the test's own.
         var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = _folder.Path, [RaylibAudio.PlayLogVariable] = "1" };
         string profile = Path.Combine(_folder.Path, "Lumivane", "profile.db");
-        TestHost shadow = Shadow();
+        TestHost shadow = ShadowPlayer.FreshShadow(Width, Height);
         using (ChildProcess game = ChildProcess.StartGame(environment))
         {
             var player = new ShadowPlayer(game, GameWindow.Of(game), profile, shadow);
@@ -45,7 +45,7 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
             // Every button clicks as it is taken: the click's sound tells the test that the game has it.
             player.ClickButton("PlayBtn");
             player.WaitForScene(SceneNames.Game, 1);
-            PlayTutorial(player);
+            player.PlayTutorial(Width, Height);
             Shoot(player.Window, "journey-tutorial-done");
             player.ClickButton("NextBtn");
             player.WaitForScene(SceneNames.Map, 1);
@@ -90,38 +90,6 @@ public sealed class JourneyWindowTests : IClassFixture<WindowManager>, IDisposab
         Assert.True(store.GetInt(ProfileKeys.BestScore("1-1")) > 0);
         Assert.Equal(1, store.GetInt(ProfileKeys.LastVisitCount));
         Assert.Equal(Dates.ToShortDateText(DateTime.Now), store.GetString(ProfileKeys.LastVisit));
-    }
-
-    /// <summary>The screens of a fresh profile, headless, at the window's size, from the main menu on.</summary>
-    private static TestHost Shadow()
-    {
-        // The same device as the game's, so that the copy asks the same consent question.
-        GameScenes.ResetRun(new DesktopDevice());
-        var host = new TestHost(GameScenes.Register, width: Width, height: Height, now: DateTime.Now);
-        host.World.TextResources = new FileTextResources();
-        host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
-        host.Load(SceneNames.Main);
-        host.StepFrames(1);
-        return host;
-    }
-
-    /// <summary>The lessons as the tutorial asks for them, then the rest of the board.</summary>
-    private static void PlayTutorial(ShadowPlayer player)
-    {
-        player.Click("Step1OkBtn", watched: "Step1Label", presses: 1);
-        foreach (string cell in new[] { "33", "12", "42" })
-        {
-            player.Click(cell);
-        }
-        player.Click("32", watched: "TutTipPanel", presses: 2);
-        player.Click("TutTipUseBtn", watched: "TutTipLabel", presses: 1);
-        player.Click("13");
-        player.SolveByClicks();
-        Assert.True(Lumivane.Play.Game.complete, "The headless copy did not see the tutorial solved.");
-        Wait.ForProfile(player.Game, player.Profile, ProfileKeys.Tut, 1);
-        // The Next button grows in with the completion panel.
-        player.Shadow.Step(1f);
-        Wait.ForStill(player.Window, WindowArea.Around(Width / 2, Height - 60, 40));
     }
 
     /// <summary>The back key, taken once the window's area changes from what it showed before.</summary>

@@ -37,7 +37,7 @@ public sealed class PublishedBuild : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
 using Lumivane.Profile;
+using Lumivane.Scenes;
 using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;
@@ -17,6 +18,38 @@ internal sealed record ShadowPlayer(ChildProcess Game, string Window, string Pro
 
     /// <summary>Half the side of the square a click watches until it holds still.</summary>
     private const int Reach = 20;
+
+    /// <summary>The screens of a fresh profile, headless, at the window's size, from the main menu on.</summary>
+    public static TestHost FreshShadow(int width, int height)
+    {
+        // The same device as the game's, so that the copy asks the same consent question.
+        GameScenes.ResetRun(new DesktopDevice());
+        var host = new TestHost(GameScenes.Register, width: width, height: height, now: DateTime.Now);
+        host.World.TextResources = new FileTextResources();
+        host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
+        host.Load(SceneNames.Main);
+        host.StepFrames(1);
+        return host;
+    }
+
+    /// <summary>The lessons as the tutorial asks for them, then the rest of the board, in a window of this size.</summary>
+    public void PlayTutorial(int width, int height)
+    {
+        Click("Step1OkBtn", watched: "Step1Label", presses: 1);
+        foreach (string cell in new[] { "33", "12", "42" })
+        {
+            Click(cell);
+        }
+        Click("32", watched: "TutTipPanel", presses: 2);
+        Click("TutTipUseBtn", watched: "TutTipLabel", presses: 1);
+        Click("13");
+        SolveByClicks();
+        Assert.True(Lumivane.Play.Game.complete, "The headless copy did not see the tutorial solved.");
+        Wait.ForProfile(Game, Profile, ProfileKeys.Tut, 1);
+        // The Next button grows in with the completion panel.
+        Shadow.Step(1f);
+        Wait.ForStill(Window, WindowArea.Around(width / 2, height - 60, 40));
+    }
 
     public void Click(string name) => Click(name, name, presses: 1);
 
