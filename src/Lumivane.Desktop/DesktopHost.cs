@@ -294,7 +294,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     {
         string full = Path.GetFullPath(path);
         Image image = Raylib.LoadImageFromScreen();
-        if (!Raylib.ExportImage(image, full))
+        if (!RaylibFiles.ExportPng(image, full))
         {
             Log.Error($"Screenshot could not be written to \"{full}\".");
             ScreenshotFailed = true;

@@ -34,7 +34,7 @@ internal static class WindowIcon
 
     private static Image? CutFrom(string page, AtlasSprite picture)
     {
-        Image image = File.Exists(page) ? Raylib.LoadImage(page) : default;
+        Image image = File.Exists(page) ? RaylibFiles.LoadImage(page) : default;
         if (image.Width < picture.X + picture.W || image.Height < picture.Y + picture.H)
         {
             Log.Error($"Atlas page \"{page}\" cannot be read or does not hold \"{SpriteName}\"; the window keeps the system's icon.");

@@ -20,7 +20,8 @@ public sealed class WindowsBuild : IDisposable
             Assert.True(publish.ExitCode == 0, publish.Output);
         }
         Zip = Directory.GetFiles(dist, "lumivane-*-win-x64.zip").Single();
-        string unpacked = _folder.File("unpacked");
+        // Unpacked where a player's folder names may take it: a blank and letters beyond any one code page.
+        string unpacked = _folder.File("unpacked Ærø Игры 玩家");
         using (ChildProcess unzip = ChildProcess.Start("unzip", "-q", Zip, "-d", unpacked))
         {
             Assert.True(unzip.WaitForExit(GameWindow.Timeout) && unzip.ExitCode == 0, "unzip: " + unzip.Output);

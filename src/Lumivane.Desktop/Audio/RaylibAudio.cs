@@ -23,6 +23,9 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     private readonly string _folder;
     private readonly Dictionary<string, Sound?> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music?> _music = new(StringComparer.Ordinal);
+
+    /// <summary>The file each loaded music clip streams from, freed with it.</summary>
+    private readonly List<(Music Music, nint Data)> _musicData = [];
     private readonly Dictionary<string, float> _lengths = new(StringComparer.Ordinal);
     private readonly Dictionary<AudioSource, Playing> _playing = [];
     private readonly List<AudioSource> _sources = [];
@@ -323,15 +326,13 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
                 Raylib.UnloadSound(s);
             }
         }
-        foreach (Music? music in _music.Values)
+        foreach ((Music music, nint data) in _musicData)
         {
-            if (music is { } m)
-            {
-                Raylib.UnloadMusicStream(m);
-            }
+            RaylibFiles.UnloadMusic(music, data);
         }
         _sounds.Clear();
         _music.Clear();
+        _musicData.Clear();
     }
 
     private Sound? SoundFor(string clip)
@@ -339,7 +340,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         if (!_sounds.TryGetValue(clip, out Sound? sound))
         {
             string? path = FindClip(clip);
-            sound = path is null ? null : Raylib.LoadSound(path);
+            sound = path is null ? null : RaylibFiles.LoadSound(path);
             _sounds[clip] = sound;
         }
         return sound;
@@ -350,11 +351,11 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         if (!_music.TryGetValue(clip, out Music? music))
         {
             string? path = FindClip(clip);
-            if (path is not null)
+            if (path is not null && RaylibFiles.LoadMusic(path) is ({ } loaded, nint data))
             {
-                Music loaded = Raylib.LoadMusicStream(path);
                 loaded.Looping = true;
                 music = loaded;
+                _musicData.Add((loaded, data));
             }
             _music[clip] = music;
         }

@@ -135,7 +135,7 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
         {
             return default;
         }
-        Image image = Raylib.LoadImage(path);
+        Image image = RaylibFiles.LoadImage(path);
         if (Raylib.IsImageValid(image))
         {
             // Made here, not by the graphics driver: a software driver first compiles a shader for that, which
