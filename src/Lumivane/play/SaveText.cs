@@ -107,11 +107,12 @@ public sealed class SaveText
 
     /// <summary>
     /// Any saved angle as the quarter turn it draws, from 0 to 270: power is found by angle, and a 450 that
-    /// draws as 90 would connect to nothing. Angles between quarters go to the nearest one.
+    /// draws as 90 would connect to nothing. Angles between quarters go to the nearest one. The -90 that a turn
+    /// the other way from 0 leaves is one the game writes itself: it stays as it is, and every element reads it.
     /// </summary>
     private static int Angle(int saved, ref int skewed)
     {
-        if (saved is 0 or 90 or 180 or 270)
+        if (saved is 0 or 90 or 180 or 270 or -90)
         {
             return saved;
         }

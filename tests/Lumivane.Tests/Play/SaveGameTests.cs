@@ -33,8 +33,8 @@ public sealed class SaveGameTests
         Assert.Equal("90 180o 0 270 90\n0 0 90 180 270\n270 -90 180 90 0\n0 90 90 180 0\n180 0 270 90 90\n235", board);
         Assert.Equal("180 0 90 270 0\n90 90 180 0 270\n0 180 270 90 0\n90 270 0 0 90\n0 0 90 180 270\n", startText);
         SaveText read = SaveText.Read(board, startText, level.Cells);
-        // A clockwise turn from 0 writes -90; it is read as the quarter turn it draws.
-        Assert.Equal(270, read.Angles[2, 1]);
+        // A clockwise turn from 0 writes -90; it is read back as it is, which every element draws as 270.
+        Assert.Equal(-90, read.Angles[2, 1]);
         Assert.True(read.Opened[0, 1]);
         Assert.Equal(1, read.Opened.Cast<bool>().Count(o => o));
         Assert.Equal(270, read.StartAngles[1, 4]);
