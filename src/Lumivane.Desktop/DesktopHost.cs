@@ -13,7 +13,7 @@ namespace Lumivane.Desktop;
 /// The window and its loop: feeds mouse and keys to the world, steps it, draws it, and sleeps on events
 /// while nothing moves.
 /// </summary>
-internal sealed class DesktopHost(World world, CommandLine options) : IDisposable
+internal sealed class DesktopHost(World world, CommandLine options, string pagePlanFile) : IDisposable
 {
     private const float FrameSeconds = 1f / 60f;
 
@@ -75,6 +75,7 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
             {
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started.");
                 WindowIcon.Apply(_icon!);
+                FirstScreenPages.Keep(pagePlanFile, firstScene, _renderer!.KeepOnlyDrawn());
                 // What the first screen did not need is made ready while it shows, not when the next one starts.
                 _ = _fonts!.Font;
             }
@@ -115,11 +116,16 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
     /// Opens the window and reads the atlas indexes; the profile may still be opening meanwhile. Pages,
     /// glyphs and the audio device load in the background, and only what the first frame draws is waited for.
     /// </summary>
-    public void OpenWindow()
+    public void OpenWindow(string firstScene)
     {
         _fonts = new FontSet();
-        // The indexes are read while the window is being created, which takes longest of all.
-        Task indexes = Task.Run(LoadAtlasIndexes);
+        // The indexes are read, and the pages the first screen drew last time decoded, while the window is
+        // being created, which takes longest of all.
+        Task<List<(PagePlan Plan, Task<Image> Decoding)>> indexes = Task.Run(() =>
+        {
+            LoadAtlasIndexes();
+            return FirstScreenPages.Start(world.Atlases, pagePlanFile, firstScene);
+        });
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Always-run: otherwise a minimised window blocks inside the event poll, and the game never hears of its pause.
         // No multisampling: pictures bring their own smooth edges, and a software renderer spends most of a frame on it.
@@ -132,10 +138,11 @@ internal sealed class DesktopHost(World world, CommandLine options) : IDisposabl
         world.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 96f * Raylib.GetWindowScaleDPI().Y);
         _rawButtons = RawButtons.Open();
 
-        indexes.GetAwaiter().GetResult();
+        List<(PagePlan Plan, Task<Image> Decoding)> planned = indexes.GetAwaiter().GetResult();
         _icon = WindowIcon.Cut(world.Atlases);
         world.TextMeasurer = _fonts;
         _renderer = new SceneRenderer(world, _fonts);
+        _renderer.Expect(planned);
         _audio = new RaylibAudio(Path.Combine(AppContext.BaseDirectory, RaylibAudio.DefaultFolder));
         world.Audio = _audio;
     }

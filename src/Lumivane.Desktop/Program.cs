@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumivane.Desktop.HouseAds;
 using Lumivane.Desktop.LocalService;
+using Lumivane.Desktop.Rendering;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
 using Lumivane.Flow;
@@ -79,8 +80,8 @@ internal static class Program
         GameScenes.Boot(world.Scenes, new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
         DevelopmentScenes.Register(world.Scenes);
 
-        using var host = new DesktopHost(world, options);
-        host.OpenWindow();
+        using var host = new DesktopHost(world, options, Path.Combine(Path.GetDirectoryName(profilePath)!, FirstScreenPages.FileName));
+        host.OpenWindow(options.Scene ?? SceneNames.Splash);
         using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;
         // Once, before any screen reads a value.

@@ -17,7 +17,7 @@ internal static class WindowIcon
             Log.Error($"Picture \"{SpriteName}\" is not in atlas \"{AtlasName}\"; the window keeps the system's icon.");
             return Task.FromResult<Image?>(null);
         }
-        string page = atlases.PagePath(atlas);
+        string page = atlases.PagePath(atlas, picture.Page);
         return Task.Run(() => CutFrom(page, picture));
     }
 

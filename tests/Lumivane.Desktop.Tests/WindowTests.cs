@@ -102,7 +102,7 @@ public sealed class WindowTests : IDisposable
         AtlasSprite picture = ui.Sprites["window_icon"];
         Assert.True(icon.Length > 2, "The window has no icon. " + game.Output);
         Assert.Equal((picture.W, picture.H), ((int)icon[0], (int)icon[1]));
-        Image page = Raylib.LoadImage(Path.Combine(atlases, ui.Page));
+        Image page = Raylib.LoadImage(Path.Combine(atlases, ui.Pages[picture.Page]));
         try
         {
             int different = 0;

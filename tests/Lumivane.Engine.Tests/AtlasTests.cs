@@ -30,8 +30,28 @@ public sealed class AtlasTests
         Atlas atlas = Atlas.Parse("{\"name\": \"test\", \"page\": \"test.png\"" + scales + ", \"sprites\": {}}");
         Assert.Equal(expected, atlas.Scales);
         Assert.Equal(picked, atlas.ScaleFor(wanted));
-        Assert.Equal(page, atlas.PageFor(picked));
+        Assert.Equal(page, atlas.PageFor(0, picked));
     }
+
+    [Fact]
+    public void Pictures_of_an_atlas_with_several_pages_name_their_page_and_each_page_comes_in_every_scale()
+    {
+        Atlas atlas = Atlas.Parse("""
+            {"name": "sky", "pages": ["sky.qoi", "sky-night.qoi"], "scales": [1, 2], "pixelsPerUnit": 1, "sprites": {
+              "day": {"x": 8, "y": 8, "w": 64, "h": 32, "width": 64, "height": 32},
+              "night": {"page": 1, "x": 8, "y": 8, "w": 64, "h": 32, "width": 32, "height": 16}}}
+            """);
+        Assert.Equal((0, 1), (atlas.Sprites["day"].Page, atlas.Sprites["night"].Page));
+        Assert.Equal(["sky.qoi", "sky-night.qoi", "sky-night@2x.qoi"], [atlas.PageFor(0, 1), atlas.PageFor(1, 1), atlas.PageFor(1, 2)]);
+        // The night's picture holds two page pixels per unit, the day's one.
+        Assert.Equal((1f, 2f), (atlas.DensestOn(0), atlas.DensestOn(1)));
+    }
+
+    [Theory]
+    [InlineData("\"pages\": [], \"sprites\": {}")]
+    [InlineData("\"pages\": [\"a.qoi\"], \"sprites\": {\"s\": {\"page\": 1, \"x\": 0, \"y\": 0, \"w\": 1, \"h\": 1, \"width\": 1, \"height\": 1}}")]
+    public void An_index_without_pages_or_with_a_picture_on_a_page_it_does_not_list_is_refused(string body) =>
+        Assert.Throws<FormatException>(() => Atlas.Parse("{\"name\": \"t\", " + body + "}"));
 
     [Fact]
     public void An_index_with_a_scale_below_one_is_refused() =>

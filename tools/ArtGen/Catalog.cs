@@ -32,11 +32,27 @@ internal static class Catalog
             .. ButtonPictures.All(),
             .. PanelPictures.All(),
             .. PlayToolIcons.All(),
-        ]),
+        ], GamePage),
         new("houses", 1f, [.. HousePictures.SkinPictures()]),
-        new("frames", 1f, [.. FramePictures.All()]),
-        new("ui", 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All(), .. PackPictures.All()]),
+        // A screen draws one frame, one logo and one sky: each is a page of its own.
+        new("frames", 1f, [.. FramePictures.All()], frame => frame),
+        new("ui", 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All(), .. PackPictures.All()], LogoPage),
 
-        new("backgrounds", 1f, [.. BackgroundPictures.All()]),
+        new("backgrounds", 1f, [.. BackgroundPictures.All()], sky => sky.Replace("bg_", "", StringComparison.Ordinal)),
     ];
+
+    /// <summary>Pictures of the menus' panels and buttons, on a page of their own: the play screen does without them.</summary>
+    private static readonly string[] s_menuPictures = ["dialog", "panel", "paper", "shop_card", "btn_down", "btn_up", "button", "lvl_", "sound_", "music_"];
+
+    /// <summary>
+    /// The board, its icons and round buttons on the first page, which every screen with a board draws; the
+    /// menus' pictures on another; the low-density pictures, which a screen below 10 dots per inch uses
+    /// instead of the others, on a third.
+    /// </summary>
+    private static string GamePage(string picture) =>
+        s_menuPictures.Any(prefix => picture.StartsWith(prefix, StringComparison.Ordinal)) ? "menus"
+        : picture.Contains("@1x", StringComparison.Ordinal) || picture.StartsWith("halfline1", StringComparison.Ordinal) || picture.StartsWith("halflinel1", StringComparison.Ordinal) ? "low"
+        : "";
+
+    private static string LogoPage(string picture) => picture.StartsWith("lumivane_", StringComparison.Ordinal) ? picture : "";
 }

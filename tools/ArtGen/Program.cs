@@ -34,16 +34,19 @@ try
     {
         foreach (int scale in AtlasScales.All)
         {
-            PackedAtlas atlas = PackedAtlas.Pack(definition, scale);
-            packed.Add(atlas);
-            byte[] page = atlas.EncodePage();
-            File.WriteAllBytes(Path.Combine(paths.Atlases, atlas.PageName), page);
-            if (scale == 1)
+            IReadOnlyList<PackedAtlas> pages = PackedAtlas.Pack(definition, scale);
+            packed.AddRange(pages);
+            foreach (PackedAtlas atlas in pages)
             {
-                File.WriteAllBytes(Path.Combine(paths.Atlases, definition.Name + ".json"), AtlasIndexWriter.Write(atlas));
+                byte[] page = atlas.EncodePage();
+                File.WriteAllBytes(Path.Combine(paths.Atlases, atlas.PageName), page);
+                Console.WriteLine($"{atlas.PageName}: {atlas.Sprites.Count} pictures, {atlas.Page.Width}x{atlas.Page.Height} px, {page.Length} bytes");
             }
 
-            Console.WriteLine($"{atlas.PageName}: {atlas.Sprites.Count} pictures, {atlas.Page.Width}x{atlas.Page.Height} px, {page.Length} bytes");
+            if (scale == 1)
+            {
+                File.WriteAllBytes(Path.Combine(paths.Atlases, definition.Name + ".json"), AtlasIndexWriter.Write(pages));
+            }
         }
     }
 

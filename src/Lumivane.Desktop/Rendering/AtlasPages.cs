@@ -5,56 +5,78 @@ namespace Lumivane.Desktop.Rendering;
 
 /// <summary>
 /// The atlas pages as textures, at the scale the window needs. Files are decoded on worker threads; only the
-/// upload runs on the main thread, which owns the graphics context.
+/// upload runs on the main thread, which owns the graphics context. A page is asked for only when something
+/// draws from it, so a screen uploads the pages it draws and no others.
 /// </summary>
 internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
 {
-    private readonly Dictionary<string, LoadedPage> _loaded = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Decoding> _decoding = new(StringComparer.Ordinal);
-    private readonly HashSet<(string Atlas, int Scale)> _missing = [];
-    private readonly List<string> _finished = [];
+    private readonly Dictionary<PageKey, LoadedPage> _loaded = [];
+    private readonly Dictionary<PageKey, Decoding> _decoding = [];
+    private readonly HashSet<(PageKey Page, int Scale)> _missing = [];
+    private readonly List<PageKey> _finished = [];
+
+    /// <summary>The window's pixels per world unit, which says the scale pages are wanted at and which need mipmaps.</summary>
+    public float PixelsPerUnit { get; set; } = 1f;
 
     /// <summary>The scale pages are wanted at; a page of another scale is drawn until the wanted one is ready.</summary>
-    public int WantedScale { get; set; } = 1;
+    public int WantedScale => SceneRenderer.ScaleFor(PixelsPerUnit);
 
     /// <summary>A decode is under way whose upload waits for a frame.</summary>
     public bool IsBusy => _decoding.Count > 0;
 
-    /// <summary>The page to draw the atlas from now, if it has one; asks for the wanted scale when it is not there yet.</summary>
-    public bool TryGet(Atlas atlas, out LoadedPage page)
+    /// <summary>The pages loaded, as they were loaded.</summary>
+    public List<PagePlan> Held => [.. _loaded.Select(p => new PagePlan(p.Key, p.Value.Scale, p.Value.Mipmapped))];
+
+    /// <summary>The page to draw from now, if there is one; asks for the wanted scale when it is not there yet.</summary>
+    public bool TryGet(Atlas atlas, int page, out LoadedPage loaded)
     {
-        bool found = _loaded.TryGetValue(atlas.Name, out page);
-        if (!found || page.Scale != atlas.ScaleFor(WantedScale))
+        bool found = _loaded.TryGetValue(new PageKey(atlas.Name, page), out loaded);
+        if (!found || !IsWanted(atlas, page, loaded.Scale, loaded.Mipmapped))
         {
-            Request(atlas);
+            Request(atlas, page);
         }
         return found;
     }
 
-    public bool IsAtWantedScale(Atlas atlas) =>
-        _loaded.TryGetValue(atlas.Name, out LoadedPage page) && page.Scale == atlas.ScaleFor(WantedScale);
+    public bool IsAtWantedScale(Atlas atlas, int page) =>
+        _loaded.TryGetValue(new PageKey(atlas.Name, page), out LoadedPage loaded) && loaded.Scale == atlas.ScaleFor(WantedScale);
 
-    /// <summary>Starts decoding the atlas's page at the wanted scale unless it is loaded, under way or missing.</summary>
-    public void Request(Atlas atlas)
+    /// <summary>Starts decoding the page at the wanted scale unless it is loaded, under way or missing.</summary>
+    public void Request(Atlas atlas, int page)
     {
+        var key = new PageKey(atlas.Name, page);
         int scale = atlas.ScaleFor(WantedScale);
-        if ((_loaded.TryGetValue(atlas.Name, out LoadedPage page) && page.Scale == scale)
-            || (_decoding.TryGetValue(atlas.Name, out Decoding under) && under.Scale == scale)
-            || _missing.Contains((atlas.Name, scale)))
+        bool mipmaps = PageMipmaps.Needed(atlas, page, scale, PixelsPerUnit);
+        if ((_loaded.TryGetValue(key, out LoadedPage loaded) && IsWanted(atlas, page, loaded.Scale, loaded.Mipmapped))
+            || (_decoding.TryGetValue(key, out Decoding under) && under.Scale == scale && (under.Mipmapped || !mipmaps))
+            || _missing.Contains((key, scale)))
         {
             return;
         }
-        // A decode of another scale still under way is no longer wanted; its pixels are freed when it ends.
-        under.Task?.ContinueWith(t => Raylib.UnloadImage(t.Result), TaskScheduler.Default);
-        StartDecoding(atlas, scale);
+        Forget(under);
+        StartDecoding(atlas, key, scale, mipmaps);
     }
 
-    /// <summary>Waits for the pages of these atlases that have nothing to draw yet, then uploads every finished decode.</summary>
-    public void WaitFor(HashSet<Atlas> needed)
+    /// <summary>Starts decodes planned before the window opened, as if their pages had been asked for.</summary>
+    public void Expect(IEnumerable<(PagePlan Plan, Task<Image> Decoding)> decodes)
     {
-        foreach (Atlas atlas in needed)
+        foreach ((PagePlan plan, Task<Image> decoding) in decodes)
         {
-            if (!_loaded.ContainsKey(atlas.Name) && _decoding.TryGetValue(atlas.Name, out Decoding decoding))
+            if (_decoding.ContainsKey(plan.Page) || _loaded.ContainsKey(plan.Page))
+            {
+                Forget(new Decoding(plan.Scale, plan.Mipmapped, "", decoding));
+                continue;
+            }
+            _decoding[plan.Page] = new Decoding(plan.Scale, plan.Mipmapped, plan.Path, decoding);
+        }
+    }
+
+    /// <summary>Waits for the pages that have nothing to draw yet, then uploads every finished decode.</summary>
+    public void WaitFor(HashSet<PageKey> needed)
+    {
+        foreach (PageKey page in needed)
+        {
+            if (!_loaded.ContainsKey(page) && _decoding.TryGetValue(page, out Decoding decoding))
             {
                 decoding.Task.Wait();
             }
@@ -62,43 +84,50 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
         UploadFinished();
     }
 
-    /// <summary>Uploads the decodes that have finished; the newest of an atlas replaces its page.</summary>
+    /// <summary>Uploads the decodes that have finished; the newest of a page replaces it.</summary>
     public void UploadFinished()
     {
         _finished.Clear();
-        foreach ((string name, Decoding decoding) in _decoding)
+        foreach ((PageKey key, Decoding decoding) in _decoding)
         {
             if (decoding.Task.IsCompleted)
             {
-                _finished.Add(name);
+                _finished.Add(key);
             }
         }
-        foreach (string name in _finished)
+        foreach (PageKey key in _finished)
         {
-            _decoding.Remove(name, out Decoding decoding);
+            _decoding.Remove(key, out Decoding decoding);
             Image image = decoding.Task.Result;
             if (!Raylib.IsImageValid(image))
             {
-                Log.Error($"Atlas \"{name}\" has no readable page picture \"{decoding.Path}\".");
-                _missing.Add((name, decoding.Scale));
+                Log.Error($"Atlas \"{key.Atlas}\" has no readable page picture \"{decoding.Path}\".");
+                _missing.Add((key, decoding.Scale));
                 continue;
             }
             Texture2D texture = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Release(name);
-            _loaded[name] = new LoadedPage(texture, decoding.Scale);
+            Raylib.SetTextureFilter(texture, decoding.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Release(key);
+            _loaded[key] = new LoadedPage(texture, decoding.Scale, decoding.Mipmapped);
         }
     }
 
-    /// <summary>Frees the pages of the atlases the predicate does not keep.</summary>
-    public void ReleaseUnless(Func<string, bool> keep)
+    /// <summary>Frees the pages the predicate does not keep, and drops their decodes under way.</summary>
+    public void ReleaseUnless(Func<PageKey, bool> keep)
     {
         _finished.Clear();
-        _finished.AddRange(_loaded.Keys.Where(name => !keep(name)));
-        foreach (string name in _finished)
+        _finished.AddRange(_loaded.Keys.Where(key => !keep(key)));
+        foreach (PageKey key in _finished)
         {
-            Release(name);
+            Release(key);
+        }
+        _finished.Clear();
+        _finished.AddRange(_decoding.Keys.Where(key => !keep(key)));
+        foreach (PageKey key in _finished)
+        {
+            _decoding.Remove(key, out Decoding dropped);
+            Forget(dropped);
         }
     }
 
@@ -114,29 +143,37 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
         }
     }
 
-    private void Release(string name)
+    /// <summary>A page already loaded serves while its scale is the wanted one and it has the mipmaps the window needs.</summary>
+    private bool IsWanted(Atlas atlas, int page, int scale, bool mipmapped) =>
+        scale == atlas.ScaleFor(WantedScale) && (mipmapped || !PageMipmaps.Needed(atlas, page, scale, PixelsPerUnit));
+
+    /// <summary>A decode no longer wanted: its pixels are freed when it ends.</summary>
+    private static void Forget(Decoding decoding) =>
+        decoding.Task?.ContinueWith(t => Raylib.UnloadImage(t.Result), TaskScheduler.Default);
+
+    private void Release(PageKey key)
     {
-        if (_loaded.Remove(name, out LoadedPage old))
+        if (_loaded.Remove(key, out LoadedPage old))
         {
             Raylib.UnloadTexture(old.Texture);
         }
     }
 
-    // Apart from Request, which runs for every atlas of every frame and would otherwise allocate this closure each time.
-    private void StartDecoding(Atlas atlas, int scale)
+    // Apart from Request, which runs for every page of every frame and would otherwise allocate this closure each time.
+    private void StartDecoding(Atlas atlas, PageKey key, int scale, bool mipmaps)
     {
-        string path = atlases.PagePath(atlas, scale);
-        _decoding[atlas.Name] = new Decoding(scale, path, Task.Run(() => Decode(path)));
+        string path = atlases.PagePath(atlas, key.Page, scale);
+        _decoding[key] = new Decoding(scale, mipmaps, path, Task.Run(() => Decode(path, mipmaps)));
     }
 
-    private static Image Decode(string path)
+    public static Image Decode(string path, bool mipmaps)
     {
         if (!File.Exists(path))
         {
             return default;
         }
         Image image = RaylibFiles.LoadImage(path);
-        if (Raylib.IsImageValid(image))
+        if (mipmaps && Raylib.IsImageValid(image))
         {
             // Made here, not by the graphics driver: a software driver first compiles a shader for that, which
             // costs the first frame far more than the worker spends on them.
@@ -145,8 +182,14 @@ internal sealed class AtlasPages(AtlasLibrary atlases) : IDisposable
         return image;
     }
 
-    private readonly record struct Decoding(int Scale, string Path, Task<Image> Task);
+    private readonly record struct Decoding(int Scale, bool Mipmapped, string Path, Task<Image> Task);
 }
 
-/// <summary>A page uploaded as a texture, and the scale of the page it came from.</summary>
-internal readonly record struct LoadedPage(Texture2D Texture, int Scale);
+/// <summary>One page of one atlas.</summary>
+internal readonly record struct PageKey(string Atlas, int Page);
+
+/// <summary>A page at a scale, with or without mipmaps: what to decode for it, and its file once known.</summary>
+internal readonly record struct PagePlan(PageKey Page, int Scale, bool Mipmapped, string Path = "");
+
+/// <summary>A page uploaded as a texture, the scale of the page it came from, and whether it has mipmaps.</summary>
+internal readonly record struct LoadedPage(Texture2D Texture, int Scale, bool Mipmapped);

@@ -15,7 +15,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly World _world;
     private readonly FontSet _fonts;
     private readonly AtlasPages _pages;
-    private readonly HashSet<Atlas> _needed = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<PageKey> _needed = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly Halos _halos;
     private int _shownScale = 1;
@@ -26,8 +26,7 @@ internal sealed class SceneRenderer : IDisposable
         _fonts = fonts;
         _pages = new AtlasPages(world.Atlases);
         _halos = new Halos(world.Atlases);
-        // A new screen's pages start decoding while its objects wake and start, before its first frame is drawn.
-        world.SceneBuilt += StartScreen;
+        world.SceneBuilt += ReleaseUnused;
     }
 
     /// <summary>A page is being decoded for a later frame.</summary>
@@ -36,8 +35,21 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The atlas scale for a window showing this many of its pixels per world unit.</summary>
     public static int ScaleFor(float pixelsPerUnit) => Math.Max(1, (int)MathF.Ceiling(pixelsPerUnit / Enlargement));
 
+    /// <summary>
+    /// The pages the frame just drawn drew from, as they were loaded; pages loaded for it that it did not
+    /// draw (a plan that no longer holds) are freed.
+    /// </summary>
+    public List<PagePlan> KeepOnlyDrawn()
+    {
+        _pages.ReleaseUnless(_needed.Contains);
+        return _pages.Held;
+    }
+
     /// <summary>Picks the pages' scale for the window's pixels per world unit; pages switch once the new ones are decoded.</summary>
-    public void SetPixelsPerUnit(float pixelsPerUnit) => _pages.WantedScale = ScaleFor(pixelsPerUnit);
+    public void SetPixelsPerUnit(float pixelsPerUnit) => _pages.PixelsPerUnit = pixelsPerUnit;
+
+    /// <summary>Takes on decodes started before the window opened, for the pages the first screen is expected to draw.</summary>
+    public void Expect(IEnumerable<(PagePlan Plan, Task<Image> Decoding)> decodes) => _pages.Expect(decodes);
 
     public void Draw()
     {
@@ -79,7 +91,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        _world.SceneBuilt -= StartScreen;
+        _world.SceneBuilt -= ReleaseUnused;
         _pages.Dispose();
     }
 
@@ -111,7 +123,11 @@ internal sealed class SceneRenderer : IDisposable
         return node;
     }
 
-    /// <summary>Loads what this frame draws. Only pages with nothing to draw yet are waited for, and those decode in parallel.</summary>
+    /// <summary>
+    /// Loads what this frame draws; a picture faded out, scaled to nothing (a closed pop-up) or outside the
+    /// window (a panel waiting to slide in) draws nothing and loads nothing. Only pages
+    /// with nothing to draw yet are waited for, and those decode in parallel.
+    /// </summary>
     private void Prepare(List<DrawItem> items)
     {
         _needed.Clear();
@@ -120,31 +136,44 @@ internal sealed class SceneRenderer : IDisposable
             IReadOnlyList<Component> components = item.Object.Components;
             for (int c = 0; c < components.Count; c++)
             {
-                if (components[c] is Sprite { IsSolid: false } sprite && _world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && _needed.Add(atlas))
+                if (components[c] is Sprite { IsSolid: false } sprite && ToRay(sprite.Color * item.Tint, item.Alpha).A != 0
+                    && IsInWindow(Placement.Of(_world, item.Transform, _world.PixelsPerUnit), sprite.Width, sprite.Height)
+                    && _world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas)
+                    && atlas.Sprites.TryGetValue(sprite.SpriteName, out AtlasSprite? picture) && _needed.Add(new PageKey(atlas.Name, picture.Page)))
                 {
-                    _pages.Request(atlas);
+                    _pages.Request(atlas, picture.Page);
+                    if (_halos.Of(sprite) is { } halo && _needed.Add(new PageKey(atlas.Name, halo.Page)))
+                    {
+                        _pages.Request(atlas, halo.Page);
+                    }
                 }
             }
         }
         _pages.WaitFor(_needed);
-        if (_pages.WantedScale != _shownScale && _needed.All(_pages.IsAtWantedScale))
+        if (_pages.WantedScale != _shownScale && _needed.All(IsAtWantedScale))
         {
             _shownScale = _pages.WantedScale;
             Log.Info($"Pictures at {_shownScale}x for a window of {_world.Screen.Width} x {_world.Screen.Height}.");
         }
     }
 
-    /// <summary>Starts the pages of every picture of a new screen, shown or hidden, and frees the pages it does not use.</summary>
-    private void StartScreen()
+    private bool IsAtWantedScale(PageKey page) => _world.Atlases.TryGet(page.Atlas, out Atlas? atlas) && _pages.IsAtWantedScale(atlas, page.Page);
+
+    /// <summary>Frees the pages that no picture of a new screen, shown or hidden, is on; the others load once drawn.</summary>
+    private void ReleaseUnused()
     {
-        HashSet<string> used = new(StringComparer.Ordinal);
+        HashSet<PageKey> used = [];
         foreach (SceneObject root in _world.SceneRoots.Concat(_world.PersistentRoots))
         {
             foreach (Sprite sprite in root.GetComponentsInChildren<Sprite>(includeInactive: true))
             {
-                if (!sprite.IsSolid && _world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) && used.Add(atlas.Name))
+                if (!sprite.IsSolid && _world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? picture))
                 {
-                    _pages.Request(atlas);
+                    used.Add(new PageKey(sprite.Atlas, picture.Page));
+                    if (_halos.Of(sprite) is { } halo)
+                    {
+                        used.Add(new PageKey(sprite.Atlas, halo.Page));
+                    }
                 }
             }
         }
@@ -185,14 +214,23 @@ internal sealed class SceneRenderer : IDisposable
         {
             return;
         }
-        if (!_world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) || !_pages.TryGet(atlas, out LoadedPage page)
-            || !_world.Atlases.TryGetSprite(sprite.Atlas, sprite.SpriteName, out AtlasSprite? own))
+        if (!_world.Atlases.TryGet(sprite.Atlas, out Atlas? atlas) || !atlas.Sprites.TryGetValue(sprite.SpriteName, out AtlasSprite? own))
         {
             ReportUndrawable(sprite);
             return;
         }
         float width = sprite.Width * at.ScaleX * (picture.Width / own.Width);
         float height = sprite.Height * at.ScaleY * (picture.Height / own.Height);
+        // Checked before the page is asked for: a picture outside the window must not load its page.
+        if (!IsInWindow(at with { ScaleX = 1f, ScaleY = 1f }, width, height))
+        {
+            return;
+        }
+        if (!_pages.TryGet(atlas, picture.Page, out LoadedPage page))
+        {
+            ReportUndrawable(sprite);
+            return;
+        }
         if (picture.Border.IsEmpty)
         {
             int s = page.Scale;
@@ -202,6 +240,17 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
         NineSlice.Draw(page, picture, at, MathF.Abs(width), MathF.Abs(height), tint);
+    }
+
+    /// <summary>
+    /// Whether a picture of this size in units, placed so, shows in the window: it has a size, and it reaches
+    /// into the window turned any way, with room for a halo as large again as the picture around it.
+    /// </summary>
+    private bool IsInWindow(Placement at, float width, float height)
+    {
+        float reach = MathF.Sqrt((width * at.ScaleX * width * at.ScaleX) + (height * at.ScaleY * height * at.ScaleY));
+        return reach > 0f && at.Centre.X + reach >= 0f && at.Centre.X - reach <= _world.Screen.Width
+            && at.Centre.Y + reach >= 0f && at.Centre.Y - reach <= _world.Screen.Height;
     }
 
     private void ReportUndrawable(Sprite sprite)

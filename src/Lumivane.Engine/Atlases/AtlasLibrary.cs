@@ -49,6 +49,6 @@ public sealed class AtlasLibrary
         return _atlases.TryGetValue(atlasName, out Atlas? atlas) && atlas.Sprites.TryGetValue(spriteName, out sprite);
     }
 
-    /// <summary>The full path of an atlas's page picture at a scale it comes in, for the host to load.</summary>
-    public string PagePath(Atlas atlas, int scale = 1) => Path.Combine(_folders.GetValueOrDefault(atlas.Name, ""), atlas.PageFor(scale));
+    /// <summary>The full path of one of an atlas's page pictures at a scale it comes in, for the host to load.</summary>
+    public string PagePath(Atlas atlas, int page = 0, int scale = 1) => Path.Combine(_folders.GetValueOrDefault(atlas.Name, ""), atlas.PageFor(page, scale));
 }

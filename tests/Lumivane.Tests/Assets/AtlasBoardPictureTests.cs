@@ -94,7 +94,7 @@ public sealed class AtlasBoardPictureTests
     private static float ArmWidthInCellUnits(string sprite, float scale, Sides side)
     {
         AtlasSprite picture = AtlasFiles.Sprite("game", sprite);
-        return ArmWidth(AtlasFiles.Page("game"), picture, side) * picture.Width * scale / picture.W;
+        return ArmWidth(AtlasFiles.Page("game", picture), picture, side) * picture.Width * scale / picture.W;
     }
 
     /// <summary>Pixels of solid cable crossing the middle of one edge, one pixel inside the picture.</summary>

@@ -23,14 +23,16 @@ internal static class AtlasFiles
         return found;
     }
 
-    public static AtlasPage Page(string atlas)
+    /// <summary>The 1x page a picture is on.</summary>
+    public static AtlasPage Page(string atlas, AtlasSprite picture)
     {
+        string file = Indexes[atlas].Pages[picture.Page];
         lock (s_pages)
         {
-            if (!s_pages.TryGetValue(atlas, out AtlasPage? page))
+            if (!s_pages.TryGetValue(file, out AtlasPage? page))
             {
-                page = AtlasPage.Read(Path.Combine(Folder, Indexes[atlas].Page));
-                s_pages.Add(atlas, page);
+                page = AtlasPage.Read(Path.Combine(Folder, file));
+                s_pages.Add(file, page);
             }
 
             return page;

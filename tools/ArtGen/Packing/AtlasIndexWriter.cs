@@ -4,25 +4,42 @@ using System.Text.Json;
 namespace Lumivane.ArtGen.Packing;
 
 /// <summary>
-/// Writes the JSON index the engine reads: the 1x page, its resolution, the scales it also comes in, and every
-/// picture's rectangle at 1x and natural size. A page of scale s holds each rectangle multiplied by s.
+/// Writes the JSON index the engine reads: the 1x pages, the resolution, the scales they also come in, and every
+/// picture's page (when there are several), rectangle at 1x and natural size. A page of scale s holds each
+/// rectangle multiplied by s.
 /// </summary>
 internal static class AtlasIndexWriter
 {
-    public static byte[] Write(PackedAtlas atlas)
+    public static byte[] Write(IReadOnlyList<PackedAtlas> pages)
     {
-        if (atlas.Scale != 1)
+        if (pages.Any(page => page.Scale != 1))
         {
-            throw new ArgumentException("The index is written from the 1x layout.", nameof(atlas));
+            throw new ArgumentException("The index is written from the 1x layout.", nameof(pages));
         }
 
+        AtlasDefinition atlas = pages[0].Definition;
+        bool several = pages.Count > 1;
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            json.WriteString("name", atlas.Definition.Name);
-            json.WriteString("page", PageFile.Name(atlas.Definition.Name, 1));
-            json.WriteNumber("pixelsPerUnit", atlas.Definition.PixelsPerUnit);
+            json.WriteString("name", atlas.Name);
+            if (several)
+            {
+                json.WriteStartArray("pages");
+                foreach (PackedAtlas page in pages)
+                {
+                    json.WriteStringValue(page.PageName);
+                }
+
+                json.WriteEndArray();
+            }
+            else
+            {
+                json.WriteString("page", pages[0].PageName);
+            }
+
+            json.WriteNumber("pixelsPerUnit", atlas.PixelsPerUnit);
             json.WriteStartArray("scales");
             foreach (int scale in AtlasScales.All)
             {
@@ -31,9 +48,16 @@ internal static class AtlasIndexWriter
 
             json.WriteEndArray();
             json.WriteStartObject("sprites");
-            foreach (PackedSprite sprite in atlas.Sprites)
+            foreach ((PackedSprite sprite, int number) in pages
+                .SelectMany(page => page.Sprites.Select(sprite => (sprite, page.PageNumber)))
+                .OrderBy(entry => entry.sprite.Art.Name, StringComparer.Ordinal))
             {
                 json.WriteStartObject(sprite.Art.Name);
+                if (several)
+                {
+                    json.WriteNumber("page", number);
+                }
+
                 json.WriteNumber("x", sprite.Rect.Left);
                 json.WriteNumber("y", sprite.Rect.Top);
                 json.WriteNumber("w", sprite.Rect.Width);

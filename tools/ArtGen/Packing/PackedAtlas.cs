@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Lumivane.ArtGen.Packing;
 
 /// <summary>
-/// An atlas laid out on its page at one scale: the page pixels and where each picture lies. Every scale
-/// shares the layout of 1x, multiplied, so that one index describes all of an atlas's pages.
+/// One page of an atlas laid out at one scale: the page pixels and where each of its pictures lies. Every
+/// scale shares the layout of 1x, multiplied, so that one index describes all of an atlas's pages.
 /// </summary>
 internal sealed class PackedAtlas : IDisposable
 {
@@ -17,15 +17,19 @@ internal sealed class PackedAtlas : IDisposable
     /// </summary>
     public const int Padding = 8;
 
-    private PackedAtlas(AtlasDefinition definition, int scale, SKBitmap page, IReadOnlyList<PackedSprite> sprites)
+    private PackedAtlas(AtlasDefinition definition, int pageNumber, int scale, SKBitmap page, IReadOnlyList<PackedSprite> sprites)
     {
         Definition = definition;
+        PageNumber = pageNumber;
         Scale = scale;
         Page = page;
         Sprites = sprites;
     }
 
     public AtlasDefinition Definition { get; }
+
+    /// <summary>Where the page stands in the atlas's list of pages.</summary>
+    public int PageNumber { get; }
 
     public int Scale { get; }
 
@@ -35,9 +39,10 @@ internal sealed class PackedAtlas : IDisposable
     public IReadOnlyList<PackedSprite> Sprites { get; }
 
     /// <summary>The page's file name: "game.qoi" at 1x, "game@2x.qoi" at 2x.</summary>
-    public string PageName => PageFile.Name(Definition.Name, Scale);
+    public string PageName => PageFile.Name(Definition.PageNames[PageNumber], Scale);
 
-    public static PackedAtlas Pack(AtlasDefinition definition, int scale)
+    /// <summary>Every page of the atlas at the scale, in the order of <see cref="AtlasDefinition.PageNames"/>.</summary>
+    public static IReadOnlyList<PackedAtlas> Pack(AtlasDefinition definition, int scale)
     {
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (SpriteArt art in definition.Sprites)
@@ -48,9 +53,15 @@ internal sealed class PackedAtlas : IDisposable
             }
         }
 
-        Dictionary<string, SpriteArt> arts = definition.Sprites.ToDictionary(art => art.Name, StringComparer.Ordinal);
+        IReadOnlyList<string> pages = definition.PageNames;
+        return [.. pages.Select((name, number) => PackPage(definition, number, [.. definition.Sprites.Where(art => definition.PageName(art.Name) == name)], scale))];
+    }
+
+    private static PackedAtlas PackPage(AtlasDefinition definition, int pageNumber, IReadOnlyList<SpriteArt> pictures, int scale)
+    {
+        Dictionary<string, SpriteArt> arts = pictures.ToDictionary(art => art.Name, StringComparer.Ordinal);
         ShelfPacker.Layout layout = ShelfPacker.Pack(
-            [.. definition.Sprites.Select(art =>
+            [.. pictures.Select(art =>
             {
                 (int width, int height) = RasterSprite.BaseSize(art, definition.PixelsPerUnit);
                 return new ShelfPacker.Item(art.Name, width, height);
@@ -71,7 +82,7 @@ internal sealed class PackedAtlas : IDisposable
         }
 
         sprites.Sort((a, b) => string.CompareOrdinal(a.Art.Name, b.Art.Name));
-        return new PackedAtlas(definition, scale, page, sprites);
+        return new PackedAtlas(definition, pageNumber, scale, page, sprites);
     }
 
     public byte[] EncodePage() => QoiFile.Encode(Page);

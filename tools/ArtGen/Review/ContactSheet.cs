@@ -23,7 +23,9 @@ internal static class ContactSheet
     public static void Write(IReadOnlyList<PackedAtlas> atlases, Typefaces typefaces, string path)
     {
         int width = (2 * Margin) + (Columns * CellWidth) + ((Columns - 1) * Gap);
-        int height = Margin + atlases.Sum(a => HeaderHeight + (Rows(a) * CellHeight)) + Margin;
+        // An atlas's pages share one heading; each picture is cut from its own page.
+        IGrouping<AtlasDefinition, PackedAtlas>[] grouped = [.. atlases.GroupBy(page => page.Definition)];
+        int height = Margin + grouped.Sum(a => HeaderHeight + (Rows(a) * CellHeight)) + Margin;
         using var sheet = new SKBitmap(width, height);
         using (var canvas = new SKCanvas(sheet))
         {
@@ -31,17 +33,25 @@ internal static class ContactSheet
             using var title = new SKFont(typefaces.Title, 24);
             using var label = new SKFont(typefaces.Text, 12);
             int top = Margin;
-            foreach (PackedAtlas atlas in atlases)
+            foreach (IGrouping<AtlasDefinition, PackedAtlas> atlas in grouped)
             {
-                DrawText(canvas, $"{atlas.Definition.Name}  ({atlas.Sprites.Count} pictures, {atlas.Definition.PixelsPerUnit} px per unit at 1x)",
+                DrawText(canvas, $"{atlas.Key.Name}  ({atlas.Sum(page => page.Sprites.Count)} pictures, {atlas.Key.PixelsPerUnit} px per unit at 1x)",
                     Margin, top + 30, title, Colors.Hex(0xF4EAD2));
                 top += HeaderHeight;
-                using SKImage page = SKImage.FromBitmap(atlas.Page);
-                for (int i = 0; i < atlas.Sprites.Count; i++)
+                SKImage[] pages = [.. atlas.Select(page => SKImage.FromBitmap(page.Page))];
+                (SKImage Page, PackedSprite Sprite)[] pictures = [.. atlas
+                    .SelectMany((page, number) => page.Sprites.Select(sprite => (pages[number], sprite)))
+                    .OrderBy(picture => picture.sprite.Art.Name, StringComparer.Ordinal)];
+                for (int i = 0; i < pictures.Length; i++)
                 {
                     int x = Margin + (i % Columns * (CellWidth + Gap));
                     int y = top + (i / Columns * CellHeight);
-                    DrawCell(canvas, page, atlas.Sprites[i], x, y, label);
+                    DrawCell(canvas, pictures[i].Page, pictures[i].Sprite, x, y, label);
+                }
+
+                foreach (SKImage page in pages)
+                {
+                    page.Dispose();
                 }
 
                 top += Rows(atlas) * CellHeight;
@@ -52,7 +62,7 @@ internal static class ContactSheet
         File.WriteAllBytes(path, PngFile.Encode(sheet));
     }
 
-    private static int Rows(PackedAtlas atlas) => (atlas.Sprites.Count + Columns - 1) / Columns;
+    private static int Rows(IEnumerable<PackedAtlas> pages) => (pages.Sum(page => page.Sprites.Count) + Columns - 1) / Columns;
 
     private static void DrawCell(SKCanvas canvas, SKImage page, PackedSprite sprite, int x, int y, SKFont label)
     {
