@@ -23,10 +23,10 @@ public sealed partial class Game
         SaveGame();
     }
 
-    /// <summary>The locks as one character per cell, rows top to bottom: "1" locked, "0" free.</summary>
-    private string LocksText()
+    /// <summary>The locks as one character per cell, rows top to bottom: "1" locked, "0" free; none locked, no key.</summary>
+    private void SaveLocks()
     {
-        var text = new char[Size * Size];
+        Span<char> text = stackalloc char[Size * Size];
         for (int i = 0; i < Size; i++)
         {
             for (int j = 0; j < Size; j++)
@@ -34,15 +34,9 @@ public sealed partial class Game
                 text[(i * Size) + j] = CellObjectAt(i, j)?.GetComponent<Buttons>()?.locked == true ? LockedCell : FreeCell;
             }
         }
-        return new string(text);
-    }
-
-    private void SaveLocks()
-    {
-        string text = LocksText();
-        if (text.Contains(LockedCell, StringComparison.Ordinal))
+        if (text.Contains(LockedCell))
         {
-            Prefs.SetString(ProfileKeys.LocksSave(Diff), text);
+            KeepText(ProfileKeys.LocksSave(Diff), text);
         }
         else
         {

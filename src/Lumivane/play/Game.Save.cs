@@ -1,3 +1,4 @@
+using System.Buffers;
 using Lumivane.Board;
 using Lumivane.Profile;
 
@@ -17,13 +18,30 @@ public sealed partial class Game
         {
             return;
         }
-        (string board, string startText) = SaveText.Write(field, IsOpened, start, LevelScore);
-        Prefs.SetString(ProfileKeys.Save(Diff), board);
-        Prefs.SetString(ProfileKeys.MixedAnglesSave(Diff), startText);
+        // Written after every turn, so into a pooled buffer, and kept only where it changed.
+        char[] buffer = ArrayPool<char>.Shared.Rent(SaveText.Capacity(field));
+        try
+        {
+            KeepText(ProfileKeys.Save(Diff), buffer.AsSpan(0, SaveText.WriteBoard(buffer, field, IsOpened, LevelScore)));
+            KeepText(ProfileKeys.MixedAnglesSave(Diff), buffer.AsSpan(0, SaveText.WriteStart(buffer, field, start)));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(buffer);
+        }
         Instance?.SaveLocks();
         SaveHistory();
         SaveTurnCount();
         Instance?.SaveTime();
+    }
+
+    /// <summary>Writes a text to the profile unless it holds that text already, as it does the start position after every turn.</summary>
+    private static void KeepText(string key, ReadOnlySpan<char> text)
+    {
+        if (!Prefs.HasKey(key) || !Prefs.GetString(key).AsSpan().SequenceEqual(text))
+        {
+            Prefs.SetString(key, new string(text));
+        }
     }
 
     /// <summary>Reads the saved game into <see cref="GameFieldSave"/>, the opened marks and the score; throws on a malformed save.</summary>

@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Globalization;
-using System.Text;
 using Lumivane.Board;
 using Lumivane.Engine;
 
@@ -11,6 +11,9 @@ namespace Lumivane.Play;
 /// </summary>
 public sealed class SaveText
 {
+    /// <summary>The widest token: a whole number with its sign, the hint mark and the space after it.</summary>
+    private const int TokenWidth = 13;
+
     private SaveText(int[,] angles, bool[,] opened, int[,] startAngles, int score)
     {
         Angles = angles;
@@ -30,37 +33,74 @@ public sealed class SaveText
     /// <summary>Writes the board text and the start text.</summary>
     public static (string Board, string Start) Write(Node?[,] field, Func<int, int, bool> opened, int[,] startAngles, int score)
     {
-        var board = new StringBuilder();
-        var start = new StringBuilder();
+        char[] buffer = ArrayPool<char>.Shared.Rent(Capacity(field));
+        try
+        {
+            string board = new(buffer, 0, WriteBoard(buffer, field, opened, score));
+            return (board, new string(buffer, 0, WriteStart(buffer, field, startAngles)));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>The most characters either text of the board can take.</summary>
+    public static int Capacity(Node?[,] field) => (field.GetLength(0) * ((field.GetLength(1) * TokenWidth) + 1)) + TokenWidth;
+
+    /// <summary>Writes the board text into <paramref name="text"/>, which holds <see cref="Capacity"/> characters; returns its length.</summary>
+    public static int WriteBoard(Span<char> text, Node?[,] field, Func<int, int, bool> opened, int score)
+    {
+        int length = 0;
         for (int i = 0; i < field.GetLength(0); i++)
         {
             for (int j = 0; j < field.GetLength(1); j++)
             {
                 if (j > 0)
                 {
-                    board.Append(' ');
-                    start.Append(' ');
+                    text[length++] = ' ';
                 }
                 if (field[i, j] is { } node)
                 {
-                    board.Append(node.Angle.ToString(CultureInfo.InvariantCulture));
+                    length += Number(text[length..], node.Angle);
                     if (opened(i, j))
                     {
-                        board.Append('o');
+                        text[length++] = 'o';
                     }
-                    start.Append(startAngles[i, j].ToString(CultureInfo.InvariantCulture));
                 }
                 else
                 {
-                    board.Append('0');
-                    start.Append('0');
+                    text[length++] = '0';
                 }
             }
-            board.Append('\n');
-            start.Append('\n');
+            text[length++] = '\n';
         }
-        board.Append(score.ToString(CultureInfo.InvariantCulture));
-        return (board.ToString(), start.ToString());
+        return length + Number(text[length..], score);
+    }
+
+    /// <summary>Writes the start text into <paramref name="text"/>, which holds <see cref="Capacity"/> characters; returns its length.</summary>
+    public static int WriteStart(Span<char> text, Node?[,] field, int[,] startAngles)
+    {
+        int length = 0;
+        for (int i = 0; i < field.GetLength(0); i++)
+        {
+            for (int j = 0; j < field.GetLength(1); j++)
+            {
+                if (j > 0)
+                {
+                    text[length++] = ' ';
+                }
+                length += field[i, j] is null ? Number(text[length..], 0) : Number(text[length..], startAngles[i, j]);
+            }
+            text[length++] = '\n';
+        }
+        return length;
+    }
+
+    private static int Number(Span<char> text, int value)
+    {
+        value.TryFormat(text, out int written, default, CultureInfo.InvariantCulture);
+        return written;
     }
 
     /// <summary>
