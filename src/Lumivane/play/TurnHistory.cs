@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Globalization;
-using System.Text;
 using Lumivane.Board;
 
 namespace Lumivane.Play;
@@ -23,6 +23,9 @@ public sealed class TurnHistory
     public const int MostMoves = 2000;
 
     private const char ListSeparator = '|';
+
+    /// <summary>The most characters a move takes in the text: two cell numbers up to 15, a step of "-90", two commas and a space.</summary>
+    private const int MoveWidth = 12;
 
     private readonly List<BoardMove> _done = [];
     private readonly List<BoardMove> _undone = [];
@@ -67,11 +70,18 @@ public sealed class TurnHistory
     /// <summary>The moves done, oldest first, a bar, then the moves taken back, the next to redo last: "0,1,90 2,2,0|1,3,-90".</summary>
     public string ToText()
     {
-        var text = new StringBuilder();
-        Append(text, _done);
-        text.Append(ListSeparator);
-        Append(text, _undone);
-        return text.ToString();
+        // Written after every turn, and long on a long level: one pooled buffer, then the text itself.
+        char[] buffer = ArrayPool<char>.Shared.Rent(((_done.Count + _undone.Count) * MoveWidth) + 1);
+        try
+        {
+            int length = Append(buffer, 0, _done);
+            buffer[length++] = ListSeparator;
+            return new string(buffer, 0, Append(buffer, length, _undone));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(buffer);
+        }
     }
 
     /// <summary>Reads a history written by <see cref="ToText"/>; null when it is damaged or names a cell without an element.</summary>
@@ -107,17 +117,29 @@ public sealed class TurnHistory
         list.Add(move);
     }
 
-    private static void Append(StringBuilder text, List<BoardMove> moves)
+    /// <summary>Writes the moves from <paramref name="at"/> on; returns where the text now ends.</summary>
+    private static int Append(char[] text, int at, List<BoardMove> moves)
     {
         for (int k = 0; k < moves.Count; k++)
         {
             if (k > 0)
             {
-                text.Append(' ');
+                text[at++] = ' ';
             }
             BoardMove m = moves[k];
-            text.Append(CultureInfo.InvariantCulture, $"{m.Cell.X},{m.Cell.Y},{m.Step}");
+            at = Number(text, at, m.Cell.X);
+            text[at++] = ',';
+            at = Number(text, at, m.Cell.Y);
+            text[at++] = ',';
+            at = Number(text, at, m.Step);
         }
+        return at;
+    }
+
+    private static int Number(char[] text, int at, int value)
+    {
+        value.TryFormat(text.AsSpan(at), out int written, default, CultureInfo.InvariantCulture);
+        return at + written;
     }
 
     private static bool Read(string list, Node?[,] field, List<BoardMove> into)
