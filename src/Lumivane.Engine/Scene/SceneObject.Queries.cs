@@ -100,11 +100,29 @@ public sealed partial class SceneObject
             }
             return node;
         }
-        foreach (SceneObject node in DepthFirst(includeInactive: true))
+        return FirstNamedBelow(name, includeInactive: true);
+    }
+
+    /// <summary>
+    /// This object or its first descendant with the name, depth-first, skipping inactive branches unless asked:
+    /// the same order as <see cref="DepthFirst"/>, allocating nothing, for lookups run on every tap.
+    /// </summary>
+    internal SceneObject? FirstNamed(string name, bool includeInactive)
+    {
+        if (!includeInactive && !_activeSelf)
         {
-            if (node != this && node.Name == name)
+            return null;
+        }
+        return Name == name ? this : FirstNamedBelow(name, includeInactive);
+    }
+
+    private SceneObject? FirstNamedBelow(string name, bool includeInactive)
+    {
+        for (int i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].FirstNamed(name, includeInactive) is { } found)
             {
-                return node;
+                return found;
             }
         }
         return null;

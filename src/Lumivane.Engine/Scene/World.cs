@@ -115,10 +115,14 @@ public sealed partial class World
     }
 
     /// <summary>The first active object with the name, depth-first through the scene and then the surviving objects.</summary>
-    public SceneObject? Find(string name)
+    public SceneObject? Find(string name) => FindIn(_sceneRoots, name) ?? FindIn(_persistentRoots, name);
+
+    // Loops rather than queries: screens look up their objects on every tap.
+    private static SceneObject? FindIn(List<SceneObject> roots, string name)
     {
-        foreach (SceneObject root in AllRoots())
+        for (int i = 0; i < roots.Count; i++)
         {
+            SceneObject root = roots[i];
             if (!root.ActiveSelf)
             {
                 continue;
@@ -129,7 +133,7 @@ public sealed partial class World
             }
             SceneObject? found = name.Contains('/') && name.StartsWith(root.Name + "/", StringComparison.Ordinal)
                 ? root.Find(name[(root.Name.Length + 1)..])
-                : root.DepthFirst().FirstOrDefault(o => o.Name == name);
+                : root.FirstNamed(name, includeInactive: false);
             if (found is not null && found.ActiveInHierarchy)
             {
                 return found;
@@ -185,8 +189,6 @@ public sealed partial class World
             roots.Add(root);
         }
     }
-
-    private IEnumerable<SceneObject> AllRoots() => _sceneRoots.Concat(_persistentRoots);
 
     private bool AnyStartDue()
     {

@@ -222,7 +222,7 @@ public sealed partial class Buttons : Behaviour
     {
         SceneObject? target = SceneObject.Name is Cell.ItemName or "house"
             ? SceneObject
-            : SceneObject.DepthFirst(includeInactive: true).FirstOrDefault(o => o != SceneObject && o.Name is Cell.ItemName or "house");
+            : SceneObject.Find(Cell.ItemName) ?? SceneObject.Find("house");
         if (target is null)
         {
             return true;
