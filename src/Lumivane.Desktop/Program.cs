@@ -80,7 +80,7 @@ internal static class Program
         GameScenes.Boot(world.Scenes, new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
         DevelopmentScenes.Register(world.Scenes);
 
-        using var host = new DesktopHost(world, options, Path.Combine(Path.GetDirectoryName(profilePath)!, FirstScreenPages.FileName));
+        using var host = new DesktopHost(world, options, profilePath + FirstScreenPages.Suffix);
         host.OpenWindow(options.Scene ?? SceneNames.Splash);
         using IProfileStore store = opening.GetAwaiter().GetResult();
         world.Preferences = store;

@@ -17,7 +17,7 @@ public sealed class FirstScreenPagesTests : IDisposable
         Log.Written += _lines.Add;
     }
 
-    private string PlanFile => _folder.File(FirstScreenPages.FileName);
+    private string PlanFile => _folder.File("profile.db" + FirstScreenPages.Suffix);
 
     public void Dispose()
     {

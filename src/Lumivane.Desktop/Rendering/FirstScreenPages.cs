@@ -5,13 +5,15 @@ using Raylib_cs;
 namespace Lumivane.Desktop.Rendering;
 
 /// <summary>
-/// The pages the first screen drew at the last start, kept in a small file beside the profile, so that the
-/// next start decodes them on worker threads while the window is being created rather than after it. A plan
-/// that no longer holds costs only its decodes: the first frame still asks for what it draws.
+/// The pages the first screen drew at the last start, kept in a small file named after the profile (and so
+/// the owner's alone, as the profile's other files are), so that the next start decodes them on worker
+/// threads while the window is being created rather than after it. A plan that no longer holds costs only
+/// its decodes: the first frame still asks for what it draws.
 /// </summary>
 internal static class FirstScreenPages
 {
-    public const string FileName = "Lumivane.pages";
+    /// <summary>Added to the profile's file name.</summary>
+    public const string Suffix = ".pages";
 
     /// <summary>Starts decoding the pages the file plans for this first screen; none when it plans for another or is unreadable.</summary>
     public static List<(PagePlan Plan, Task<Image> Decoding)> Start(AtlasLibrary atlases, string file, string scene)
