@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;
 
-/// <summary>The settings screen in the real window: the credits open by mouse and Escape closes them, then leaves.</summary>
+/// <summary>
+/// The settings screen in the real window: Tab rings the button it reaches, the credits open by mouse and
+/// Escape closes them, then leaves.
+/// </summary>
 public sealed class SettingsWindowTests : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -11,7 +14,7 @@ public sealed class SettingsWindowTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void The_credits_open_by_mouse_and_escape_closes_them_before_it_leaves_for_the_menu()
+    public void Tab_rings_a_button_and_the_credits_open_by_mouse_and_escape_closes_them_before_it_leaves_for_the_menu()
     {
         string profile = ScreenWindow.Profile(_folder, ("FromEEA", 1), ("Music", 0));
         var settings = new ScreenWindow("settings");
@@ -20,6 +23,13 @@ public sealed class SettingsWindowTests : IDisposable
         Vector2 card = settings.PointOf("CreditsPanel");
         Assert.False(ScreenWindow.Shows(window, image => IsPaper(image, card)));
         ScreenWindow.Shoot(window, "settings");
+
+        // Tab reaches the back button first: the focus ring's cyan shows round it, as round a board cell.
+        Vector2 back = settings.PointOf("BackBtn");
+        Assert.False(ScreenWindow.Shows(window, image => IsRinged(image, back)));
+        GameWindow.Xdotool("key", "--window", window, "Tab");
+        Raylib.UnloadImage(Wait.ForPicture(window, ScreenWindow.Width, ScreenWindow.Height, image => IsRinged(image, back) ? null : "no focus ring round the back button"));
+        ScreenWindow.Shoot(window, "settings-focus");
 
         settings.Click(window, "CreditsBtn", () => ScreenWindow.Shows(window, image => IsPaper(image, card)));
         ScreenWindow.Shoot(window, "settings-credits");
@@ -30,6 +40,10 @@ public sealed class SettingsWindowTests : IDisposable
 
         Assert.True(game.WaitForLine(line => line.Contains("Scene \"main\" loaded.", StringComparison.Ordinal), GameWindow.Timeout), game.Output);
     }
+
+    /// <summary>The ring's cold cyan on the edges of the button's box.</summary>
+    private static bool IsRinged(Image image, Vector2 at) =>
+        ScreenWindow.Count(image, at, 42, 42, c => c is { R: < 170, G: > 200, B: > 230 }) > 150;
 
     /// <summary>The cream of the credits card around its middle.</summary>
     private static bool IsPaper(Image image, Vector2 at) =>

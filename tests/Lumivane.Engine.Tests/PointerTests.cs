@@ -177,6 +177,38 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void The_focused_button_wears_a_ring_just_outside_its_box_as_thick_on_screen_at_any_scale_and_only_while_focused()
+    {
+        SceneObject left = _host.Find("Left");
+        left.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        left.GetComponent<Collider>()!.Size = new Vector2(100, 60);
+        new SceneObject("Caption", left).AddComponent<Label>().Depth = 5;
+        left.AddComponent<Button>();
+        _host.Find("Right").AddComponent<Button>();
+        _host.StepFrames(1);
+
+        _host.PressKey(Key.Tab);
+        SceneObject ring = _host.Find(FocusRing.ObjectName);
+        Assert.Same(left, ring.Parent);
+        List<SceneObject> drawn = _host.World.DrawOrder().Select(item => item.Object).ToList();
+        Assert.True(drawn.IndexOf(ring) > drawn.IndexOf(_host.Find("Caption")), "the ring is drawn under the caption");
+        foreach (Sprite bar in ring.Children.Select(child => child.GetComponent<Sprite>()!))
+        {
+            Vector2 centre = bar.SceneObject.WorldMatrix.Translation - left.WorldMatrix.Translation;
+            float thickness = MathF.Min(bar.Width, bar.Height) * 0.5f;
+            Assert.Equal(FocusRing.Bar, thickness, 3);
+            Assert.True(MathF.Abs(centre.X) > 25f || MathF.Abs(centre.Y) > 15f, $"a bar lies inside the box at {centre}");
+            Assert.Equal(FocusRing.Color, bar.Color);
+        }
+
+        _host.PressKey(Key.Tab);
+        Assert.Same(_host.Find("Right"), _host.Find(FocusRing.ObjectName).Parent);
+        Assert.DoesNotContain(left.Children, child => child.Name == FocusRing.ObjectName);
+        _host.PressKey(Key.Space);
+        Assert.Null(_host.World.Find(FocusRing.ObjectName));
+    }
+
+    [Fact]
     public void A_button_rested_on_shows_its_tooltip_after_a_while_and_leaving_or_pressing_it_takes_it_away()
     {
         SceneObject left = _host.Find("Left");

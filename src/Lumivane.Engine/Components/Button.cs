@@ -15,6 +15,9 @@ public sealed class Button : Behaviour
     public const float TooltipPadding = 24f;
     public const float TooltipMargin = 4f;
 
+    /// <summary>Above every picture and caption a button is made of.</summary>
+    private const int FocusRingDepth = 50;
+
     private const string HoverSuffix = "_hover";
     private const string PressedSuffix = "_pressed";
 
@@ -25,6 +28,7 @@ public sealed class Button : Behaviour
 
     private DelayedCall? _tooltipDue;
     private SceneObject? _tooltip;
+    private SceneObject? _focusRing;
 
     public List<Action> ClickHandlers { get; } = [];
 
@@ -35,13 +39,14 @@ public sealed class Button : Behaviour
 
     public Color PressedTint { get; set; } = new(0.72f, 0.72f, 0.72f);
 
-    /// <summary>Chosen with Tab: it shows as hovered, and its tooltip comes as for the pointer.</summary>
+    /// <summary>Chosen with Tab: it shows as hovered inside the focus ring, and its tooltip comes as for the pointer.</summary>
     public bool Focused
     {
         get => _focused;
         internal set
         {
             _focused = value;
+            ShowFocusRing(value);
             Refresh();
             HideTooltip();
             if (value && Tooltip is not null)
@@ -70,6 +75,20 @@ public sealed class Button : Behaviour
     }
 
     public override void OnDestroy() => HideTooltip();
+
+    /// <summary>Above the button's own pictures and caption, just outside the box a click reaches.</summary>
+    private void ShowFocusRing(bool shown)
+    {
+        if (_focusRing is { IsDestroyed: false } && World is { } world)
+        {
+            world.Destroy(_focusRing);
+        }
+        _focusRing = null;
+        if (shown && GetComponent<Collider>() is { } box)
+        {
+            _focusRing = FocusRing.Around(SceneObject, box.Center, box.EffectiveSize, FocusRingDepth);
+        }
+    }
 
     public override void OnClick()
     {

@@ -22,12 +22,8 @@ public static class CellTemplate
     /// <summary>The lock sits in the cell's lower right corner, clear of the element's middle.</summary>
     private const float LockOffset = Pitch * 0.32f;
 
-    private const float FocusBar = 2.5f;
-
     private static readonly Color s_hoverLight = new(1f, 1f, 1f, 0.09f);
 
-    /// <summary>A cold cyan that no lit or unlit piece uses.</summary>
-    private static readonly Color s_focusColor = Color.FromHex("7FE8FF");
 
     public static Template Create() => new("Cell", Build);
 
@@ -85,16 +81,16 @@ public static class CellTemplate
     {
         var ring = new SceneObject("KeyFocus", board);
         SceneKit.Fill(ring, 0f, 0f, Color.Clear, depth: 10);
-        const float Edge = (Pitch / 2f) - (FocusBar / 2f);
+        const float Edge = (Pitch / 2f) - (Lumivane.Engine.FocusRing.Bar / 2f);
         foreach ((float x, float y, float w, float h) in new[]
         {
-            (0f, Edge, Pitch, FocusBar),
-            (0f, -Edge, Pitch, FocusBar),
-            (Edge, 0f, FocusBar, Pitch),
-            (-Edge, 0f, FocusBar, Pitch),
+            (0f, Edge, Pitch, Lumivane.Engine.FocusRing.Bar),
+            (0f, -Edge, Pitch, Lumivane.Engine.FocusRing.Bar),
+            (Edge, 0f, Lumivane.Engine.FocusRing.Bar, Pitch),
+            (-Edge, 0f, Lumivane.Engine.FocusRing.Bar, Pitch),
         })
         {
-            SceneKit.Fill(SceneKit.Node("Bar", ring, x, y), w, h, s_focusColor, depth: 3);
+            SceneKit.Fill(SceneKit.Node("Bar", ring, x, y), w, h, Lumivane.Engine.FocusRing.Color, depth: 3);
         }
         ring.SetActive(false);
         return ring;
