@@ -8,24 +8,32 @@ using Lumivane.Scenes;
 
 namespace Lumivane.Desktop.Tests;
 
-/// <summary>The banner across the foot of every screen covers none of its buttons, in a usual and in a tall window.</summary>
+/// <summary>
+/// The banner has a strip of its own at the foot of every screen: no button and no text lies even partly
+/// under it, in the usual, a tall, a wide and a fullscreen window.
+/// </summary>
 public sealed class BannerPlaceTests
 {
-    public static TheoryData<string, int, int> Screens => new()
+    private static readonly (int Width, int Height)[] s_windows = [(450, 800), (400, 900), (1280, 720), (1920, 1080)];
+
+    private static readonly string[] s_screens = [SceneNames.Main, SceneNames.Map, SceneNames.Levels, SceneNames.Settings, SceneNames.Shop, SceneNames.Game];
+
+    public static TheoryData<string, int, int> Screens()
     {
-        { SceneNames.Main, 450, 800 },
-        { SceneNames.Map, 450, 800 },
-        { SceneNames.Levels, 450, 800 },
-        { SceneNames.Settings, 450, 800 },
-        { SceneNames.Shop, 450, 800 },
-        { SceneNames.Game, 450, 800 },
-        { SceneNames.Game, 400, 900 },
-        { SceneNames.Map, 400, 900 },
-    };
+        var data = new TheoryData<string, int, int>();
+        foreach (string screen in s_screens)
+        {
+            foreach ((int width, int height) in s_windows)
+            {
+                data.Add(screen, width, height);
+            }
+        }
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void No_button_lies_under_the_banner(string screen, int width, int height)
+    public void Nothing_pressable_or_written_lies_under_the_banner(string screen, int width, int height)
     {
         GameScenes.ResetRun(new DesktopDevice(), ads: new HouseAdNetwork(HouseAdMode.Instant));
         var profile = new MemoryPreferenceStore();
@@ -42,22 +50,72 @@ public sealed class BannerPlaceTests
         banner.Load(new AdRequest(NonPersonalised: false));
         banner.Show();
         host.Load(screen);
+        host.Step(1f);
+        Assert.Empty(Covered(host));
         if (screen == SceneNames.Game)
         {
             // The completion panel brings the buttons that sit lowest on this screen.
             Lumivane.Play.Game.Instance!.OnLvlComplete();
+            host.Step(1f);
+            Assert.Empty(Covered(host));
         }
-        host.Step(1f);
-        Assert.True(host.IsActive(AdViews.BannerName));
+    }
 
-        foreach (Button button in host.World.SceneRoots.SelectMany(root => root.GetComponentsInChildren<Button>()))
+    /// <summary>What the banner covers, each named with the screen and the window.</summary>
+    private static List<string> Covered(TestHost host)
+    {
+        SceneObject strip = host.Find(AdViews.BannerName);
+        Sprite plate = strip.GetComponent<Sprite>()!;
+        (Vector2 Low, Vector2 High) bannerBox = Box(strip, Vector2.Zero, plate.Size);
+        string where = $" on \"{host.World.SceneName}\" at {host.World.Screen.Width} x {host.World.Screen.Height}";
+        var covered = new List<string>();
+        foreach (SceneObject node in host.World.SceneRoots.SelectMany(root => root.DepthFirst()))
         {
-            if (button.SceneObject.GetComponent<Collider>() is not { Enabled: true } collider || button.SceneObject.LocalScale.X == 0f)
+            if (!node.ActiveInHierarchy || IsShrunk(node))
             {
                 continue;
             }
-            Vector2 centre = Vector2.Transform(collider.Center, button.SceneObject.WorldMatrix);
-            Assert.True(host.World.HitTest(centre)?.Name != AdViews.BannerName, $"The banner covers \"{button.SceneObject.Name}\" on \"{screen}\".");
+            if (node.GetComponent<Button>() is not null && node.GetComponent<Collider>() is { Enabled: true } collider
+                && Overlap(Box(node, collider.Center, collider.EffectiveSize), bannerBox))
+            {
+                covered.Add("button " + node.Name + where);
+            }
+            if (node.GetComponent<Label>() is { PlainText.Length: > 0 } label && label.Color.A > 0f && Overlap(Box(node, Vector2.Zero, label.Size), bannerBox))
+            {
+                covered.Add($"text {node.Name} \"{label.PlainText}\"" + where);
+            }
         }
+        return covered;
     }
+
+    private static bool IsShrunk(SceneObject node)
+    {
+        for (SceneObject? at = node; at is not null; at = at.Parent)
+        {
+            if (at.LocalScale.X == 0f || at.LocalScale.Y == 0f)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The world box round a local box of the object.</summary>
+    private static (Vector2 Low, Vector2 High) Box(SceneObject node, Vector2 centre, Vector2 size)
+    {
+        Matrix3x2 at = node.WorldMatrix;
+        Vector2 half = size / 2f;
+        Vector2[] corners =
+        [
+            Vector2.Transform(centre + new Vector2(-half.X, -half.Y), at),
+            Vector2.Transform(centre + new Vector2(half.X, -half.Y), at),
+            Vector2.Transform(centre + new Vector2(-half.X, half.Y), at),
+            Vector2.Transform(centre + new Vector2(half.X, half.Y), at),
+        ];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    // Touching edges do not count: the strip's top may be the screen's lowest line.
+    private static bool Overlap((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+        a.Low.X < b.High.X - 0.5f && b.Low.X < a.High.X - 0.5f && a.Low.Y < b.High.Y - 0.5f && b.Low.Y < a.High.Y - 0.5f;
 }

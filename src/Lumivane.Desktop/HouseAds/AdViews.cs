@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Scenes;
+using Lumivane.Services;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Desktop.HouseAds;
@@ -12,8 +13,7 @@ internal static class AdViews
     public const string InterstitialName = "AdInterstitial";
     public const string VideoName = "AdVideo";
 
-    /// <summary>The banner's height in world units; the screen's own layout keeps its bottom strip for it.</summary>
-    public const float BannerHeight = 64f;
+    public const float BannerHeight = Admob.BannerHeight;
 
     public const int Depth = 300;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Services;
 
 namespace Lumivane.Play;
 
@@ -29,6 +30,13 @@ public sealed class PlayLayout : Behaviour
     private const float NarrowestColumn = 220f;
 
     private const float PanelWidth = 450f;
+
+    /// <summary>Half the side of the turning buttons, and the room kept between them and the banner's strip.</summary>
+    private const float ButtonHalf = 32f;
+    private const float ButtonGap = 14f;
+
+    /// <summary>The undo row's height above the turning buttons' in the column.</summary>
+    private const float UndoRowAbove = 75f;
 
     private static readonly (string Name, Vector2 At)[] s_column =
     [
@@ -87,7 +95,7 @@ public sealed class PlayLayout : Behaviour
         if (IsWide)
         {
             float left = -(boardSide + Margin + column) / 2f;
-            FitWide(new Vector2(left + (boardSide / 2f), 0f), boardSide, left + boardSide + Margin + (column / 2f), column, board);
+            FitWide(new Vector2(left + (boardSide / 2f), 0f), boardSide, left + boardSide + Margin + (column / 2f), column, height, board);
         }
         else
         {
@@ -96,7 +104,7 @@ public sealed class PlayLayout : Behaviour
         Game?.FollowBoard();
     }
 
-    private void FitWide(Vector2 boardAt, float boardSide, float columnX, float column, (Vector2 Centre, float Side) board)
+    private void FitWide(Vector2 boardAt, float boardSide, float columnX, float column, float height, (Vector2 Centre, float Side) board)
     {
         PlaceBoard(boardAt, boardSide / board.Side, board.Centre);
         float scale = Math.Min(1f, column / ColumnWidth);
@@ -106,11 +114,14 @@ public sealed class PlayLayout : Behaviour
         {
             Put(Child(TopPanel, name), new Vector3(at, 0f), null);
         }
-        Put(Game?.ReshuffleBtn, new Vector3(columnX - (60f * scale), -320f, 0f), null);
-        Put(Game?.ClockwiseBtn, new Vector3(columnX + (60f * scale), -320f, 0f), null);
-        Put(Game?.UndoBtn, new Vector3(columnX - (90f * scale), -245f, 0f), null);
-        Put(Game?.RedoBtn, new Vector3(columnX, -245f, 0f), null);
-        Put(Game?.RestartBtn, new Vector3(columnX + (90f * scale), -245f, 0f), null);
+        // The column's foot stays clear of the banner's strip.
+        float buttonsY = (-height / 2f) + Admob.BannerHeight + ButtonGap + (ButtonHalf * scale);
+        float undoY = buttonsY + (UndoRowAbove * scale);
+        Put(Game?.ReshuffleBtn, new Vector3(columnX - (60f * scale), buttonsY, 0f), null);
+        Put(Game?.ClockwiseBtn, new Vector3(columnX + (60f * scale), buttonsY, 0f), null);
+        Put(Game?.UndoBtn, new Vector3(columnX - (90f * scale), undoY, 0f), null);
+        Put(Game?.RedoBtn, new Vector3(columnX, undoY, 0f), null);
+        Put(Game?.RestartBtn, new Vector3(columnX + (90f * scale), undoY, 0f), null);
         float panelScale = Math.Min(1f, column / PanelWidth);
         Vector3 beside = new(columnX, -110f, 0f);
         foreach (SceneObject lesson in Lessons)

@@ -13,6 +13,10 @@ namespace Lumivane.Scenes;
 public static class SettingsScene
 {
     private const float TopRow = 355f;
+
+    /// <summary>The version's line sits just above the banner's strip at the foot of the screen.</summary>
+    private const float VersionRow = (-Camera.UnitsPerSize / 2f) + Admob.BannerHeight + 20f;
+
     /// <summary>The full-width rows' plate; their captions keep inside it.</summary>
     public const float RowWidth = 330f;
 
@@ -38,7 +42,7 @@ public static class SettingsScene
 
         settings.SettPanel = BuildSwitches(settings, settings.MainPanel);
         settings.CreditsPanel = BuildCredits(settings, settings.MainPanel);
-        settings.version = Text("VersionLabel", settings.MainPanel, 0f, -360f, 22f, color: Color.FromHex("A9B8DA"));
+        settings.version = Text("VersionLabel", settings.MainPanel, 0f, VersionRow, 22f, color: Color.FromHex("A9B8DA"));
 
         settings.LoadingPanel = LoadingPanel();
     }

@@ -25,6 +25,9 @@ public sealed partial class Admob : Behaviour
 
     private IBannerAd? _bannerView;
 
+    /// <summary>The banner's height in world units at the foot of the window: every screen's layout keeps this strip free.</summary>
+    public const float BannerHeight = 64f;
+
     /// <summary>The banner exists and is asked to show; every screen's "show the banner if one exists".</summary>
     public static void ShowBanner() => bannerView?.Show();
 
