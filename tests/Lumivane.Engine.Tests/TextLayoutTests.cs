@@ -75,6 +75,27 @@ public sealed class TextLayoutTests
         Assert.Equal(10f, label.FontSize);
     }
 
+    [Theory]
+    // Two lines of 10 are 22 tall: a box of 22 keeps them; in one of 20 the text shrinks until it rewraps
+    // into one line; a box too low for any size stops the shrinking at about half the size.
+    [InlineData(22f, 10f, 2)]
+    [InlineData(20f, 8.836f, 1)]
+    [InlineData(2f, 5.063f, 1)]
+    public void A_wrapped_text_taller_than_its_box_is_written_smaller_and_wrapped_again(float maxHeight, float size, int lines)
+    {
+        _ = new World();
+        var label = new SceneObject("L").AddComponent<Label>();
+        label.Text = "aaaa bbbb";
+        label.FontSize = 10f;
+        label.WrapWidth = 40f;
+        label.MaxHeight = maxHeight;
+
+        TextLayout layout = label.Layout(ApproximateTextMeasurer.Instance);
+
+        Assert.Equal(size, layout.FontSize, 0.01f);
+        Assert.Equal(lines, layout.Lines.Count);
+    }
+
     [Fact]
     public void A_colour_carries_over_a_wrapped_line()
     {

@@ -5,7 +5,7 @@ namespace Lumivane.Engine;
 /// <summary>
 /// A text centred on its object. The text may carry colour markup ("[RRGGBB]" starts a colour,
 /// "[-]" returns to the previous one) and line breaks; a positive wrap width breaks lines between words,
-/// and a positive largest width draws a text too wide for it at a smaller size.
+/// and a positive largest width or height draws a text too large for them at a smaller size.
 /// </summary>
 public sealed class Label : Widget
 {
@@ -13,6 +13,7 @@ public sealed class Label : Widget
     private float _fontSize = 32f;
     private float _wrapWidth;
     private float _maxWidth;
+    private float _maxHeight;
     private float _lineSpacing = 1.2f;
     private TextAlignment _alignment = TextAlignment.Center;
     private TextLayout? _layout;
@@ -44,6 +45,13 @@ public sealed class Label : Widget
     {
         get => _maxWidth;
         set => SetLaidOut(ref _maxWidth, value);
+    }
+
+    /// <summary>A text taller than this, wrapped lines and all, is laid out smaller until it fits; 0 never shrinks.</summary>
+    public float MaxHeight
+    {
+        get => _maxHeight;
+        set => SetLaidOut(ref _maxHeight, value);
     }
 
     /// <summary>The distance between baselines as a multiple of the font size.</summary>

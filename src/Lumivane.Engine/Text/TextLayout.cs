@@ -28,15 +28,26 @@ public sealed class TextLayout
     /// <summary>The size the text is drawn at: the label's, or smaller where the label's largest width asks for it.</summary>
     public float FontSize { get; }
 
+    /// <summary>The least share of its own size that a text is shrunk to for its box; below it the text would not read.</summary>
+    public const float SmallestShare = 0.5f;
+
+    private const float HeightStep = 0.94f;
+
     public static TextLayout Create(Label label, ITextMeasurer measurer)
     {
         TextLayout layout = Create(label, measurer, label.FontSize);
-        if (label.MaxWidth <= 0f || layout.Size.X <= label.MaxWidth)
+        if (label.MaxWidth > 0f && layout.Size.X > label.MaxWidth)
         {
-            return layout;
+            // Glyph widths grow with the size, so one step down to the ratio makes the text fit.
+            layout = Create(label, measurer, label.FontSize * label.MaxWidth / layout.Size.X);
         }
-        // Glyph widths grow with the size, so one step down to the ratio makes the text fit.
-        return Create(label, measurer, label.FontSize * label.MaxWidth / layout.Size.X);
+        // Smaller lines may wrap differently, so each smaller size is laid out again.
+        float smallest = label.FontSize * SmallestShare;
+        while (label.MaxHeight > 0f && layout.Size.Y > label.MaxHeight && layout.FontSize * HeightStep >= smallest)
+        {
+            layout = Create(label, measurer, layout.FontSize * HeightStep);
+        }
+        return layout;
     }
 
     private static TextLayout Create(Label label, ITextMeasurer measurer, float fontSize)

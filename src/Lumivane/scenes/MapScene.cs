@@ -54,7 +54,10 @@ public static class MapScene
         card.AddComponent<Collider>();
         card.AddComponent<Button>().ClickHandlers.Add(onClick);
         Picture(Node("Badge", card, 0f, 34f), UiPictures.LogoAtlas, MapPictures.Badge(pack), 112f, 112f, depth: 2);
-        return (Text("Title", card, 0f, -47f, 21f, wrap: CardSide - 16f), Text("Progress", card, 0f, -77f, 24f, color: ScreenFrame.ValueColor));
+        // A title of two lines is written smaller rather than onto the progress below it.
+        Label title = Text("Title", card, 0f, -44f, 21f, wrap: CardSide - 16f);
+        title.MaxHeight = 40f;
+        return (title, Text("Progress", card, 0f, -80f, 24f, color: ScreenFrame.ValueColor));
     }
 
     /// <summary>A pack's panel: its badge and title, then one wide button per set of the table with the set's progress labels.</summary>
