@@ -228,6 +228,28 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.Empty(run.Service.Tables.Hidden);
     }
 
+    [Fact]
+    public void Offline_the_leaderboard_shows_the_profiles_total_at_once_waiting_to_be_sent_until_it_is()
+    {
+        using (Run offline = Start(GameServiceMode.Offline))
+        {
+            offline.World.Preferences.SetInt(ProfileKeys.Score, 1250);
+            offline.Service.Authenticate(_ => { });
+            offline.Service.ReportScore(1250, GPGSIds.leaderboard_energy, _ => { });
+            offline.World.Step(Frame);
+            offline.Service.ShowLeaderboard(GPGSIds.leaderboard_energy);
+            Assert.Equal("Best total: 1,250 (waiting to be sent)", LabelText(offline.World, "BestLabel"));
+        }
+
+        using Run online = Start(GameServiceMode.Online);
+        online.Service.Authenticate(_ => { });
+        online.World.Step(Frame);
+        online.Service.ReportScore(1250, GPGSIds.leaderboard_energy, _ => { });
+        online.World.Step(Frame);
+        online.Service.ShowLeaderboard(GPGSIds.leaderboard_energy);
+        Assert.Equal("Best total: 1,250", LabelText(online.World, "BestLabel"));
+    }
+
     private static string LabelText(World world, string name) => world.Find(name)!.GetComponent<Label>()!.Text;
 
     private Run Start(GameServiceMode mode, string? path = null)

@@ -1,5 +1,6 @@
 using Lumivane.Engine;
 using Lumivane.Platform;
+using Lumivane.Profile;
 using Lumivane.Scenes;
 
 namespace Lumivane.Desktop.LocalService;
@@ -73,7 +74,8 @@ internal sealed class LocalGameService(GameServiceMode mode, string userName, st
     {
         Log.Info("The leaderboard view opens.");
         IReadOnlyList<long> rivals = [.. Rivals().Select(rival => rival.Value)];
-        var standing = new LeaderboardStanding(PlayerName, Tables.Scores, 1, rivals.Count + 1);
+        // Offline, the total of the last levels is not sent yet: the view shows it at once and says so.
+        var standing = new LeaderboardStanding(PlayerName, Tables.Scores, 1, rivals.Count + 1, Prefs.GetInt(ProfileKeys.Score));
         ServiceViews.ShowLeaderboard(standing with { Rank = 1 + rivals.Count(best => best > standing.Best) });
     }
 

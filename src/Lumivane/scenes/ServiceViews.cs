@@ -81,9 +81,10 @@ public static class ServiceViews
         (SceneObject panel, ServiceView view) = Frame(AchievementTexts.LeaderboardHeading(language));
         view.Paged(1, _ => { });
         SwitchButton(panel, view, UiPictures.Achievements, GameService.Current.ShowAchievements);
-        Text("PlayerLabel", panel, 0f, 230f, 30f, color: s_gold).Text = standing.Player;
-        Text("RankLabel", panel, 0f, 188f, LineFontSize, color: s_dim).Text = AchievementTexts.Rank(language, standing.Rank, standing.Players);
-        Text("BestLabel", panel, 0f, 150f, 26f).Text = $"{AchievementTexts.BestTotal(language)}: {standing.Best.ToString("N0", CultureInfo.InvariantCulture)}";
+        Fitted(Text("PlayerLabel", panel, 0f, 230f, 30f, color: s_gold), LineWidth).Text = standing.Player;
+        Fitted(Text("RankLabel", panel, 0f, 188f, LineFontSize, color: s_dim), LineWidth).Text = AchievementTexts.Rank(language, standing.Rank, standing.Players);
+        string waiting = standing.IsWaiting ? $" ({AchievementTexts.NotSent(language)})" : "";
+        Fitted(Text("BestLabel", panel, 0f, 150f, 26f), LineWidth).Text = $"{AchievementTexts.BestTotal(language)}: {standing.Best.ToString("N0", CultureInfo.InvariantCulture)}{waiting}";
         float y = 90f;
         foreach (ScoreReport report in standing.Reports.OrderByDescending(r => r.At).Take(8))
         {
@@ -105,6 +106,13 @@ public static class ServiceViews
             open();
         });
 
+    /// <summary>A line written smaller where a language or a name makes it longer than its room.</summary>
+    private static Label Fitted(Label label, float width)
+    {
+        label.MaxWidth = width;
+        return label;
+    }
+
     private static int Reached(IReadOnlyDictionary<string, DateTime?> confirmed) =>
         AchievementTable.All.Count(row => confirmed.ContainsKey(row.Id) || Prefs.HasKey(row.Key));
 
@@ -118,7 +126,7 @@ public static class ServiceViews
         ServiceView view = root.AddComponent<ServiceView>();
         SceneObject panel = Node("Panel", root);
         Picture(panel, UiPictures.Atlas, UiPictures.Dialog, PanelWidth, 740f, depth: Depth + 1);
-        Text("Heading", panel, 0f, 300f, HeadingFontSize, color: s_gold).Text = heading;
+        Fitted(Text("Heading", panel, 0f, 300f, HeadingFontSize, color: s_gold), HeadingWidth).Text = heading;
         Button("ServiceCloseBtn", panel, CornerX, 340f, new Vector2(CornerButton, CornerButton), UiPictures.Close, view.OnClose);
         return (panel, view);
     }
