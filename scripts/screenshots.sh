@@ -112,3 +112,29 @@ sqlite3 "$work/ads-banner.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL
 xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/ads-banner.db" --scene main --ads instant \
   --screenshot "$out/ads-banner-main.png" --frames 40 >/dev/null 2>&1
 echo "$out/ads-banner-main.png"
+
+# The mode map in each of the six languages, for a player part of the way through every pack.
+sqlite3 "$work/map-languages.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+  INSERT INTO prefs VALUES ('Tut', 1), ('EasyDone', 150), ('NormalDone', 41), ('EasyHardDone', 12), ('EasyInvisDone', 3);"
+for language in en ru uk pl es pt; do
+  LANGUAGE=$language xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --profile "$work/map-languages.db" --scene map \
+    --screenshot "$out/map-overview-$language.png" --frames 40 >/dev/null 2>&1
+  echo "$out/map-overview-$language.png"
+done
+
+# The banner in its own strip: the settings with the version line above it, and a wide play screen (the
+# tutorial's first lesson, reached from the main menu by keys) with the turning button above it.
+shoot_by_keys() {
+  local name=$1 width=$2 height=$3 keys=$4 tutorial=$5
+  sqlite3 "$work/$name.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+    INSERT INTO prefs VALUES ('FirstAd', 1), ('EAAConsented', 1), ('WindowWidth', $width), ('WindowHeight', $height)$tutorial;"
+  xvfb-run -a -s "-screen 0 1920x1080x24" bash -c '
+    dotnet "$1" --profile "$2" --scene main --ads instant --screenshot "$3" --frames 240 >/dev/null 2>&1 &
+    window=$(xdotool search --sync --name "^Lumivane$" | head -1)
+    sleep 2
+    for key in $4; do xdotool key --window "$window" "$key"; sleep 0.2; done
+    wait' _ "$game" "$work/$name.db" "$out/$name.png" "$keys"
+  echo "$out/$name.png"
+}
+shoot_by_keys settings-banner 450 800 "Tab Tab Return" ", ('Tut', 1)"
+shoot_by_keys play-wide-banner 1280 720 "Tab Return" ""
