@@ -22,13 +22,27 @@ refresh_caches() {
   fi
 }
 
+# Folders the install made and the removal emptied go too; a folder that holds anything else stays.
+remove_empty() {
+  for folder in "$@"; do
+    rmdir "$folder" 2>/dev/null || true
+  done
+}
+
 uninstall() {
   rm -rf "$program"
   rm -f "$link" "$entry" "$metainfo"
   for icon in "$share"/icons/hicolor/*/apps/"$app_id".png; do
-    [ -e "$icon" ] && rm -f "$icon"
+    [ -e "$icon" ] || continue
+    rm -f "$icon"
+    remove_empty "$(dirname "$icon")" "$(dirname "$(dirname "$icon")")"
   done
   refresh_caches
+  # The desktop database's cache over a folder with no entries left describes nothing.
+  if [ -f "$share/applications/mimeinfo.cache" ] && [ -z "$(find "$share/applications" -name '*.desktop' | head -n 1)" ]; then
+    rm -f "$share/applications/mimeinfo.cache"
+  fi
+  remove_empty "$share/icons/hicolor" "$share/icons" "$share/applications" "$share/metainfo" "$local_root/lib" "$local_root/bin"
   printf 'Lumivane is removed. Your progress stays in %s.\n' "$share/Lumivane"
 }
 

@@ -51,7 +51,7 @@ public sealed class PublishTests(PublishedBuild build) : IClassFixture<Published
         Validate("appstreamcli", "validate", "--no-net", "share/metainfo/" + AppId + ".metainfo.xml");
 
     [Fact]
-    public void Install_puts_the_program_entry_and_icons_under_local_and_uninstall_takes_them_away_but_not_the_progress()
+    public void Install_puts_the_program_entry_and_icons_under_local_and_uninstall_leaves_nothing_but_the_progress()
     {
         // A blank in the home folder's name must not split the launcher's command.
         string home = build.Scratch("the home");
@@ -78,8 +78,9 @@ public sealed class PublishTests(PublishedBuild build) : IClassFixture<Published
 
         // The copy the install keeps removes the game once the unpacked download is gone.
         InstallScript(home, Path.Combine(local, "lib", "lumivane", "install.sh"), "--uninstall");
-        Assert.All(installed, file => Assert.False(File.Exists(file), file + " is left behind"));
-        Assert.False(File.Exists(Path.Combine(local, "bin", "lumivane")));
+        // Nothing is left behind but the progress: no empty icon folders, no cache of the desktop database.
+        string[] left = [.. Directory.GetFileSystemEntries(local, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(local, path)).Order(StringComparer.Ordinal)];
+        Assert.Equal(["share", Path.Combine("share", "Lumivane"), Path.Combine("share", "Lumivane", "profile.db")], left);
         Assert.Equal("the player's progress", File.ReadAllText(progress));
     }
 
