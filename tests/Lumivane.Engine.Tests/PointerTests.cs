@@ -206,6 +206,13 @@ public sealed class PointerTests
         Assert.DoesNotContain(left.Children, child => child.Name == FocusRing.ObjectName);
         _host.PressKey(Key.Space);
         Assert.Null(_host.World.Find(FocusRing.ObjectName));
+
+        // A panel that comes over the chosen button takes the choice, ring and all.
+        _host.PressKey(Key.Tab);
+        Target("Cover", Vector3.Zero).GetComponent<Collider>()!.Size = new Vector2(450, 800);
+        _host.StepFrames(1);
+        Assert.Null(_host.World.KeyFocus);
+        Assert.Null(_host.World.Find(FocusRing.ObjectName));
     }
 
     [Fact]

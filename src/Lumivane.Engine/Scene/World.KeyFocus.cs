@@ -44,6 +44,15 @@ public sealed partial class World
         }
     }
 
+    /// <summary>A chosen button that a panel now covers, or that went away, is chosen no longer: its ring and name go with it.</summary>
+    private void DropHiddenKeyFocus()
+    {
+        if (_keyFocus is not null && KeyFocus is null)
+        {
+            SetKeyFocus(null);
+        }
+    }
+
     private void MoveKeyFocus(int step)
     {
         List<Button> reachable = ReachableButtons();

@@ -32,6 +32,7 @@ public sealed partial class World
             Input.BackPressed = true;
         }
         Input.TakeKeys(TakeButtonKey);
+        DropHiddenKeyFocus();
         foreach (InputState.PointerEvent e in Input.TakePointerEvents())
         {
             Vector2 point = ScreenToWorld(e.Screen);
