@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Platform;
+using Lumivane.Texts;
 using Raylib_cs;
 
 namespace Lumivane.Desktop;
@@ -15,6 +17,7 @@ internal sealed class DesktopDevice : IDevice
         if (OpenableAddress.Of(address, AppContext.BaseDirectory) is not { } target)
         {
             Log.Error($"\"{Log.Excerpt(address)}\" is not a web or mail address; it is not opened.");
+            TellNotOpened();
             return;
         }
         string opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
@@ -28,6 +31,16 @@ internal sealed class DesktopDevice : IDevice
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Log.Error($"Cannot open \"{target}\" with {opener}: {e.Message}");
+            TellNotOpened();
+        }
+    }
+
+    /// <summary>The player pressed a link: without a word on screen, nothing seems to have happened.</summary>
+    private static void TellNotOpened()
+    {
+        if (World.Current is { } world)
+        {
+            Toasts.Show(GameTexts.Get("linkNotOpened", world.SystemLanguage), isLong: false);
         }
     }
 
