@@ -90,6 +90,8 @@ internal static class Program
         {
             DevelopmentLevel.Choose(level, options.Scene, store);
         }
+        // A language chosen in the settings takes the system's place before the first screen is built.
+        LanguageChoice.Apply(world);
         host.RestoreWindow();
         store.Attach(gameService.Tables, out Action serviceChanged);
         gameService.Attached(serviceChanged);

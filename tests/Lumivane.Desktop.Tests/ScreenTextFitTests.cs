@@ -38,6 +38,7 @@ public sealed class ScreenTextFitTests
         ("levels", SceneNames.Levels, _ => { }),
         ("settings", SceneNames.Settings, _ => { }),
         ("settings/credits", SceneNames.Settings, host => host.Tap("CreditsBtn")),
+        ("settings/language", SceneNames.Settings, host => host.Tap("LanguageBtn")),
         ("settings/achievements", SceneNames.Settings, _ => ServiceViews.ShowAchievements(new Dictionary<string, DateTime?>())),
         ("settings/leaderboard", SceneNames.Settings, _ => ServiceViews.ShowLeaderboard(Standing())),
         ("shop", SceneNames.Shop, _ => { }),

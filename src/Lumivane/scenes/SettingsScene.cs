@@ -10,7 +10,7 @@ namespace Lumivane.Scenes;
 /// The settings screen "settings", portrait: one panel of switches and buttons, and the credits card
 /// that takes its place; the version below them.
 /// </summary>
-public static class SettingsScene
+public static partial class SettingsScene
 {
     private const float TopRow = 355f;
 
@@ -43,6 +43,7 @@ public static class SettingsScene
         settings.SettPanel = BuildSwitches(settings, settings.MainPanel);
         settings.CreditsPanel = BuildCredits(settings, settings.MainPanel);
         settings.version = Text("VersionLabel", settings.MainPanel, 0f, VersionRow, 22f, color: Color.FromHex("A9B8DA"));
+        settings.LanguagePanel = BuildLanguagePanel(settings);
 
         settings.LoadingPanel = LoadingPanel();
     }
@@ -57,8 +58,9 @@ public static class SettingsScene
         settings.musicBtn = Switch("MusicBtn", panel, 70f, 235f, settings.OnMusic);
         settings.animEnabled = Row("AnimBtn", panel, 140f, settings.OnAnim);
         settings.timerLbl = Row("TimerBtn", panel, 65f, settings.OnTimer);
-        Button("LeaderboardBtn", panel, -70f, -12f, s_roundButton, UiPictures.Leaderboard, settings.OnLederBoard);
-        Button("AchievementsBtn", panel, 70f, -12f, s_roundButton, UiPictures.Achievements, settings.OnShowAchievements);
+        Button("LeaderboardBtn", panel, -100f, -12f, s_roundButton, UiPictures.Leaderboard, settings.OnLederBoard);
+        settings.languageCode = LanguageButton(panel, 0f, -12f, s_roundButton, settings.OnLanguage);
+        Button("AchievementsBtn", panel, 100f, -12f, s_roundButton, UiPictures.Achievements, settings.OnShowAchievements);
         settings.credits = Row("CreditsBtn", panel, -95f, settings.OnCredits);
         settings.policyLbl = Row("PolicyBtn", panel, -95f - RowPitch, settings.OnPolicy);
         settings.npaLbl = Row("NPABtn", panel, -95f - (2f * RowPitch), settings.OnNPA);

@@ -73,6 +73,7 @@ public sealed partial class Settings : ScreenController
         policyLbl?.Text = strings["policy"];
         ShowAnimationCaption();
         ShowTimerCaption();
+        ShowLanguageCaptions();
         if (Prefs.GetInt(ProfileKeys.FromEEA) != 0)
         {
             ShowNpaCaption();
@@ -131,9 +132,14 @@ public sealed partial class Settings : ScreenController
         LoadScreen(SceneNames.Main);
     }
 
-    /// <summary>The back key closes the credits without a click, and otherwise acts as the back button.</summary>
+    /// <summary>The back key closes the choice of language or the credits without a click, and otherwise acts as the back button.</summary>
     public override void OnBackKey()
     {
+        if (LanguageShown)
+        {
+            LanguagePanel?.SetActive(false);
+            return;
+        }
         if (CreditsShown)
         {
             CloseCredits();

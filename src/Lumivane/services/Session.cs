@@ -43,6 +43,9 @@ public sealed class Session
 
     public bool InternetChecked { get; set; }
 
+    /// <summary>The language the system reports, before any choice in the settings; null until a host tells it.</summary>
+    public string? DeviceLanguage { get; set; }
+
     /// <summary>The play screen has started in this run.</summary>
     public bool Played { get; set; }
 

@@ -2,6 +2,6 @@ namespace Lumivane.Texts;
 
 /// <summary>
 /// A language the game speaks: its English name as the system reports it, the short code of its column in
-/// the string table, and the logo drawn for it.
+/// the string table, the logo drawn for it, and its name in itself, as the settings offer it.
 /// </summary>
-public sealed record Language(string Name, string Code, string Logo);
+public sealed record Language(string Name, string Code, string Logo, string OwnName);

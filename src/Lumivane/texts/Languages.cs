@@ -8,13 +8,13 @@ public static class Languages
 {
     public static readonly IReadOnlyList<Language> All =
     [
-        new("English", "EN", "lumivane_en"),
-        new("Russian", "RU", "lumivane_ru"),
-        new("Ukrainian", "UA", "lumivane_ua"),
-        new("Polish", "PL", "lumivane_pl"),
-        new("Spanish", "ES", "lumivane_es"),
+        new("English", "EN", "lumivane_en", "English"),
+        new("Russian", "RU", "lumivane_ru", "Русский"),
+        new("Ukrainian", "UA", "lumivane_ua", "Українська"),
+        new("Polish", "PL", "lumivane_pl", "Polski"),
+        new("Spanish", "ES", "lumivane_es", "Español"),
         // The Spanish logo's words read the same in Portuguese.
-        new("Portuguese", "PT", "lumivane_es"),
+        new("Portuguese", "PT", "lumivane_es", "Português"),
     ];
 
     private static readonly Dictionary<string, string> s_fallbacks = new(StringComparer.Ordinal)
