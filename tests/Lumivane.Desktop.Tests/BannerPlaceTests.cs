@@ -3,8 +3,6 @@ using Lumivane.Desktop.HouseAds;
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
 using Lumivane.Platform;
-using Lumivane.Profile;
-using Lumivane.Scenes;
 
 namespace Lumivane.Desktop.Tests;
 
@@ -35,17 +33,7 @@ public sealed class BannerPlaceTests
     [MemberData(nameof(Screens))]
     public void Nothing_pressable_or_written_lies_under_the_banner(string screen, int width, int height)
     {
-        GameScenes.ResetRun(new DesktopDevice(), ads: new HouseAdNetwork(HouseAdMode.Instant));
-        var profile = new MemoryPreferenceStore();
-        profile.SetInt(ProfileKeys.Tut, 1);
-        profile.SetInt(ProfileKeys.House0, 1);
-        profile.SetInt(ProfileKeys.Theme1, 1);
-        profile.SetString(ProfileKeys.CurrentHouse, ProfileKeys.House0);
-        profile.SetString(ProfileKeys.CurrentTheme, ProfileKeys.Theme1);
-        var host = new TestHost(GameScenes.Register, profile: profile, width: width, height: height);
-        host.World.TextResources = new FileTextResources();
-        host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
-        host.Load(SceneNames.Main);
+        TestHost host = PlayedProfile.Host("English", width, height, new HouseAdNetwork(HouseAdMode.Instant));
         IBannerAd banner = AdNetwork.Current.CreateBanner(BuildSettings.BannerUnitId);
         banner.Load(new AdRequest(NonPersonalised: false));
         banner.Show();
@@ -71,16 +59,16 @@ public sealed class BannerPlaceTests
         var covered = new List<string>();
         foreach (SceneObject node in host.World.SceneRoots.SelectMany(root => root.DepthFirst()))
         {
-            if (!node.ActiveInHierarchy || IsShrunk(node))
+            if (!node.ActiveInHierarchy || ScreenBoxes.IsHidden(node))
             {
                 continue;
             }
             if (node.GetComponent<Button>() is not null && node.GetComponent<Collider>() is { Enabled: true } collider
-                && Overlap(Box(node, collider.Center, collider.EffectiveSize), bannerBox))
+                && ScreenBoxes.Overlap(Box(node, collider.Center, collider.EffectiveSize), bannerBox))
             {
                 covered.Add("button " + node.Name + where);
             }
-            if (node.GetComponent<Label>() is { PlainText.Length: > 0 } label && label.Color.A > 0f && Overlap(Box(node, Vector2.Zero, label.Size), bannerBox))
+            if (node.GetComponent<Label>() is { PlainText.Length: > 0 } label && label.Color.A > 0f && ScreenBoxes.Overlap(Box(node, Vector2.Zero, label.Size), bannerBox))
             {
                 covered.Add($"text {node.Name} \"{label.PlainText}\"" + where);
             }
@@ -88,34 +76,6 @@ public sealed class BannerPlaceTests
         return covered;
     }
 
-    private static bool IsShrunk(SceneObject node)
-    {
-        for (SceneObject? at = node; at is not null; at = at.Parent)
-        {
-            if (at.LocalScale.X == 0f || at.LocalScale.Y == 0f)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    /// <summary>The world box round a local box of the object.</summary>
-    private static (Vector2 Low, Vector2 High) Box(SceneObject node, Vector2 centre, Vector2 size)
-    {
-        Matrix3x2 at = node.WorldMatrix;
-        Vector2 half = size / 2f;
-        Vector2[] corners =
-        [
-            Vector2.Transform(centre + new Vector2(-half.X, -half.Y), at),
-            Vector2.Transform(centre + new Vector2(half.X, -half.Y), at),
-            Vector2.Transform(centre + new Vector2(-half.X, half.Y), at),
-            Vector2.Transform(centre + new Vector2(half.X, half.Y), at),
-        ];
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    // Touching edges do not count: the strip's top may be the screen's lowest line.
-    private static bool Overlap((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
-        a.Low.X < b.High.X - 0.5f && b.Low.X < a.High.X - 0.5f && a.Low.Y < b.High.Y - 0.5f && b.Low.Y < a.High.Y - 0.5f;
+    private static (Vector2 Low, Vector2 High) Box(SceneObject node, Vector2 centre, Vector2 size) =>
+        ScreenBoxes.Of(node, centre - (size / 2f), centre + (size / 2f));
 }

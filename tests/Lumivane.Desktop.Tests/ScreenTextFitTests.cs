@@ -2,7 +2,6 @@ using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
 using Lumivane.Platform;
-using Lumivane.Profile;
 using Lumivane.Scenes;
 
 namespace Lumivane.Desktop.Tests;
@@ -80,10 +79,10 @@ public sealed class ScreenTextFitTests
         var faults = new List<string>();
         (Vector2 Low, Vector2 High) window = Window(host.World);
         // A panel waiting off the window to slide in shows nothing yet.
-        texts.RemoveAll(text => !Overlap(text.Box, window));
+        texts.RemoveAll(text => !ScreenBoxes.Overlap(text.Box, window));
         foreach (Placed text in texts)
         {
-            if (!Inside(text.Box, window))
+            if (!ScreenBoxes.Inside(text.Box, window))
             {
                 faults.Add($"{text} leaves the window");
             }
@@ -91,7 +90,7 @@ public sealed class ScreenTextFitTests
             {
                 faults.Add($"{text} is {text.Layout.Size.X:0} wide for its {text.Own:0}");
             }
-            if (text.Plate is { } plate && !Inside(text.Box, plate))
+            if (text.Plate is { } plate && !ScreenBoxes.Inside(text.Box, plate))
             {
                 faults.Add($"{text} leaves its plate");
             }
@@ -100,7 +99,7 @@ public sealed class ScreenTextFitTests
         {
             for (int j = i + 1; j < texts.Count; j++)
             {
-                if (texts[i].Root == texts[j].Root && Overlap(texts[i].Box, texts[j].Box))
+                if (texts[i].Root == texts[j].Root && ScreenBoxes.Overlap(texts[i].Box, texts[j].Box))
                 {
                     faults.Add($"{texts[i]} overlaps {texts[j]}");
                 }
@@ -111,18 +110,8 @@ public sealed class ScreenTextFitTests
 
     private static TestHost Opened(string screen, string language, int width, int height)
     {
-        GameScenes.ResetRun(new DesktopDevice());
-        var profile = new MemoryPreferenceStore();
-        profile.SetInt(ProfileKeys.Tut, 1);
-        profile.SetInt(ProfileKeys.House0, 1);
-        profile.SetInt(ProfileKeys.Theme1, 1);
-        profile.SetString(ProfileKeys.CurrentHouse, ProfileKeys.House0);
-        profile.SetString(ProfileKeys.CurrentTheme, ProfileKeys.Theme1);
-        var host = new TestHost(GameScenes.Register, language: language, profile: profile, width: width, height: height);
+        TestHost host = PlayedProfile.Host(language, width, height);
         host.World.TextMeasurer = s_font;
-        host.World.TextResources = new FileTextResources();
-        host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
-        host.Load(SceneNames.Main);
         if (screen != SceneNames.Main)
         {
             host.Load(screen);
@@ -154,7 +143,7 @@ public sealed class ScreenTextFitTests
         var placed = new List<Placed>();
         foreach (SceneObject node in world.SceneRoots.SelectMany(root => root.DepthFirst()))
         {
-            if (node.GetComponent<Label>() is not { PlainText.Length: > 0 } label || !node.ActiveInHierarchy || IsHidden(node) || label.Color.A <= 0f)
+            if (node.GetComponent<Label>() is not { PlainText.Length: > 0 } label || !node.ActiveInHierarchy || ScreenBoxes.IsHidden(node) || label.Color.A <= 0f)
             {
                 continue;
             }
@@ -166,7 +155,7 @@ public sealed class ScreenTextFitTests
                 TextAlignment.Right => (boxWidth / 2f) - layout.Size.X,
                 _ => -layout.Size.X / 2f,
             };
-            var box = WorldBox(node, new Vector2(left, -layout.Size.Y / 2f), new Vector2(left + layout.Size.X, layout.Size.Y / 2f));
+            var box = ScreenBoxes.Of(node, new Vector2(left, -layout.Size.Y / 2f), new Vector2(left + layout.Size.X, layout.Size.Y / 2f));
             float own = label.MaxWidth > 0f ? label.MaxWidth : label.WrapWidth;
             placed.Add(new Placed(label, layout, box, own, PlateOf(node, box), node.Root));
         }
@@ -181,8 +170,8 @@ public sealed class ScreenTextFitTests
         {
             if (at.GetComponent<Sprite>() is { IsSolid: false } plate)
             {
-                var plateBox = WorldBox(at, -plate.Size / 2f, plate.Size / 2f);
-                if (Inside((middle, middle), plateBox))
+                var plateBox = ScreenBoxes.Of(at, -plate.Size / 2f, plate.Size / 2f);
+                if (ScreenBoxes.Inside((middle, middle), plateBox))
                 {
                     return plateBox;
                 }
@@ -191,36 +180,10 @@ public sealed class ScreenTextFitTests
         return null;
     }
 
-    private static bool IsHidden(SceneObject node)
-    {
-        for (SceneObject? at = node; at is not null; at = at.Parent)
-        {
-            if (at.LocalScale.X == 0f || at.LocalScale.Y == 0f || at.Alpha <= 0f)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
     private static (Vector2 Low, Vector2 High) Window(World world)
     {
         Vector2 centre = world.MainCamera?.SceneObject.WorldMatrix.Translation ?? Vector2.Zero;
         Vector2 half = new(world.VisibleWidth / 2f, world.VisibleHeight / 2f);
         return (centre - half, centre + half);
     }
-
-    private static (Vector2 Low, Vector2 High) WorldBox(SceneObject node, Vector2 low, Vector2 high)
-    {
-        System.Numerics.Matrix3x2 at = node.WorldMatrix;
-        Vector2[] corners = [Vector2.Transform(low, at), Vector2.Transform(high, at), Vector2.Transform(new Vector2(low.X, high.Y), at), Vector2.Transform(new Vector2(high.X, low.Y), at)];
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    // Half a unit of slack: a text that ends on its plate's edge still fits.
-    private static bool Inside((Vector2 Low, Vector2 High) inner, (Vector2 Low, Vector2 High) outer) =>
-        inner.Low.X >= outer.Low.X - 0.5f && inner.Low.Y >= outer.Low.Y - 0.5f && inner.High.X <= outer.High.X + 0.5f && inner.High.Y <= outer.High.Y + 0.5f;
-
-    private static bool Overlap((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
-        a.Low.X < b.High.X - 0.5f && b.Low.X < a.High.X - 0.5f && a.Low.Y < b.High.Y - 0.5f && b.Low.Y < a.High.Y - 0.5f;
 }
