@@ -7,7 +7,7 @@ namespace Lumivane.Desktop;
 /// <summary>The options of the executable.</summary>
 internal sealed record CommandLine
 {
-    public const string Usage = """
+    public static readonly string Usage = $"""
         Usage: lumivane [options]
           --profile PATH      the profile database (default: the user's data folder, Lumivane/profile.db)
           --scene NAME        open this screen instead of the splash (for development)
@@ -16,7 +16,8 @@ internal sealed record CommandLine
           --frames N          draw N frames, then exit (1 with --screenshot when not given)
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
           --game-service MODE the local game service: online (default), offline or fail-sign-in
-          --player NAME       the player's name on the leaderboard, kept in the profile (default: the user's name)
+          --player NAME       the player's name on the leaderboard, {PlayerNames.MaxLength} characters at most, kept in the
+                              profile (default: the user's name)
           --ads MODE          the house ads: online (default, they load after a moment), instant,
                               fail (every load fails) or offline (nothing ever loads)
           --restore-progress  send the leaderboard's moderation request once the game runs (for development)
@@ -124,12 +125,13 @@ internal sealed record CommandLine
                     options = options with { GameService = value };
                     break;
                 case "--player":
-                    if (!PlayerNames.IsValid(value))
+                    NameCheck name = PlayerNames.Check(value);
+                    if (name.Fault is { } fault)
                     {
-                        error = $"--player takes a name of 1 to {PlayerNames.MaxLength} letters without control characters.";
+                        error = $"--player takes a name of 1 to {PlayerNames.MaxLength} characters the game can draw, without control or format characters; not this one: {fault}.";
                         return null;
                     }
-                    options = options with { PlayerName = value.Trim() };
+                    options = options with { PlayerName = name.Name };
                     break;
                 case "--ads":
                     if (!HouseAdModes.TryParse(value, out _))

@@ -76,7 +76,7 @@ internal static class Program
             SystemLanguage = SystemLanguages.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture),
         };
         ServiceSettings.UseProbe();
-        var gameService = new LocalGameService(ServiceSettings.ModeOf(options), PlayerNames.OfUser(), profilePath);
+        var gameService = new LocalGameService(ServiceSettings.ModeOf(options), PlayerNames.OfUser(Environment.UserName), profilePath);
         GameScenes.Boot(world.Scenes, new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
         DevelopmentScenes.Register(world.Scenes);
 

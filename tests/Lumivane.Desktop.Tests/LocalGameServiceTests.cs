@@ -252,23 +252,25 @@ public sealed class LocalGameServiceTests : IDisposable
 
     private static string LabelText(World world, string name) => world.Find(name)!.GetComponent<Label>()!.Text;
 
-    private Run Start(GameServiceMode mode, string? path = null)
-    {
-        path ??= _path;
-        var service = new LocalGameService(mode, "player", path);
-        IProfileStore store = ProfileStore.Open(path);
-        var world = new World { Preferences = store };
-        world.Scenes.Register("empty", _ => { });
-        world.LoadScene("empty");
-        GameScenes.ResetRun(gameService: service);
-        Session.Current.Internet = true;
-        store.Attach(service.Tables, out Action changed);
-        service.Attached(changed);
-        return new Run(world, store, service);
-    }
+    private Run Start(GameServiceMode mode, string? path = null) => Run.Start(mode, path ?? _path);
 
+    /// <summary>A run of the game on one profile with the local service attached, as the host sets it up; the user is "player".</summary>
     internal sealed record Run(World World, IProfileStore Store, LocalGameService Service) : IDisposable
     {
+        public static Run Start(GameServiceMode mode, string path)
+        {
+            var service = new LocalGameService(mode, "player", path);
+            IProfileStore store = ProfileStore.Open(path);
+            var world = new World { Preferences = store };
+            world.Scenes.Register("empty", _ => { });
+            world.LoadScene("empty");
+            GameScenes.ResetRun(gameService: service);
+            Session.Current.Internet = true;
+            store.Attach(service.Tables, out Action changed);
+            service.Attached(changed);
+            return new Run(world, store, service);
+        }
+
         public void Dispose() => Store.Dispose();
     }
 }

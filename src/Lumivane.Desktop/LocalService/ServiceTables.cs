@@ -163,7 +163,7 @@ internal sealed class ServiceTables : IProfileTables
         using (SqliteCommand player = connection.CreateCommand())
         {
             player.CommandText = "SELECT name FROM service_player WHERE id = 1";
-            PlayerName = player.ExecuteScalar() as string;
+            PlayerName = PlayerNames.FromProfile(player.ExecuteScalar());
         }
         using (SqliteCommand hidden = connection.CreateCommand())
         {
