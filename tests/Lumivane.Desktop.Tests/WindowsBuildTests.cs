@@ -64,6 +64,10 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
             GameWindow.Xdotool("windowactivate", "--sync", player.Window);
             Assert.True(game.WaitForLine(l => l == "Scene \"main\" loaded.", GameWindow.Timeout), game.Output);
             Assert.Equal((Width, Height), GameWindow.SizeOf(player.Window));
+            // The game's icon on the window, as Wine hands it to the window manager, once the first frame is drawn.
+            Assert.True(
+                Wait.Until(() => GameWindow.Tool("xprop", "-id", player.Window, "_NET_WM_ICON").Contains("Icon (", StringComparison.Ordinal)),
+                "The window shows no icon: " + game.Output);
 
             player.ClickButton("PlayBtn");
             player.WaitForScene(SceneNames.Game, 1);
