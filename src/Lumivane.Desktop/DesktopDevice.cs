@@ -54,16 +54,5 @@ internal sealed class DesktopDevice : IDevice
         OpenUrl("mailto:?subject=" + Uri.EscapeDataString(subject) + "&body=" + Uri.EscapeDataString(text));
     }
 
-    /// <summary>A game counts as installed when a desktop entry named by its identifier is in a data folder of the desktop.</summary>
-    public bool IsAppInstalled(string packageId) =>
-        ApplicationFolders().Any(folder => File.Exists(Path.Combine(folder, packageId + ".desktop")));
-
-    private static IEnumerable<string> ApplicationFolders()
-    {
-        string home = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } data
-            ? data
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        string shared = Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } dirs ? dirs : "/usr/local/share:/usr/share";
-        return shared.Split(':', StringSplitOptions.RemoveEmptyEntries).Prepend(home).Select(folder => Path.Combine(folder, "applications"));
-    }
+    public bool IsAppInstalled(string packageId) => InstalledApps.Has(packageId);
 }
