@@ -59,8 +59,8 @@ public sealed class WindowShapeTests : IClassFixture<WindowManager>, IDisposable
             using ChildProcess second = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "1-1");
             window = GameWindow.Of(second);
             Assert.True(Wait.Until(() => Geometry(window) == (700, 600)), $"reopened at {Geometry(window)}");
-            (int X, int Y) reopened = Position(window);
-            Assert.True(Math.Abs(reopened.X - placed.X) <= 40 && Math.Abs(reopened.Y - placed.Y) <= 40, $"placed at {placed}, reopened at {reopened}");
+            // The window manager maps the window where it likes before the game moves it to its kept place.
+            Assert.True(Wait.Until(() => Near(Position(window), placed)), $"placed at {placed}, reopened at {Position(window)}");
             GameWindow.Key(window, "F11", () => second.Lines.Any(l => l == "Fullscreen."));
             Assert.True(Wait.Until(() => Geometry(window) == (1280, 1024)), $"fullscreen is {Geometry(window)}");
             Close(second, window);
@@ -72,6 +72,8 @@ public sealed class WindowShapeTests : IClassFixture<WindowManager>, IDisposable
         GameWindow.Key(last, "F11", () => third.Lines.Any(l => l == "Windowed."));
         Assert.True(Wait.Until(() => Geometry(last) == (700, 600)), $"back from fullscreen at {Geometry(last)}");
     }
+
+    private static bool Near((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) <= 40 && Math.Abs(a.Y - b.Y) <= 40;
 
     private string TutorialDone()
     {
