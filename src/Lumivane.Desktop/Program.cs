@@ -17,6 +17,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Before any picture is decoded.
+        NativeHeap.ReturnFreedBlocks();
         CommandLine? options = CommandLine.Parse(args, out string error);
         if (options is null || options.Help)
         {
