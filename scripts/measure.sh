@@ -3,11 +3,13 @@
 # the shared ruler: the bare program, the splash (held, so that it is what settles), the program started
 # without options (which settles on the main menu), the play screen on a 9 x 9 level, and the main menu
 # of a player past the tutorial with the ad banner shown. Prints each
-# program's medians and a table with the game's figures against the bare program's.
+# program's medians and a table with the game's figures against the bare program's; then soaks the game
+# in random clicks over every screen (scripts/soak.sh) and prints its resident memory along the way.
 #
-# usage: scripts/measure.sh [-n RUNS] [-i IDLE_S] [-r RULER_FOLDER] [-k SCRATCH_FOLDER] [-- PUBLISH_ARGUMENT...]
-#   RUNS          measured runs per program after one warm-up (default 5)
+# usage: scripts/measure.sh [-n RUNS] [-i IDLE_S] [-m SOAK_MINUTES] [-r RULER_FOLDER] [-k SCRATCH_FOLDER] [-- PUBLISH_ARGUMENT...]
+#   RUNS          measured runs per program after one warm-up (default 5; 0 measures no start-up)
 #   IDLE_S        seconds of idling measured per run (default 10)
+#   SOAK_MINUTES  length of the soak (default 30; a few minutes while developing, 0 for none)
 #   RULER_FOLDER  the folder with measure.sh and bare/ (default: the nearest shared/perf above the repository)
 #   SCRATCH       where the bare program and the game are built and the profiles kept (default: a temporary folder)
 #   PUBLISH_ARGUMENT  passed on to dotnet publish through scripts/publish.sh, to measure another form of the game
@@ -18,15 +20,17 @@ repo=$(pwd)
 
 runs=5
 idle=10
+soak=30
 ruler=""
 scratch=""
-while getopts "n:i:r:k:" option; do
+while getopts "n:i:m:r:k:" option; do
   case $option in
     n) runs=$OPTARG ;;
     i) idle=$OPTARG ;;
+    m) soak=$OPTARG ;;
     r) ruler=$OPTARG ;;
     k) scratch=$OPTARG ;;
-    *) sed -n 2,12p "$0"; exit 2 ;;
+    *) sed -n 2,15p "$0"; exit 2 ;;
   esac
 done
 shift $((OPTIND - 1))
@@ -86,25 +90,33 @@ if [ -n "${PULSE_SERVER:-}" ]; then
   programs+=("main menu, sounds muted|$game --profile $scratch/profiles/muted/profile.db|Lumivane")
 fi
 
-results="$scratch/results"
-: >"$results"
-for entry in "${programs[@]}"; do
-  IFS='|' read -r label command title <<<"$entry"
-  echo "== measuring $label" >&2
-  log="$scratch/measure-$(echo "$label" | tr -c 'a-z0-9\n' '-').txt"
-  MEASURE_STATE="$scratch/state" "$ruler/measure.sh" -n "$runs" -i "$idle" -l "$label" "$command" "$title" | tee "$log" >&2
-  startup=$(awk '$1 == "startup_ms" {print $2}' "$log")
-  rss=$(awk '$1 == "rss_mb" {print $2}' "$log")
-  cpu=$(awk '$1 == "cpu_pct" {print $2}' "$log")
-  echo "$label|${startup:-nan}|${rss:-nan}|${cpu:-nan}" >>"$results"
-done
+if [ "$runs" -gt 0 ]; then
+  results="$scratch/results"
+  : >"$results"
+  for entry in "${programs[@]}"; do
+    IFS='|' read -r label command title <<<"$entry"
+    echo "== measuring $label" >&2
+    log="$scratch/measure-$(echo "$label" | tr -c 'a-z0-9\n' '-').txt"
+    MEASURE_STATE="$scratch/state" "$ruler/measure.sh" -n "$runs" -i "$idle" -l "$label" "$command" "$title" | tee "$log" >&2
+    startup=$(awk '$1 == "startup_ms" {print $2}' "$log")
+    rss=$(awk '$1 == "rss_mb" {print $2}' "$log")
+    cpu=$(awk '$1 == "cpu_pct" {print $2}' "$log")
+    echo "$label|${startup:-nan}|${rss:-nan}|${cpu:-nan}" >>"$results"
+  done
 
-echo
-echo "| Program | First settled frame | Resident memory | Idle CPU | Against bare |"
-echo "|---|---|---|---|---|"
-awk -F'|' '
-  NR == 1 { bs = $2; br = $3 }
-  {
-    against = (NR == 1) ? "" : sprintf("%.2fx time, %+.1f MB", $2 / bs, $3 - br)
-    printf "| %s | %.0f ms | %.1f MB | %.1f%% | %s |\n", $1, $2, $3, $4, against
-  }' "$results"
+  echo
+  echo "| Program | First settled frame | Resident memory | Idle CPU | Against bare |"
+  echo "|---|---|---|---|---|"
+  awk -F'|' '
+    NR == 1 { bs = $2; br = $3 }
+    {
+      against = (NR == 1) ? "" : sprintf("%.2fx time, %+.1f MB", $2 / bs, $3 - br)
+      printf "| %s | %.0f ms | %.1f MB | %.1f%% | %s |\n", $1, $2, $3, $4, against
+    }' "$results"
+fi
+
+if [ "$soak" -gt 0 ]; then
+  echo
+  echo "== soak of $soak minutes of random clicks over every screen" >&2
+  scripts/soak.sh -m "$soak" -k "$scratch/soak" "$game"
+fi
