@@ -76,6 +76,8 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started.");
                 WindowIcon.Apply(_icon!);
                 FirstScreenPages.Keep(pagePlanFile, firstScene, _renderer!.KeepOnlyDrawn());
+                // From the next screen on, after the renderer's handler has freed the pages it does not draw.
+                world.SceneBuilt += ScreenLeftovers.Release;
                 // What the first screen did not need is made ready while it shows, not when the next one starts.
                 _ = _fonts!.Font;
             }
@@ -102,6 +104,7 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
 
     public void Dispose()
     {
+        world.SceneBuilt -= ScreenLeftovers.Release;
         _rawButtons?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
