@@ -67,6 +67,9 @@ done
 [ -n "$window" ] || { echo "The game's window did not appear." >&2; exit 1; }
 
 rss() { awk '$1 == "VmRSS:" {printf "%.1f", $2 / 1024}' "/proc/$game_pid/status"; }
+# Of it, what the game allocated and what is mapped from files (the graphics driver's compiler above all).
+rss_parts() { awk '$1 == "RssFile:" {f = $2} $1 == "RssAnon:" {a = $2} END {printf "%.1f MB | %.1f MB", a / 1024, f / 1024}' "/proc/$game_pid/status"; }
+screen() { grep -o 'Scene "[^"]*" loaded' "$profile/Lumivane.log" 2>/dev/null | tail -n 1 | cut -d'"' -f2; }
 total=$((minutes * 60))
 checkpoints=()
 for at in 60 $((total / 3)) $((total * 2 / 3)) "$total"; do
@@ -79,15 +82,15 @@ start=$SECONDS
 next=0
 clicks=0
 first=""
-echo "| Minute | Resident memory | Clicks |"
-echo "|---|---|---|"
+echo "| Minute | Resident memory | Allocated | From files | Screen | Clicks |"
+echo "|---|---|---|---|---|---|"
 while [ "$next" -lt ${#checkpoints[@]} ]; do
   kill -0 "$game_pid" 2>/dev/null || { echo "The game ended during the soak:" >&2; tail -n 20 "$scratch/soak-output.txt" >&2; exit 1; }
   elapsed=$((SECONDS - start))
   if [ "$elapsed" -ge "${checkpoints[$next]}" ]; then
     now=$(rss)
     [ -n "$first" ] || first=$now
-    awk -v s="$elapsed" -v r="$now" -v c="$clicks" 'BEGIN {printf "| %.1f | %s MB | %d |\n", s / 60, r, c}'
+    awk -v s="$elapsed" -v r="$now" -v p="$(rss_parts)" -v w="$(screen)" -v c="$clicks" 'BEGIN {printf "| %.1f | %s MB | %s | %s | %d |\n", s / 60, r, p, w, c}'
     next=$((next + 1))
     continue
   fi
