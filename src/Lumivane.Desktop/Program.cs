@@ -106,6 +106,10 @@ internal static class Program
             // On screen as well as in the log: nothing of this session will be kept.
             Toasts.Show(GameTexts.Get("readOnlyNotice", world.SystemLanguage), isLong: true);
         }
+        else if (store.Repair != ProfileRepair.None)
+        {
+            Toasts.Show(GameTexts.Get(store.Repair == ProfileRepair.Restored ? "profileRestoredNotice" : "profileRenewedNotice", world.SystemLanguage), isLong: true);
+        }
         if (options.Scene is { } scene && scene != SceneNames.Splash && scene != SceneNames.Main)
         {
             // Opened past the main menu, which otherwise creates the players that hear the back key, and the ad controller.

@@ -88,6 +88,7 @@ public sealed class ProfileFaultTests : IDisposable
             refusal = e.Message;
         }
         int? opened = store?.GetInt("Money");
+        ProfileRepair repair = store?.Repair ?? ProfileRepair.None;
         if (fault.ReadOnly)
         {
             store?.SetInt("Money", Saved + 1);
@@ -99,6 +100,7 @@ public sealed class ProfileFaultTests : IDisposable
 
         Assert.Contains(fault.Told, string.Join("\n", [refusal, .. _lines]));
         Assert.Equal(fault.Money, opened);
+        Assert.Equal(fault.Money switch { BackedUp => ProfileRepair.Restored, Fresh => ProfileRepair.Renewed, _ => ProfileRepair.None }, repair);
         Assert.Equal(fault.ReadOnly, store?.IsReadOnly ?? false);
         if (store is null || fault.ReadOnly)
         {

@@ -8,6 +8,9 @@ internal interface IProfileStore : IPreferenceStore, IDisposable
     /// <summary>True when nothing of this session can be saved; the player is told once.</summary>
     bool IsReadOnly { get; }
 
+    /// <summary>What opening did to a damaged profile; the player is told once.</summary>
+    ProfileRepair Repair { get; }
+
     /// <summary>How many frames' writes reached the file.</summary>
     int CommitCount { get; }
 

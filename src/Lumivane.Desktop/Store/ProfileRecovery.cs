@@ -20,20 +20,21 @@ internal static class ProfileRecovery
         Failed,
     }
 
-    public static SqliteConnection OpenVerified(string path, ProfileBackups backups, TimeSpan lockWait)
+    public static SqliteConnection OpenVerified(string path, ProfileBackups backups, TimeSpan lockWait, out ProfileRepair repair)
     {
+        repair = ProfileRepair.None;
         try
         {
             if (!File.Exists(path) || new FileInfo(path).Length == 0)
             {
-                ReplaceLost(path, backups);
+                repair = ReplaceLost(path, backups);
             }
             (Outcome outcome, SqliteConnection? connection, string problem) = TryOpen(path, lockWait);
             if (outcome == Outcome.Damaged)
             {
                 string aside = MoveAside(path);
                 Log.Error($"Profile \"{path}\" is damaged ({problem}); moved it to \"{aside}\".");
-                Restore(path, backups);
+                repair = Restore(path, backups);
                 (outcome, connection, problem) = TryOpen(path, lockWait);
             }
             if (outcome == Outcome.Damaged)
@@ -41,6 +42,7 @@ internal static class ProfileRecovery
                 // The restored copy failed after all: a fresh profile rather than none.
                 MoveAside(path);
                 Log.Error($"The restored profile cannot be opened either ({problem}); a fresh profile starts.");
+                repair = ProfileRepair.Renewed;
                 (outcome, connection, problem) = TryOpen(path, lockWait);
             }
             return outcome switch
@@ -58,33 +60,34 @@ internal static class ProfileRecovery
     }
 
     /// <summary>A missing or empty profile: the newest good backup takes its place when there is one.</summary>
-    private static void ReplaceLost(string path, ProfileBackups backups)
+    private static ProfileRepair ReplaceLost(string path, ProfileBackups backups)
     {
         if (File.Exists(path))
         {
             string aside = MoveAside(path);
             Log.Error($"Profile \"{path}\" is empty; moved it to \"{aside}\".");
-            Restore(path, backups);
+            return Restore(path, backups);
         }
-        else if (backups.NewestGood() is { } backup)
+        if (backups.NewestGood() is { } backup)
         {
             // A journal left without its database must not be replayed onto the restored copy.
             MoveAside(path);
             Log.Error($"Profile \"{path}\" is missing.");
             CopyIn(backup, path);
+            return ProfileRepair.Restored;
         }
+        return ProfileRepair.None;
     }
 
-    private static void Restore(string path, ProfileBackups backups)
+    private static ProfileRepair Restore(string path, ProfileBackups backups)
     {
         if (backups.NewestGood() is { } backup)
         {
             CopyIn(backup, path);
+            return ProfileRepair.Restored;
         }
-        else
-        {
-            Log.Info("No good backup of the profile exists; a fresh profile starts.");
-        }
+        Log.Info("No good backup of the profile exists; a fresh profile starts.");
+        return ProfileRepair.Renewed;
     }
 
     private static void CopyIn(string backup, string path)

@@ -14,6 +14,8 @@ internal sealed class ReadOnlyPreferenceStore : MemoryPreferenceStore, IProfileS
 
     public bool IsReadOnly => true;
 
+    public ProfileRepair Repair => ProfileRepair.None;
+
     public static ReadOnlyPreferenceStore Open(string path, ProfileBackups backups)
     {
         var store = new ReadOnlyPreferenceStore(path);

@@ -34,12 +34,14 @@ internal sealed class SqlitePreferenceStore : MemoryPreferenceStore, IProfileSto
 
     public bool IsReadOnly => false;
 
+    public ProfileRepair Repair { get; private init; }
+
     /// <summary>Opens the profile, recovering from a broken file as <see cref="ProfileRecovery"/> describes.</summary>
     public static SqlitePreferenceStore Open(string path, ProfileBackups backups, ProfileStoreOptions options)
     {
-        SqliteConnection connection = ProfileRecovery.OpenVerified(path, backups, options.OpenWait);
+        SqliteConnection connection = ProfileRecovery.OpenVerified(path, backups, options.OpenWait, out ProfileRepair repair);
         connection.DefaultTimeout = ProfileDatabase.WholeSeconds(s_frameWait);
-        var store = new SqlitePreferenceStore(connection, path, backups, options);
+        var store = new SqlitePreferenceStore(connection, path, backups, options) { Repair = repair };
         try
         {
             foreach ((string key, object value) in ProfileRows.Read(connection))
