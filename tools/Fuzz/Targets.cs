@@ -3,6 +3,7 @@ using Lumivane.Board;
 using Lumivane.Desktop;
 using Lumivane.Engine;
 using Lumivane.Play;
+using Lumivane.Puzzles.Free;
 using Lumivane.Services;
 
 namespace Lumivane.Fuzz;
@@ -19,6 +20,7 @@ internal static class Targets
         ["save"] = Save,
         ["cmdline"] = CommandLineArguments,
         ["profile"] = ProfileValues,
+        ["code"] = Code,
     };
 
     /// <summary>A level text as a file of any set would hold it; the play screen catches nothing here.</summary>
@@ -86,6 +88,16 @@ internal static class Targets
             {
                 throw new InvalidOperationException($"\"{key}\" was admitted as \"{store.GetString(key)}\" / {store.GetInt(key)}, outside {min} to {max}");
             }
+        }
+    }
+
+    /// <summary>A puzzle code as typed; one it takes is written back as a code that reads as the same board.</summary>
+    private static void Code(string text)
+    {
+        if (PuzzleCode.TryParse(text, out FreeBoardSpec spec, out _)
+            && (!PuzzleCode.TryParse(PuzzleCode.Format(spec), out FreeBoardSpec again, out _) || again != spec))
+        {
+            throw new InvalidOperationException($"\"{text}\" reads as {spec}, which is written as {PuzzleCode.Format(spec)}");
         }
     }
 
