@@ -76,7 +76,8 @@ public static partial class GameScene
         Fill(Node("TopPlate", top, 0f, 330f), 4000f, 140f, Color.FromHex("07102690"), depth: -1);
         Button("BackBtn", top, -185f, TopRow, s_iconButton, UiPictures.Back, game.OnBack);
         Picture(Node("CoinIcon", top, -118f, TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
-        Text("MoneyLabel", top, -62f, TopRow, 34f, color: Color.FromHex("EDE676"));
+        // Between the coin and the score's star; a balance too long for the gap is written smaller.
+        Text("MoneyLabel", top, -62f, TopRow, 34f, color: Color.FromHex("EDE676")).MaxWidth = ScreenFrame.MoneyRoom;
         Picture(Node("ScoreIcon", top, 48f, TopRow), UiPictures.Atlas, UiPictures.Score, 34f, 34f);
         Text("LevelScoreLabel", top, 104f, TopRow, 34f, color: Color.FromHex("EDE676"));
         Button("HelpBtn", top, 185f, TopRow, s_iconButton, UiPictures.Help, onClick: null);

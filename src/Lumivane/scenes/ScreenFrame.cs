@@ -14,6 +14,9 @@ public static class ScreenFrame
 {
     public const float TopRow = 355f;
 
+    /// <summary>The width the coin balance has between the coin icon and the score's star of the top bar.</summary>
+    public const float MoneyRoom = 76f;
+
     /// <summary>The pale yellow of values: coins, score, progress.</summary>
     public static readonly Color ValueColor = Color.FromHex("EDE676");
 
@@ -39,7 +42,8 @@ public static class ScreenFrame
         Fill(Node("TopPlate", top, 0f, 330f), 4000f, 140f, Color.FromHex("07102690"), depth: -1);
         Button("BackBtn", top, -185f, TopRow, s_iconButton, UiPictures.Back, onBack);
         Picture(Node("CoinIcon", top, -118f, TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
-        Text("MoneyLabel", top, -62f, TopRow, 34f, color: ValueColor);
+        // Between the coin and the score's star; a balance too long for the gap is written smaller.
+        Text("MoneyLabel", top, -62f, TopRow, 34f, color: ValueColor).MaxWidth = MoneyRoom;
         Picture(Node("ScoreIcon", top, 38f, TopRow), UiPictures.Atlas, UiPictures.Score, 34f, 34f);
         Text("ScoreLabel", top, 100f, TopRow, 34f, color: ValueColor);
         Button("LeaderboardBtn", top, 185f, TopRow, s_iconButton, UiPictures.Leaderboard, onLeaderboard);
