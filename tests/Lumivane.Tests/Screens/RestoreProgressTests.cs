@@ -1,4 +1,3 @@
-using Lumivane.Engine;
 using Lumivane.Platform;
 using Lumivane.Scenes;
 using Lumivane.Screens;
@@ -25,16 +24,7 @@ public sealed class RestoreProgressTests
         var service = new FakeGameService();
         service.TopScores.AddRange(top.Select((value, i) => new LeaderboardScore(value, $"player{i + 1}")));
         GameScenes.ResetRun(gameService: service);
-        var lines = new List<string>();
-        Log.Written += lines.Add;
-        try
-        {
-            Menu.RestoreProgress();
-        }
-        finally
-        {
-            Log.Written -= lines.Add;
-        }
+        List<string> lines = Restored();
 
         Assert.Equal(["Restore", .. logged, .. hidden is null ? Array.Empty<string>() : ["WWW Ok!: {}"]], lines);
         if (hidden is null)
@@ -47,22 +37,20 @@ public sealed class RestoreProgressTests
         Assert.Equal(new Dictionary<string, string> { ["applicationId"] = BuildSettings.ApplicationId, ["playerId"] = hidden }, form);
     }
 
+    private static List<string> Restored()
+    {
+        using var log = new LogLines();
+        Menu.RestoreProgress();
+        return log.Lines;
+    }
+
     [Fact]
     public void The_players_id_is_escaped_as_one_path_segment_and_a_failed_request_is_logged()
     {
         var service = new FakeGameService { ManagementError = "403 Forbidden" };
         service.TopScores.Add(new LeaderboardScore(250_000, "a/b c?d"));
         GameScenes.ResetRun(gameService: service);
-        var lines = new List<string>();
-        Log.Written += lines.Add;
-        try
-        {
-            Menu.RestoreProgress();
-        }
-        finally
-        {
-            Log.Written -= lines.Add;
-        }
+        List<string> lines = Restored();
 
         Assert.Equal(Menu.HiddenPlayerPath("a/b c?d"), Assert.Single(service.ManagementRequests).Path);
         Assert.EndsWith("/players/hidden/a%2Fb%20c%3Fd", Menu.HiddenPlayerPath("a/b c?d"), StringComparison.Ordinal);
