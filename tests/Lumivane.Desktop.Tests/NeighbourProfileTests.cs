@@ -19,6 +19,7 @@ public sealed class NeighbourProfileTests : IDisposable
     {
         // planted file, counted as a rival, the reason its one log line gives
         { "rival", true, null },
+        { "rival closed in WAL mode", true, null },
         { "link to a rival", true, null },
         { "profile that never reached the service", false, null },
         { "FIFO", false, "it is not a regular file" },
@@ -35,6 +36,7 @@ public sealed class NeighbourProfileTests : IDisposable
     {
         string own = _folder.File("profile.db");
         string name = Plant(planted);
+        string[] before = [.. Directory.EnumerateFileSystemEntries(_folder.Path).Order()];
         var lines = new List<string>();
         void Listen(string line)
         {
@@ -55,6 +57,8 @@ public sealed class NeighbourProfileTests : IDisposable
         }
 
         Assert.Equal(counted ? [(Path.GetFileNameWithoutExtension(name), 900L)] : [], rivals);
+        // Reading leaves nothing behind: no journal beside a neighbour.
+        Assert.Equal(before, Directory.EnumerateFileSystemEntries(_folder.Path).Order());
         string[] about = [.. lines.Where(l => l.Contains($"\"{name}\"", StringComparison.Ordinal))];
         if (reason is null)
         {
@@ -86,6 +90,9 @@ public sealed class NeighbourProfileTests : IDisposable
         {
             case "rival":
                 Database(path, "CREATE TABLE service_scores (score INTEGER NOT NULL, reported TEXT NOT NULL); INSERT INTO service_scores VALUES (900, '2026-01-01 10:00:00'), (40, '2026-01-02 10:00:00')");
+                break;
+            case "rival closed in WAL mode":
+                Database(path, "PRAGMA journal_mode = WAL; CREATE TABLE service_scores (score INTEGER NOT NULL, reported TEXT NOT NULL); INSERT INTO service_scores VALUES (900, '2026-01-01 10:00:00')");
                 break;
             case "link to a rival":
                 string target = _folder.File("elsewhere.sqlite");

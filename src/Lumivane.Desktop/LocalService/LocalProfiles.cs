@@ -14,9 +14,6 @@ internal static class LocalProfiles
 {
     public const string Extension = ".db";
 
-    // The view opens at once: a profile another copy is writing waits this long at most.
-    private static readonly TimeSpan s_lockWait = TimeSpan.FromSeconds(1);
-
     /// <summary>The most one neighbour's queries may take; SQLite is interrupted past it.</summary>
     public static readonly TimeSpan ReadDeadline = TimeSpan.FromMilliseconds(250);
 
@@ -54,7 +51,7 @@ internal static class LocalProfiles
         }
         try
         {
-            using SqliteConnection connection = ProfileDatabase.Open(path, s_lockWait, readOnly: true);
+            using SqliteConnection connection = OpenUntouched(path);
             using var deadline = QueryDeadline.For(connection, ReadDeadline);
             using SqliteCommand command = connection.CreateCommand();
             // A profile that never reached the service has no table: it simply has no total.
@@ -75,6 +72,31 @@ internal static class LocalProfiles
             // A damaged or locked profile, or one too slow to read: it only misses the ranking.
             Skip(path, e.SqliteErrorCode == QueryDeadline.Interrupted ? $"it was not read within {(int)ReadDeadline.TotalMilliseconds} ms" : e.Message);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Opened as immutable: even a read-only open of a WAL database would leave a -wal and a -shm file beside
+    /// it, and would wait for a copy that is writing. The price: a total still in a running copy's -wal is
+    /// missed until that copy writes it into the database.
+    /// </summary>
+    private static SqliteConnection OpenUntouched(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = new Uri(path).AbsoluteUri + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
         }
     }
 
