@@ -47,7 +47,7 @@ internal static class Targets
                 {
                     if (field[r, c] is not null && (!IsQuarter(save.Angles[r, c]) || !IsQuarter(save.StartAngles[r, c])))
                     {
-                        throw new InvalidOperationException($"angle {save.Angles[r, c]} / {save.StartAngles[r, c]} at {r},{c} is not a quarter turn in [0, 360)");
+                        throw new InvalidOperationException($"angle {save.Angles[r, c]} / {save.StartAngles[r, c]} at {r},{c} is not a quarter turn the game draws");
                     }
                 }
             }
@@ -58,7 +58,8 @@ internal static class Targets
         }
     }
 
-    private static bool IsQuarter(int angle) => angle is 0 or 90 or 180 or 270;
+    // -90 is what a turn the other way from 0 leaves; the game writes it and reads it back as it is.
+    private static bool IsQuarter(int angle) => angle is 0 or 90 or 180 or 270 or -90;
 
     /// <summary>
     /// Profile rows, one a line as key, tab and value ("i:" before an integer, else a text), as another writer
