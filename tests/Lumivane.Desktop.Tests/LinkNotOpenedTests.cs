@@ -1,8 +1,10 @@
+using System.Runtime.Versioning;
 using Lumivane.Engine;
 
 namespace Lumivane.Desktop.Tests;
 
 /// <summary>A link the computer cannot open tells the player so on screen, not only in the log.</summary>
+[SupportedOSPlatform("linux")]
 public sealed class LinkNotOpenedTests : IDisposable
 {
     private readonly TempFolder _noOpener = new();
@@ -27,5 +29,23 @@ public sealed class LinkNotOpenedTests : IDisposable
 
         SceneObject shown = Assert.Single(world.PersistentRoots, root => root.Name == Toasts.ObjectName);
         Assert.Equal(toast, shown.Children.Single().GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void An_opener_that_finds_no_program_for_the_address_is_told_when_it_ends()
+    {
+        var world = new World();
+        string opener = _noOpener.File("xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\n# No browser or mail program here.\nexit 3\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Environment.SetEnvironmentVariable("PATH", _noOpener.Path);
+
+        new DesktopDevice().OpenUrl("https://umbrix.example/play");
+
+        Assert.True(Wait.Until(() =>
+        {
+            world.Step(0.02f);
+            return world.PersistentRoots.Any(root => root.Name == Toasts.ObjectName);
+        }), "no toast after the opener failed");
     }
 }
