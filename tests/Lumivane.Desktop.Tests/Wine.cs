@@ -11,6 +11,13 @@ internal sealed class Wine : IDisposable
 {
     private static readonly TimeSpan s_booting = TimeSpan.FromMinutes(3);
 
+    /// <summary>
+    /// Gecko (mshtml) never installed; Wine's debugger, its ALSA driver (whose complaints where there is no sound
+    /// card Windows would never print) and its menu builder (which writes launchers and file types into the
+    /// user's home folder) off.
+    /// </summary>
+    private const string RunOverrides = "mshtml=;winedbg.exe=d;winealsa.drv=d;winemenubuilder.exe=d";
+
     private readonly Dictionary<string, string> _environment;
 
     private Wine(string prefix, string? problem, TimeSpan boot)
@@ -22,8 +29,7 @@ internal sealed class Wine : IDisposable
         {
             ["WINEPREFIX"] = prefix,
             ["WINEDEBUG"] = "-all",
-            // Wine's ALSA driver prints ALSA's complaints where there is no sound card; Windows has no ALSA to print.
-            ["WINEDLLOVERRIDES"] = "mshtml=;winedbg.exe=d;winealsa.drv=d",
+            ["WINEDLLOVERRIDES"] = RunOverrides,
             ["LUMIVANE_PROBE_ADDRESS"] = "http://127.0.0.1:9/",
             ["LUMIVANE_ADS"] = "offline",
         };
@@ -48,7 +54,7 @@ internal sealed class Wine : IDisposable
         {
             ["WINEPREFIX"] = prefix,
             ["WINEDEBUG"] = "-all",
-            ["WINEDLLOVERRIDES"] = "mscoree=;mshtml=",
+            ["WINEDLLOVERRIDES"] = "mscoree=;" + RunOverrides,
         }, "--init");
         if (!boot.WaitForExit(s_booting))
         {
