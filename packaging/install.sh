@@ -3,8 +3,9 @@
 # The player's profile (~/.local/share/Lumivane) is never touched.
 set -eu
 
-app_id=com.lumivane.game
 here=$(cd "$(dirname "$0")" && pwd)
+# The application id is the name of the packaged files.
+app_id=$(basename "$here"/share/metainfo/*.metainfo.xml .metainfo.xml)
 local_root="$HOME/.local"
 program="$local_root/lib/lumivane"
 link="$local_root/bin/lumivane"

@@ -37,7 +37,8 @@ if [ "$rid" != linux-x64 ] && [ "$rid" != win-x64 ]; then
   exit 2
 fi
 
-app_id=com.lumivane.game
+# The application id is the name of the packaging files.
+app_id=$(basename packaging/*.metainfo.xml .metainfo.xml)
 version=$(dotnet msbuild src/Lumivane/Lumivane.csproj -getProperty:Version)
 runtime=$(dotnet msbuild src/Lumivane.Desktop/Lumivane.Desktop.csproj -getProperty:BundledNETCoreAppPackageVersion)
 name="lumivane-$version-$rid"

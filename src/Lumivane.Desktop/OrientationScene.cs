@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Platform;
 
 namespace Lumivane.Desktop;
 
@@ -27,7 +28,7 @@ internal static class OrientationScene
     /// <summary>The house's out markers: slots 1 and 2, which face right and up at angle 0.</summary>
     public static readonly int[] HouseSlots = [1, 2];
 
-    private const string BoardAtlas = "game";
+    private const string BoardAtlas = AtlasNames.Game;
     private const float LinkScale = 0.6f;
     private const float HouseScale = 0.48f;
 

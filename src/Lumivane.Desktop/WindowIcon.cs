@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Platform;
 using Raylib_cs;
 
 namespace Lumivane.Desktop;
@@ -6,7 +7,7 @@ namespace Lumivane.Desktop;
 /// <summary>The window's icon: the "window_icon" picture cut from the "ui" atlas page.</summary>
 internal static class WindowIcon
 {
-    public const string AtlasName = "ui";
+    public const string AtlasName = AtlasNames.Ui;
     public const string SpriteName = "window_icon";
 
     /// <summary>Decodes the 1x page in the background: the first frame should not wait for it.</summary>

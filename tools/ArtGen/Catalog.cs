@@ -6,6 +6,7 @@ using Lumivane.ArtGen.Pictures.Logos;
 using Lumivane.ArtGen.Pictures.Packs;
 using Lumivane.ArtGen.Pictures.Themes;
 using Lumivane.ArtGen.Pictures.Ui;
+using Lumivane.Platform;
 
 namespace Lumivane.ArtGen;
 
@@ -19,7 +20,7 @@ internal static class Catalog
     public static IReadOnlyList<AtlasDefinition> Atlases(Typefaces typefaces) =>
     [
         // Screens draw some icons and buttons up to half again their natural size.
-        new("game", 1.5f, [
+        new(AtlasNames.Game, 1.5f, [
             .. LinkPictures.All(),
             .. OutMarkerPictures.All(),
             StationPicture.Create(),
@@ -33,12 +34,12 @@ internal static class Catalog
             .. PanelPictures.All(),
             .. PlayToolIcons.All(),
         ], GamePage),
-        new("houses", 1f, [.. HousePictures.SkinPictures()]),
+        new(AtlasNames.Houses, 1f, [.. HousePictures.SkinPictures()]),
         // A screen draws one frame, one logo and one sky: each is a page of its own.
-        new("frames", 1f, [.. FramePictures.All()], frame => frame),
-        new("ui", 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All(), .. PackPictures.All()], LogoPage),
+        new(AtlasNames.Frames, 1f, [.. FramePictures.All()], frame => frame),
+        new(AtlasNames.Ui, 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All(), .. PackPictures.All()], LogoPage),
 
-        new("backgrounds", 1f, [.. BackgroundPictures.All()], sky => sky.Replace("bg_", "", StringComparison.Ordinal)),
+        new(AtlasNames.Backgrounds, 1f, [.. BackgroundPictures.All()], sky => sky.Replace("bg_", "", StringComparison.Ordinal)),
     ];
 
     /// <summary>Pictures of the menus' panels and buttons, on a page of their own: the play screen does without them.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumivane.Engine;
+using Lumivane.Platform;
 using Lumivane.Profile;
 using Lumivane.Scenes;
 using Lumivane.Screens;
@@ -11,7 +12,7 @@ namespace Lumivane.Desktop.HouseAds;
 /// <summary>A card's picture and texts, from the game's own atlases and string table.</summary>
 internal static class AdCardArt
 {
-    public const string HouseAtlas = "houses";
+    public const string HouseAtlas = AtlasNames.Houses;
 
     /// <summary>Visits in a row that the streak card counts towards.</summary>
     public const int StreakGoal = 5;

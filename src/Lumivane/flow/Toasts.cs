@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Platform;
 
 namespace Lumivane.Flow;
 
@@ -32,7 +33,7 @@ public static class Toasts
         world.DontDestroyOnLoad(toast);
         float width = world.TextMeasurer.MeasureWidth(text, FontSize);
         Sprite plate = toast.AddComponent<Sprite>();
-        plate.Atlas = "game";
+        plate.Atlas = AtlasNames.Game;
         plate.SpriteName = "toast";
         plate.Width = MathF.Min(width + 64f, 440f);
         plate.Height = FontSize * 2.2f;

@@ -1,13 +1,14 @@
 using System.Globalization;
 using Lumivane.Board;
+using Lumivane.Platform;
 
 namespace Lumivane.Play;
 
 /// <summary>The board's picture names. Links and out markers come in two resolutions, chosen by the screen density.</summary>
 public static class PlayPictures
 {
-    public const string BoardAtlas = "game";
-    public const string HouseAtlas = "houses";
+    public const string BoardAtlas = AtlasNames.Game;
+    public const string HouseAtlas = AtlasNames.Houses;
 
     public const string Station = "5x5_powerplant@2x";
 

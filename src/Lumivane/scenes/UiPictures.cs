@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumivane.Platform;
 
 namespace Lumivane.Scenes;
 
@@ -6,14 +7,14 @@ namespace Lumivane.Scenes;
 public static class UiPictures
 {
     /// <summary>Icons, panels and the hint frame share the board pieces' atlas.</summary>
-    public const string Atlas = "game";
+    public const string Atlas = AtlasNames.Game;
 
-    public const string FrameAtlas = "frames";
+    public const string FrameAtlas = AtlasNames.Frames;
 
-    public const string BackgroundAtlas = "backgrounds";
+    public const string BackgroundAtlas = AtlasNames.Backgrounds;
 
     /// <summary>The logos, the window icon and the theme previews.</summary>
-    public const string LogoAtlas = "ui";
+    public const string LogoAtlas = AtlasNames.Ui;
 
     public const string Back = "icon_back";
     public const string Help = "icon_help";

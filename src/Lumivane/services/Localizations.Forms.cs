@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumivane.Platform;
 
 namespace Lumivane.Services;
 
@@ -7,9 +8,8 @@ public sealed partial class Localizations
 {
     private const string GameName = "Lumivane";
 
-    // Build settings: the store page the share message points to.
-    private const string PackageId = "com.lumivane.game";
-    internal const string StorePageLink = "https://play.google.com/store/apps/details?id=" + PackageId;
+    // The store page the share message points to.
+    internal const string StorePageLink = "https://play.google.com/store/apps/details?id=" + BuildSettings.PackageId;
 
     private const string VersionText = GameName + " " + version;
 

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Lumivane.Tests;
+namespace Lumivane.Tests.Repository;
 
 /// <summary>
 /// The game's namespaces depend one way: the board, the texts and the platform at the bottom, then the profile,
@@ -25,7 +25,7 @@ public sealed partial class LayeringTests
     [Fact]
     public void No_file_of_the_game_names_a_namespace_above_its_own()
     {
-        string game = Path.Combine(RepositoryRoot(), "src", "Lumivane");
+        string game = Path.Combine(RepositoryFolder.Root(), "src", "Lumivane");
         var faults = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
                 && !path.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
@@ -79,18 +79,6 @@ public sealed partial class LayeringTests
                 yield return $"{file}: {own} names {other}";
             }
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Lumivane.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-        throw new InvalidOperationException("Lumivane.slnx not found above " + AppContext.BaseDirectory);
     }
 
     [GeneratedRegex(@"^namespace\s+Lumivane\.(\w+)", RegexOptions.Multiline)]
