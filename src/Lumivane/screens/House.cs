@@ -6,7 +6,7 @@ using Lumivane.Services;
 namespace Lumivane.Screens;
 
 /// <summary>One house skin of the shop: bought once with coins, chosen again for free.</summary>
-public sealed class House : Behaviour
+public sealed class House : ShopItem
 {
     /// <summary>How an unbought skin's picture is dimmed.</summary>
     public static readonly Color LockedTint = new(0.42f, 0.45f, 0.55f);
@@ -16,30 +16,12 @@ public sealed class House : Behaviour
 
     public Sprite? houseSprite { get; set; }
 
-    public Sprite? lockSprite { get; set; }
-
-    public Sprite? checkSprite { get; set; }
-
-    public Sprite? priceSprite { get; set; }
-
-    /// <summary>The price written on the tag, coloured by whether the coins reach it.</summary>
-    public Label? priceLabel { get; set; }
-
-    /// <summary>The card's plate, lit while the item is the selected one.</summary>
-    public Sprite? cardSprite { get; set; }
-
-    public override void Start() => UpdateState();
-
-    public void UpdateState()
+    public override void UpdateState()
     {
         bool selected = ProfileKeys.House(ShopProfile.SelectedSkin(out _)) == name;
-        checkSprite?.SceneObject.SetActive(selected);
-        cardSprite?.SpriteName = ShopPictures.Card(selected);
-        if (name != ProfileKeys.House0 && ShopProfile.Owns(name))
+        if (ShowState(selected, owned: name != ProfileKeys.House0 && ShopProfile.Owns(name)))
         {
             houseSprite?.Color = Color.White;
-            lockSprite?.SceneObject.SetActive(false);
-            priceSprite?.SceneObject.SetActive(false);
         }
     }
 

@@ -6,36 +6,17 @@ using Lumivane.Profile;
 namespace Lumivane.Screens;
 
 /// <summary>One colour theme of the shop: bought once with coins, chosen again for free, shown at once.</summary>
-public sealed class Theme : Behaviour
+public sealed class Theme : ShopItem
 {
     /// <summary>"theme" and the theme number; the value of "CurrentTheme" and the key that marks it owned.</summary>
     public string name { get; set; } = ProfileKeys.Theme1;
 
     public Sprite? themeSprite { get; set; }
 
-    public Sprite? lockSprite { get; set; }
-
-    public Sprite? checkSprite { get; set; }
-
-    public Sprite? priceSprite { get; set; }
-
-    /// <summary>The price written on the tag, coloured by whether the coins reach it.</summary>
-    public Label? priceLabel { get; set; }
-
-    public Sprite? cardSprite { get; set; }
-
-    public override void Start() => UpdateState();
-
-    public void UpdateState()
+    public override void UpdateState()
     {
         bool selected = "theme" + ShopProfile.SelectedTheme(out _).ToString(CultureInfo.InvariantCulture) == name;
-        checkSprite?.SceneObject.SetActive(selected);
-        cardSprite?.SpriteName = ShopPictures.Card(selected);
-        if (name != ProfileKeys.Theme1 && ShopProfile.Owns(name))
-        {
-            lockSprite?.SceneObject.SetActive(false);
-            priceSprite?.SceneObject.SetActive(false);
-        }
+        ShowState(selected, owned: name != ProfileKeys.Theme1 && ShopProfile.Owns(name));
     }
 
     public void OnBuy()
