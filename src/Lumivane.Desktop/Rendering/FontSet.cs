@@ -1,9 +1,10 @@
 using Lumivane.Engine;
+using Lumivane.Texts;
 using Raylib_cs;
 
 namespace Lumivane.Desktop.Rendering;
 
-/// <summary>The label font, rasterised once for every character of the six languages; it also measures text for wrapping.</summary>
+/// <summary>The label font, rasterised once for every letter of the game's languages; it also measures text for wrapping.</summary>
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
     /// <summary>Glyphs are rasterised this tall and scaled down (mipmapped) when drawn.</summary>
@@ -28,14 +29,15 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     /// <summary>The font, uploaded on first use: a screen without labels never waits for it.</summary>
     public Font Font => _font ??= Upload();
 
-    /// <summary>Basic Latin, Latin-1, Latin Extended-A, Cyrillic with the Ukrainian Ґ ґ, and common typography.</summary>
+    /// <summary>The letters of every script the game's languages are written in, and common typography.</summary>
     public static int[] Codepoints()
     {
         var points = new List<int>();
-        points.AddRange(Enumerable.Range(0x20, 0x7F - 0x20));
-        points.AddRange(Enumerable.Range(0xA0, 0x180 - 0xA0));
-        points.AddRange(Enumerable.Range(0x400, 0x460 - 0x400));
-        points.AddRange([0x490, 0x491, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2116]);
+        foreach ((int first, int last) in Languages.All.Select(language => language.Script).Distinct().SelectMany(script => script.Ranges))
+        {
+            points.AddRange(Enumerable.Range(first, last - first + 1));
+        }
+        points.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2116]);
         return [.. points];
     }
 

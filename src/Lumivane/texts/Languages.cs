@@ -8,13 +8,13 @@ public static class Languages
 {
     public static readonly IReadOnlyList<Language> All =
     [
-        new("English", "EN", "lumivane_en", "English"),
-        new("Russian", "RU", "lumivane_ru", "Русский"),
-        new("Ukrainian", "UA", "lumivane_ua", "Українська"),
-        new("Polish", "PL", "lumivane_pl", "Polski"),
-        new("Spanish", "ES", "lumivane_es", "Español"),
+        new("English", "EN", "lumivane_en", "English", Script.Latin),
+        new("Russian", "RU", "lumivane_ru", "Русский", Script.Cyrillic),
+        new("Ukrainian", "UA", "lumivane_ua", "Українська", Script.Cyrillic),
+        new("Polish", "PL", "lumivane_pl", "Polski", Script.Latin),
+        new("Spanish", "ES", "lumivane_es", "Español", Script.Latin),
         // The Spanish logo's words read the same in Portuguese.
-        new("Portuguese", "PT", "lumivane_es", "Português"),
+        new("Portuguese", "PT", "lumivane_es", "Português", Script.Latin),
     ];
 
     private static readonly Dictionary<string, string> s_fallbacks = new(StringComparer.Ordinal)
