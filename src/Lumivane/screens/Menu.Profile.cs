@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Profile;
 using Lumivane.Services;
@@ -17,24 +16,17 @@ public sealed partial class Menu
     /// <summary>Writes every first-run key that is absent, in the table's order; a present key is never touched.</summary>
     public static void CreateFirstRunKeys(DateTime now)
     {
-        // The progress keys come in the sets' own order, which is the table's.
-        foreach (LevelSet set in LevelSets.All)
+        foreach (FirstRunValue value in ProfileKeys.FirstRun.Where(value => !Prefs.HasKey(value.Key)))
         {
-            SetIntIfAbsent(ProfileKeys.Done(set.Value), ProfileKeys.Defaults.Done);
+            if (value.Text is { } text)
+            {
+                Prefs.SetString(value.Key, text(now));
+            }
+            else
+            {
+                Prefs.SetInt(value.Key, value.Number);
+            }
         }
-        SetIntIfAbsent(ProfileKeys.Score, ProfileKeys.Defaults.Score);
-        SetIntIfAbsent(ProfileKeys.Money, ProfileKeys.Defaults.Money);
-        SetIntIfAbsent(ProfileKeys.Turns, ProfileKeys.Defaults.Turns);
-        SetIntIfAbsent(ProfileKeys.TipsUsed, ProfileKeys.Defaults.TipsUsed);
-        SetStringIfAbsent(ProfileKeys.LastVisit, Dates.ToShortDateText(now));
-        SetIntIfAbsent(ProfileKeys.LastVisitCount, ProfileKeys.Defaults.LastVisitCount);
-        SetIntIfAbsent(ProfileKeys.Clockwise, ProfileKeys.Defaults.Clockwise);
-        SetStringIfAbsent(ProfileKeys.CurrentHouse, ProfileKeys.Defaults.CurrentHouse);
-        SetIntIfAbsent(ProfileKeys.House0, ProfileKeys.Defaults.Owned);
-        SetStringIfAbsent(ProfileKeys.CurrentTheme, ProfileKeys.Defaults.CurrentTheme);
-        SetIntIfAbsent(ProfileKeys.Theme1, ProfileKeys.Defaults.Owned);
-        SetIntIfAbsent(ProfileKeys.AnimEnabled, ProfileKeys.Defaults.AnimEnabled);
-        SetStringIfAbsent(ProfileKeys.SocialLastTryToLogin, Dates.ToShortDateText(now.AddDays(-ProfileKeys.Defaults.SocialLastTryToLoginDaysAgo)));
     }
 
     /// <summary>A date key that is absent or does not read as a date becomes today; one that reads is left as it is.</summary>
@@ -79,21 +71,5 @@ public sealed partial class Menu
         }
         Log.Error($"The visit streak {count.ToString(CultureInfo.InvariantCulture)} is negative; it starts again.");
         return 0;
-    }
-
-    private static void SetIntIfAbsent(string key, int value)
-    {
-        if (!Prefs.HasKey(key))
-        {
-            Prefs.SetInt(key, value);
-        }
-    }
-
-    private static void SetStringIfAbsent(string key, string value)
-    {
-        if (!Prefs.HasKey(key))
-        {
-            Prefs.SetString(key, value);
-        }
     }
 }
