@@ -85,8 +85,7 @@ public sealed class AdsWindowTests : IClassFixture<WindowManager>, IDisposable
         using var probe = new ProbePage();
         string profile = ScreenWindow.Profile(_folder, (ProfileKeys.FirstAd, 1));
         var environment = new Dictionary<string, string>(Environment(probe)) { ["LC_ALL"] = "de_DE.UTF-8", ["LANG"] = "de_DE.UTF-8" };
-        GameScenes.ResetRun(new DesktopDevice());
-        var shadow = new TestHost(GameScenes.Register, width: Width, height: Height);
+        var shadow = new TestHost(scenes => GameScenes.Boot(scenes, new DesktopDevice()), width: Width, height: Height);
         shadow.Load(SceneNames.Main);
         Vector2 no = shadow.ScreenPointOf(shadow.FindAny("ConsentNoBtn")!);
         Vector2 bottom = new(Width / 2f, Height - (AdViews.BannerHeight / 2f));

@@ -83,8 +83,7 @@ public sealed class MapWindowTests : IDisposable
     /// <summary>The screens of the same profile, headless, at the window's size.</summary>
     private static TestHost Shadow(int theme)
     {
-        GameScenes.ResetRun();
-        var host = new TestHost(GameScenes.Register, width: Width, height: Height);
+        var host = new TestHost(scenes => GameScenes.Boot(scenes), width: Width, height: Height);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         foreach ((string key, object value) in ProfileValues(theme))

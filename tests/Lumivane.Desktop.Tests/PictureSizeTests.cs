@@ -31,8 +31,7 @@ public sealed class PictureSizeTests
     [MemberData(nameof(Screens))]
     public void No_picture_is_drawn_larger_than_its_page_holds_it(string scene, string level, bool tutorialDone, int windowScale)
     {
-        GameScenes.ResetRun(new DesktopDevice());
-        var host = new TestHost(GameScenes.Register, width: 450 * windowScale, height: 800 * windowScale);
+        var host = new TestHost(scenes => GameScenes.Boot(scenes, new DesktopDevice()), width: 450 * windowScale, height: 800 * windowScale);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         if (tutorialDone)

@@ -21,8 +21,7 @@ internal sealed class ScreenWindow
 
     public ScreenWindow(string screen)
     {
-        GameScenes.ResetRun();
-        Shadow = new TestHost(GameScenes.Register, width: Width, height: Height);
+        Shadow = new TestHost(scenes => GameScenes.Boot(scenes), width: Width, height: Height);
         Shadow.Load(screen);
         Directory.CreateDirectory(Shots);
     }

@@ -100,8 +100,7 @@ public sealed class ServiceWindowTests : IClassFixture<WindowManager>, IDisposab
 
     private static TestHost Shadow()
     {
-        GameScenes.ResetRun(new DesktopDevice());
-        var host = new TestHost(GameScenes.Register, width: Width, height: Height, now: DateTime.Now);
+        var host = new TestHost(scenes => GameScenes.Boot(scenes, new DesktopDevice()), width: Width, height: Height, now: DateTime.Now);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         host.Profile.SetInt(ProfileKeys.Tut, 1);

@@ -72,8 +72,7 @@ public sealed class ShopJourneyTests : IDisposable
     private static TestHost Shadow()
     {
         // The computer's own device, so that the copy's menu asks the same of the locale as the game does.
-        GameScenes.ResetRun(new DesktopDevice());
-        var host = new TestHost(GameScenes.Register, width: ScreenWindow.Width, height: ScreenWindow.Height);
+        var host = new TestHost(scenes => GameScenes.Boot(scenes, new DesktopDevice()), width: ScreenWindow.Width, height: ScreenWindow.Height);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         host.Profile.SetInt(ProfileKeys.Tut, 1);

@@ -74,8 +74,7 @@ public sealed class TutorialWindowTests : IDisposable
     /// <summary>The play screen of a fresh profile, headless, at the window's size.</summary>
     private static TestHost Shadow()
     {
-        GameScenes.ResetRun();
-        var host = new TestHost(GameScenes.Register, width: Width, height: Height);
+        var host = new TestHost(scenes => GameScenes.Boot(scenes), width: Width, height: Height);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         host.Load(SceneNames.Game);
