@@ -3,9 +3,9 @@
 # The player's profile (~/.local/share/Lumivane) is never touched.
 set -eu
 
+# Written in by the publish script, from the name of the packaging files.
+app_id=@APP_ID@
 here=$(cd "$(dirname "$0")" && pwd)
-# The application id is the name of the packaged files.
-app_id=$(basename "$here"/share/metainfo/*.metainfo.xml .metainfo.xml)
 local_root="$HOME/.local"
 program="$local_root/lib/lumivane"
 link="$local_root/bin/lumivane"

@@ -96,7 +96,8 @@ release_date=$(git log -1 --format=%cs 2>/dev/null || date -u +%F)
 mkdir -p "$stage/share/metainfo"
 sed -e "s/@VERSION@/$version/" -e "s/@DATE@/$release_date/" packaging/$app_id.metainfo.xml > "$stage/share/metainfo/$app_id.metainfo.xml"
 sed "s/@VERSION@/$version/" packaging/INSTALL > "$stage/INSTALL"
-install -m 755 packaging/install.sh "$stage/install.sh"
+sed "s/@APP_ID@/$app_id/" packaging/install.sh > "$stage/install.sh"
+chmod 755 "$stage/install.sh"
 copy_licences
 
 chmod -R u+rwX,go+rX,go-w "$stage"
