@@ -23,8 +23,7 @@ internal sealed record ShadowPlayer(ChildProcess Game, string Window, string Pro
     public static TestHost FreshShadow(int width, int height)
     {
         // The same device as the game's, so that the copy asks the same consent question.
-        GameScenes.ResetRun(new DesktopDevice());
-        var host = new TestHost(GameScenes.Register, width: width, height: height, now: DateTime.Now);
+        var host = new TestHost(scenes => GameScenes.Boot(scenes, new DesktopDevice()), width: width, height: height, now: DateTime.Now);
         host.World.TextResources = new FileTextResources();
         host.World.Atlases.LoadFolder(Path.Combine(AppContext.BaseDirectory, AtlasLibrary.DefaultFolder));
         host.Load(SceneNames.Main);
