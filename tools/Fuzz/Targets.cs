@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Desktop;
+using Lumivane.Desktop.LocalService;
 using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Puzzles.Free;
@@ -21,6 +22,7 @@ internal static class Targets
         ["cmdline"] = CommandLineArguments,
         ["profile"] = ProfileValues,
         ["code"] = Code,
+        ["name"] = PlayerName,
     };
 
     /// <summary>A level text as a file of any set would hold it; the play screen catches nothing here.</summary>
@@ -91,6 +93,23 @@ internal static class Targets
             }
         }
     }
+
+    /// <summary>A player's name as typed or as the profile holds it; the rule's promises are checked on what it lets through.</summary>
+    private static void PlayerName(string text)
+    {
+        NameCheck check = PlayerNames.Check(text);
+        if (check.Fault is null && (check.Name.Length is 0 or > PlayerNames.MaxLength || check.Name != check.Name.Trim() || !OneLine(check.Name)))
+        {
+            throw new InvalidOperationException($"\"{check.Name}\" was admitted");
+        }
+        if (PlayerNames.FromProfile(text) is { } shown && (shown.Length is 0 or > PlayerNames.MaxLength || !OneLine(shown)))
+        {
+            throw new InvalidOperationException($"\"{shown}\" was shown");
+        }
+    }
+
+    private static bool OneLine(string name) =>
+        !name.Any(c => char.GetUnicodeCategory(c) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     /// <summary>A puzzle code as typed; one it takes is written back as a code that reads as the same board.</summary>
     private static void Code(string text)
