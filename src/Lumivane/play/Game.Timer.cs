@@ -60,11 +60,20 @@ public sealed partial class Game
             return;
         }
         TimerLabel?.Text = LevelTimer.Format(LevelSeconds);
-        // A waiting call keeps frames coming, so that the shown time moves while nothing else does.
+        // A waiting call keeps frames coming, so that the shown time moves while nothing else does. It
+        // arms the next one itself: it runs after this frame's Update, and a host that finds nothing
+        // waiting draws no further frame to arm it from.
         if (_timer.IsRunning && !_tickDue)
         {
             _tickDue = true;
-            CurrentWorld.Invoke(() => _tickDue = false, 0.5f, SceneObject);
+            CurrentWorld.Invoke(
+                () =>
+                {
+                    _tickDue = false;
+                    RunTimer();
+                },
+                0.5f,
+                SceneObject);
         }
     }
 

@@ -81,6 +81,29 @@ public sealed class TimerTests
     }
 
     [Fact]
+    public void A_shown_clock_keeps_frames_coming_while_it_runs_and_lets_the_world_idle_once_stopped()
+    {
+        PlayHost play = Started(shown: true);
+        // As the desktop host does: a frame only while the world is not idle.
+        int FramesWhileBusy(int most)
+        {
+            int frames = 0;
+            for (; frames < most && !play.Host.World.IsIdle; frames++)
+            {
+                play.Host.Clock.Now += TimeSpan.FromSeconds(1.0 / 60);
+                play.Host.StepFrames(1);
+            }
+            return frames;
+        }
+
+        Assert.Equal(610, FramesWhileBusy(610));
+        Assert.Equal("0:10", play.Host.Text("TimerLabel"));
+
+        play.Host.World.SetApplicationPaused(true);
+        Assert.InRange(FramesWhileBusy(600), 0, 60);
+    }
+
+    [Fact]
     public void The_clock_is_kept_while_hidden_stops_at_completion_and_is_forgotten_with_the_level()
     {
         PlayHost play = Started(shown: false);
