@@ -57,9 +57,10 @@ public sealed partial class Statistics : ScreenController
     private void Step(int by)
     {
         Sound.Find()?.PlayButton();
-        int count = LevelSets.All.Count;
-        int at = LevelSets.All.ToList().FindIndex(s => s.Value == Shown);
-        Show(LevelSets.All[(((at + by) % count) + count) % count].Value);
+        // In the map's order, pack by pack and the smallest board first, not in the order of the sets' values.
+        List<LevelSet> walk = [.. LevelSets.All.OrderBy(s => s.Pack).ThenBy(s => s.Size)];
+        int at = walk.FindIndex(s => s.Value == Shown);
+        Show(walk[(((at + by) % walk.Count) + walk.Count) % walk.Count].Value);
     }
 
     private void Show(Difficulties set)

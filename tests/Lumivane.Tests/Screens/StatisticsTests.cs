@@ -82,6 +82,12 @@ public sealed class StatisticsTests
         Assert.Equal("Mean turns: 12.0 (fewest 9.0)", play.Host.Text("TurnsLabel"));
         play.Host.Tap("NextSetBtn");
         Assert.Equal("Classic Pack 5x5", play.Host.Text("SetLabel"));
+        string[] walked = [.. Enumerable.Range(0, 4).Select(_ =>
+        {
+            play.Host.Tap("NextSetBtn");
+            return play.Host.Text("SetLabel");
+        })];
+        Assert.Equal(["Classic Pack 7x7", "Classic Pack 9x9", "No borders Pack 5x5", "No borders Pack 7x7"], walked);
 
         play.Host.PressBack();
         play.Host.StepFrames(2);
