@@ -37,22 +37,11 @@ public sealed class EngagementTests
     public void Following_a_sister_games_panel_opens_its_store_page_and_silences_the_panel_for_a_year(
         bool dexwellInstalled, string playButton, string dateKey, string packageId)
     {
-        var profile = new MemoryPreferenceStore();
-        profile.SetInt(ProfileKeys.Turns, 251);
-        string longAgo = Dates.ToDateTimeText(MenuHost.Today.AddDays(-5));
-        profile.SetString(ProfileKeys.AdDate, longAgo);
-        profile.SetString(ProfileKeys.AdUmbrixDate, longAgo);
-        using var menu = new MenuHost(profile);
-        if (dexwellInstalled)
-        {
-            menu.Device.Installed.Add(BuildSettings.DexwellPackageId);
-        }
-        menu.Open();
-        menu.Host.Step(0.3f);
+        using var menu = MenuHost.WithPromotionsShown(MenuHost.Today.AddDays(-5), dexwellInstalled);
 
         menu.Host.Tap(playButton);
 
-        Assert.Equal(Dates.ToDateTimeText(MenuHost.Today.AddDays(365)), profile.GetString(dateKey));
+        Assert.Equal(Dates.ToDateTimeText(MenuHost.Today.AddDays(365)), menu.Profile.GetString(dateKey));
         Assert.False(menu.Host.IsActive("AdPanel") || menu.Host.IsActive("UmbrixAdPanel"));
         Assert.Equal([BuildSettings.StoreLinkPrefix + packageId], menu.Device.Opened);
     }

@@ -52,19 +52,7 @@ public sealed class MenuEdgeTests
     [MemberData(nameof(PromotionGaps))]
     public void A_sister_game_panel_comes_again_only_after_three_days(bool dexwellInstalled, TimeSpan since, string? panel)
     {
-        var profile = new MemoryPreferenceStore();
-        profile.SetInt(ProfileKeys.Turns, 251);
-        string last = Dates.ToDateTimeText(MenuHost.Today - since);
-        profile.SetString(ProfileKeys.AdDate, last);
-        profile.SetString(ProfileKeys.AdUmbrixDate, last);
-        using var menu = new MenuHost(profile);
-        if (dexwellInstalled)
-        {
-            menu.Device.Installed.Add(BuildSettings.DexwellPackageId);
-        }
-
-        menu.Open();
-        menu.Host.Step(0.3f);
+        using var menu = MenuHost.WithPromotionsShown(MenuHost.Today - since, dexwellInstalled);
 
         Assert.Equal(panel == "AdPanel", menu.Host.IsActive("AdPanel"));
         Assert.Equal(panel == "UmbrixAdPanel", menu.Host.IsActive("UmbrixAdPanel"));

@@ -1,5 +1,4 @@
 using Lumivane.Engine;
-using Lumivane.Platform;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Screens;
@@ -114,19 +113,7 @@ public sealed class MenuFlowTests
     [MemberData(nameof(Promotions))]
     public void A_sister_game_panel_shows_once_a_run_to_a_player_with_enough_turns(int turns, bool installed, string? panel, int daysAgo)
     {
-        var profile = new MemoryPreferenceStore();
-        profile.SetInt(ProfileKeys.Turns, turns);
-        string shown = Dates.ToDateTimeText(MenuHost.Today.AddDays(-daysAgo));
-        profile.SetString(ProfileKeys.AdDate, shown);
-        profile.SetString(ProfileKeys.AdUmbrixDate, shown);
-        using var menu = new MenuHost(profile, screens: [SceneNames.Map]);
-        if (installed)
-        {
-            menu.Device.Installed.Add(BuildSettings.DexwellPackageId);
-        }
-
-        menu.Open();
-        menu.Host.Step(0.3f);
+        using var menu = MenuHost.WithPromotionsShown(MenuHost.Today.AddDays(-daysAgo), installed, turns, SceneNames.Map);
 
         Assert.Equal(panel == "AdPanel", menu.Host.IsActive("AdPanel"));
         Assert.Equal(panel == "UmbrixAdPanel", menu.Host.IsActive("UmbrixAdPanel"));
@@ -137,7 +124,7 @@ public sealed class MenuFlowTests
         }
         Assert.Equal(1f, menu.Host.Find(panel).LocalScale.X);
         string dateKey = panel == "AdPanel" ? ProfileKeys.AdDate : ProfileKeys.AdUmbrixDate;
-        Assert.Equal(Dates.ToDateTimeText(MenuHost.Today), profile.GetString(dateKey));
+        Assert.Equal(Dates.ToDateTimeText(MenuHost.Today), menu.Profile.GetString(dateKey));
 
         // Back closes the panel without counting towards the exit; the next start of the run shows none.
         menu.Host.PressBack();

@@ -1,5 +1,7 @@
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
+using Lumivane.Platform;
+using Lumivane.Profile;
 using Lumivane.Scenes;
 using Lumivane.Tests.Play;
 
@@ -50,6 +52,26 @@ internal sealed class MenuHost : IDisposable
                 return [.. _log];
             }
         }
+    }
+
+    /// <summary>
+    /// The main menu, opened and past its panels' growing in, of a player of <paramref name="turns"/> turns who last
+    /// saw both sister-game panels at <paramref name="shown"/>.
+    /// </summary>
+    public static MenuHost WithPromotionsShown(DateTime shown, bool dexwellInstalled, int turns = 251, params string[] screens)
+    {
+        var profile = new MemoryPreferenceStore();
+        profile.SetInt(ProfileKeys.Turns, turns);
+        profile.SetString(ProfileKeys.AdDate, Dates.ToDateTimeText(shown));
+        profile.SetString(ProfileKeys.AdUmbrixDate, Dates.ToDateTimeText(shown));
+        var menu = new MenuHost(profile, screens: screens);
+        if (dexwellInstalled)
+        {
+            menu.Device.Installed.Add(BuildSettings.DexwellPackageId);
+        }
+        menu.Open();
+        menu.Host.Step(0.3f);
+        return menu;
     }
 
     /// <summary>Opens the main menu and runs the frame in which the players it created start.</summary>
