@@ -41,7 +41,7 @@ public sealed partial class Game
             scoreLabel.Text = Plus(LevelScore);
             moneyLabel.Text = Plus(LevelMoney);
             Prefs.DeleteKey(ProfileKeys.Save(Diff));
-            Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
+            ForgetSavedHistory();
             Prefs.DeleteKey(ProfileKeys.TimeSave(Diff));
             Prefs.DeleteKey(ProfileKeys.TurnsSave(Diff));
             Prefs.SetInt(ProfileKeys.BestScore(LevelString), LevelScore);

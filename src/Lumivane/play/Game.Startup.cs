@@ -203,7 +203,7 @@ public sealed partial class Game : ScreenController
         {
             Log.Error($"The saved game {key} cannot be read and is discarded: {e.Message}");
             Prefs.DeleteKey(key);
-            Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
+            ForgetSavedHistory();
             Prefs.DeleteKey(ProfileKeys.TimeSave(Diff));
             Prefs.DeleteKey(ProfileKeys.TurnsSave(Diff));
             OnNext();

@@ -12,6 +12,9 @@ public sealed partial class Game
 
     public SceneObject? RedoBtn { get; set; }
 
+    /// <summary>How many new moves are written apart before the whole history is written again.</summary>
+    private const int NewestApart = 64;
+
     /// <summary>
     /// Takes back the last turn or lock. The reverse turn is charged like any turn, so taking back never earns
     /// score; a hinted cell stays hinted and a completed level stays completed.
@@ -65,34 +68,55 @@ public sealed partial class Game
         return true;
     }
 
+    /// <summary>
+    /// Writes the history beside the saved game. The moves recorded since it was last written whole go under a
+    /// key of their own, so that a turn rewrites a short text; every <see cref="NewestApart"/> turns, and after
+    /// anything but a new move, the whole is written again.
+    /// </summary>
     private static void SaveHistory()
     {
-        string key = ProfileKeys.HistorySave(Diff);
+        int newest = History.RecordedSinceSaved;
         if (History.IsEmpty)
         {
-            Prefs.DeleteKey(key);
+            ForgetSavedHistory();
+            History.Saved();
         }
-        else
+        else if (newest is > 0 and < NewestApart)
         {
-            Prefs.SetString(key, History.ToText());
+            Prefs.SetString(ProfileKeys.HistoryNewestSave(Diff), History.NewestText(newest));
         }
+        else if (newest != 0)
+        {
+            Prefs.SetString(ProfileKeys.HistorySave(Diff), History.ToText());
+            Prefs.DeleteKey(ProfileKeys.HistoryNewestSave(Diff));
+            History.Saved();
+        }
+    }
+
+    private static void ForgetSavedHistory()
+    {
+        Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
+        Prefs.DeleteKey(ProfileKeys.HistoryNewestSave(Diff));
     }
 
     /// <summary>The history saved beside the board; a damaged one is dropped with a line and the level plays on without it.</summary>
     private static void LoadHistory(Node?[,] field)
     {
         string key = ProfileKeys.HistorySave(Diff);
-        if (!Prefs.HasKey(key))
+        string newestKey = ProfileKeys.HistoryNewestSave(Diff);
+        if (!Prefs.HasKey(key) && !Prefs.HasKey(newestKey))
         {
             return;
         }
         string text = Prefs.GetString(key);
-        if (TurnHistory.Parse(text, field) is { } history)
+        string newestText = Prefs.GetString(newestKey);
+        if (Prefs.HasKey(key) && TurnHistory.Parse(text, field) is { } history && history.ReadNewest(newestText, field) is >= 0 and var newest)
         {
+            history.Saved(newest);
             History = history;
             return;
         }
-        Log.Error($"The saved history {key} cannot be read and is discarded; the level plays on without it: \"{Log.Excerpt(text)}\"");
-        Prefs.DeleteKey(key);
+        Log.Error($"The saved history {key} cannot be read and is discarded; the level plays on without it: \"{Log.Excerpt(text + "|" + newestText)}\"");
+        ForgetSavedHistory();
     }
 }

@@ -30,31 +30,48 @@ public sealed class TurnHistory
     private readonly List<BoardMove> _done = [];
     private readonly List<BoardMove> _undone = [];
 
+    /// <summary>Moves recorded one after another since <see cref="Saved"/>; -1 once anything else changed.</summary>
+    private int _recordedSinceSaved = -1;
+
     public bool CanUndo => _done.Count > 0;
 
     public bool CanRedo => _undone.Count > 0;
 
     public bool IsEmpty => !CanUndo && !CanRedo;
 
+    /// <summary>
+    /// How many moves were recorded one after another since <see cref="Saved"/> was called, with nothing else
+    /// changed, so that the text saved then followed by <see cref="NewestText"/> of them is the history; -1
+    /// when something else changed, or nothing was saved yet.
+    /// </summary>
+    public int RecordedSinceSaved => _recordedSinceSaved;
+
     public void Record(BoardMove move)
     {
+        // At the cap the oldest move goes, which a reading of the saved text and its newest moves does too.
+        bool appended = _recordedSinceSaved >= 0 && _undone.Count == 0;
         _undone.Clear();
         Push(_done, move);
+        _recordedSinceSaved = appended ? _recordedSinceSaved + 1 : -1;
     }
+
+    /// <summary>The history's text has been written whole, followed by its newest <paramref name="newest"/> moves done.</summary>
+    public void Saved(int newest = 0) => _recordedSinceSaved = newest;
 
     /// <summary>
     /// Takes back the last move if <paramref name="apply"/> carries out its reverse; a move the board refuses
     /// (a cell still turning) stays where it is for a later try.
     /// </summary>
-    public bool Undo(Func<BoardMove, bool> apply) => Move(_done, _undone, m => apply(m.Reversed));
+    public bool Undo(Func<BoardMove, bool> apply) => Changed(Move(_done, _undone, m => apply(m.Reversed)));
 
     /// <summary>Does again the move taken back last, if <paramref name="apply"/> carries it out.</summary>
-    public bool Redo(Func<BoardMove, bool> apply) => Move(_undone, _done, apply);
+    public bool Redo(Func<BoardMove, bool> apply) => Changed(Move(_undone, _done, apply));
 
     public void Clear()
     {
         _done.Clear();
         _undone.Clear();
+        _recordedSinceSaved = -1;
     }
 
     /// <summary>
@@ -65,6 +82,7 @@ public sealed class TurnHistory
     {
         _done.RemoveAll(m => m.Cell == cell);
         _undone.RemoveAll(m => m.Cell == cell);
+        _recordedSinceSaved = -1;
     }
 
     /// <summary>The moves done, oldest first, a bar, then the moves taken back, the next to redo last: "0,1,90 2,2,0|1,3,-90".</summary>
@@ -84,6 +102,40 @@ public sealed class TurnHistory
         }
     }
 
+    /// <summary>The newest <paramref name="count"/> moves done, as <see cref="ToText"/> writes a list of moves.</summary>
+    public string NewestText(int count)
+    {
+        count = Math.Clamp(count, 0, _done.Count);
+        char[] buffer = ArrayPool<char>.Shared.Rent((count * MoveWidth) + 1);
+        try
+        {
+            return new string(buffer, 0, Append(buffer, 0, _done, _done.Count - count));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>
+    /// Adds the moves of a text of <see cref="NewestText"/> after the moves done, the oldest forgotten past
+    /// <see cref="MostMoves"/>; how many it held, or -1 when it is damaged (the history is then unusable).
+    /// </summary>
+    public int ReadNewest(string text, Node?[,] field)
+    {
+        int before = _done.Count;
+        if (!Read(text, field, _done))
+        {
+            return -1;
+        }
+        int added = _done.Count - before;
+        if (_done.Count > MostMoves)
+        {
+            _done.RemoveRange(0, _done.Count - MostMoves);
+        }
+        return added;
+    }
+
     /// <summary>Reads a history written by <see cref="ToText"/>; null when it is damaged or names a cell without an element.</summary>
     public static TurnHistory? Parse(string text, Node?[,] field)
     {
@@ -94,6 +146,15 @@ public sealed class TurnHistory
         }
         var history = new TurnHistory();
         return Read(lists[0], field, history._done) && Read(lists[1], field, history._undone) ? history : null;
+    }
+
+    private bool Changed(bool moved)
+    {
+        if (moved)
+        {
+            _recordedSinceSaved = -1;
+        }
+        return moved;
     }
 
     private static bool Move(List<BoardMove> from, List<BoardMove> to, Func<BoardMove, bool> apply)
@@ -117,12 +178,12 @@ public sealed class TurnHistory
         list.Add(move);
     }
 
-    /// <summary>Writes the moves from <paramref name="at"/> on; returns where the text now ends.</summary>
-    private static int Append(char[] text, int at, List<BoardMove> moves)
+    /// <summary>Writes the moves from <paramref name="first"/> on at <paramref name="at"/>; returns where the text now ends.</summary>
+    private static int Append(char[] text, int at, List<BoardMove> moves, int first = 0)
     {
-        for (int k = 0; k < moves.Count; k++)
+        for (int k = first; k < moves.Count; k++)
         {
-            if (k > 0)
+            if (k > first)
             {
                 text[at++] = ' ';
             }

@@ -16,6 +16,9 @@ public static partial class ProfileKeys
     /// <summary>The turns and locks of the set's level in progress, to take back and do again.</summary>
     public static string HistorySave(Difficulties set) => SetName(set) + "HistorySave";
 
+    /// <summary>The moves recorded since the set's history was last written whole, which follow it.</summary>
+    public static string HistoryNewestSave(Difficulties set) => SetName(set) + "HistoryNewestSave";
+
     /// <summary>Whole seconds spent on the set's level in progress.</summary>
     public static string TimeSave(Difficulties set) => SetName(set) + "TimeSave";
 

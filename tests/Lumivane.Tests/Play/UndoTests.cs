@@ -124,23 +124,62 @@ public sealed class UndoTests
         Assert.False(Locked(play, 0, 2));
     }
 
+    [Fact]
+    public void A_turn_writes_only_the_moves_since_the_history_was_last_written_whole_and_a_restart_reads_both()
+    {
+        PlayHost play = Started();
+        string newestKey = ProfileKeys.HistoryNewestSave(Difficulties.Easy);
+        play.Turn(0, 1);
+        Assert.Equal(("0,1,90|", false), (play.Profile.GetString(EasyHistory), play.Profile.HasKey(newestKey)));
+        for (int k = 0; k < 69; k++)
+        {
+            play.Turn(k % 2 == 0 ? 2 : 0, k % 2 == 0 ? 3 : 1);
+        }
+        // Seventy turns: the first written whole, the 65th written whole with all before it, five since.
+        Assert.Equal(65, play.Profile.GetString(EasyHistory).Split(' ').Length);
+        Assert.Equal("2,3,90 0,1,90 2,3,90 0,1,90 2,3,90", play.Profile.GetString(newestKey));
+        int[,] played = play.Angles();
+        Undo(play);
+
+        Game.ResetClassState();
+        play.Start("1-1");
+        Assert.NotEqual(played, play.Angles());
+        play.Host.Tap("RedoBtn");
+        play.Host.Step(0.2f);
+        Assert.Equal(played, play.Angles());
+    }
+
     [Theory]
-    [InlineData("0,1,90|x")]
-    [InlineData("9,9,90|")]
-    [InlineData("1,1,90|")]
-    public void A_damaged_history_is_dropped_with_one_line_and_the_saved_game_plays_on(string damaged)
+    [InlineData("0,1,90|x", "")]
+    [InlineData("9,9,90|", "")]
+    [InlineData("1,1,90|", "")]
+    [InlineData("0,1,90|", "0,1,90 9,9,90")]
+    [InlineData(null, "0,1,90")]
+    public void A_damaged_history_is_dropped_with_one_line_and_the_saved_game_plays_on(string? damaged, string newest)
     {
         PlayHost play = Started();
         play.Turn(0, 1);
         int[,] played = play.Angles();
-        play.Profile.SetString(EasyHistory, damaged);
+        string newestKey = ProfileKeys.HistoryNewestSave(Difficulties.Easy);
+        if (damaged is null)
+        {
+            play.Profile.DeleteKey(EasyHistory);
+        }
+        else
+        {
+            play.Profile.SetString(EasyHistory, damaged);
+        }
+        if (newest.Length > 0)
+        {
+            play.Profile.SetString(newestKey, newest);
+        }
         using (var log = new LogLines())
         {
             play.Start("1-1");
             Assert.Single(log.Lines, l => l.Contains(EasyHistory, StringComparison.Ordinal));
         }
 
-        Assert.False(play.Profile.HasKey(EasyHistory));
+        Assert.False(play.Profile.HasKey(EasyHistory) || play.Profile.HasKey(newestKey));
         Assert.Equal(played, play.Angles());
         Assert.Equal(245, Game.LevelScore);
         Undo(play);
