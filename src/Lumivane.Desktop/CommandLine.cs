@@ -1,6 +1,8 @@
 using System.Globalization;
 using Lumivane.Desktop.HouseAds;
 using Lumivane.Desktop.LocalService;
+using Lumivane.FreePlay;
+using Lumivane.Texts;
 
 namespace Lumivane.Desktop;
 
@@ -12,6 +14,7 @@ internal sealed record CommandLine
           --profile PATH      the profile database (default: the user's data folder, Lumivane/profile.db)
           --scene NAME        open this screen instead of the splash (for development)
           --level SET-N       the level the play screen opens, such as 2-14 (with --scene game)
+          --puzzle CODE       open a puzzle code: a free board's (such as 1C12H-4F7Q9K) or a level's (2-14)
           --screenshot PATH   write the window to a PNG file after --frames frames, then exit
           --frames N          draw N frames, then exit (1 with --screenshot when not given)
           --assets FOLDER     also load the atlases of this folder (for tests and art previews)
@@ -33,6 +36,9 @@ internal sealed record CommandLine
     public string? Scene { get; init; }
 
     public string? Level { get; init; }
+
+    /// <summary>A puzzle code that reads as one; whether it opens (a level must be open to the player) is up to the profile.</summary>
+    public string? Puzzle { get; init; }
 
     public string? ScreenshotPath { get; init; }
 
@@ -83,7 +89,7 @@ internal sealed record CommandLine
                 options = options with { RestoreProgress = true };
                 continue;
             }
-            if (option is not ("--profile" or "--scene" or "--level" or "--screenshot" or "--frames" or "--assets" or "--game-service" or "--player" or "--ads"))
+            if (option is not ("--profile" or "--scene" or "--level" or "--puzzle" or "--screenshot" or "--frames" or "--assets" or "--game-service" or "--player" or "--ads"))
             {
                 error = $"Unknown option \"{option}\".";
                 return null;
@@ -109,6 +115,14 @@ internal sealed record CommandLine
                     break;
                 case "--level":
                     options = options with { Level = value };
+                    break;
+                case "--puzzle":
+                    if (PuzzleCodes.SyntaxProblem(value) is { } problem)
+                    {
+                        error = $"--puzzle: {GameTexts.Get(problem, "English")}: \"{value}\".";
+                        return null;
+                    }
+                    options = options with { Puzzle = value };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };

@@ -19,6 +19,8 @@ internal static class KeyMap
         KeyboardKey.H => Key.H,
         KeyboardKey.Z => Key.Z,
         KeyboardKey.Y => Key.Y,
+        KeyboardKey.C => Key.C,
+        KeyboardKey.V => Key.V,
         _ => null,
     };
 }

@@ -5,6 +5,7 @@ using Lumivane.Desktop.Rendering;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine;
 using Lumivane.Flow;
+using Lumivane.FreePlay;
 using Lumivane.Platform;
 using Lumivane.Scenes;
 using Lumivane.Screens;
@@ -49,6 +50,23 @@ internal static class Program
         }
     }
 
+    /// <summary>The screen a puzzle code opens: free play on its board, or the play screen on an open level.</summary>
+    private static string PuzzleScene(string code)
+    {
+        PuzzleCodes.Reading reading = PuzzleCodes.Read(code);
+        if (reading.Level is { } level)
+        {
+            Session.Current.ChooseLevel(level);
+            return SceneNames.Game;
+        }
+        if (reading.Problem is { } problem)
+        {
+            Console.Error.WriteLine($"--puzzle: {GameTexts.Get(problem, "English")}: \"{code}\"; free play opens instead.");
+        }
+        FreePlayScreen.Choice.Requested = reading.Free;
+        return SceneNames.FreePlay;
+    }
+
     private static int Run(CommandLine options)
     {
         // Before anything makes the profile's folder or files.
@@ -81,6 +99,7 @@ internal static class Program
         var gameService = new LocalGameService(ServiceSettings.ModeOf(options), PlayerNames.OfUser(Environment.UserName), profilePath);
         GameScenes.Boot(world.Scenes, new DesktopDevice(), gameService, HouseAdSettings.NetworkOf(options));
         DevelopmentScenes.Register(world.Scenes);
+        Clipboard.Current = new RaylibClipboard();
 
         using var host = new DesktopHost(world, options, profilePath + FirstScreenPages.Suffix);
         host.OpenWindow(options.Scene ?? SceneNames.Splash);
@@ -110,7 +129,8 @@ internal static class Program
         {
             Toasts.Show(GameTexts.Get(store.Repair == ProfileRepair.Restored ? "profileRestoredNotice" : "profileRenewedNotice", world.SystemLanguage), isLong: true);
         }
-        if (options.Scene is { } scene && scene != SceneNames.Splash && scene != SceneNames.Main)
+        string? scene = options.Puzzle is { } puzzle ? PuzzleScene(puzzle) : options.Scene;
+        if (scene is not null && scene != SceneNames.Splash && scene != SceneNames.Main)
         {
             // Opened past the main menu, which otherwise creates the players that hear the back key, and the ad controller.
             GameScenes.CreatePersistentObjects(world);
@@ -119,7 +139,7 @@ internal static class Program
         {
             world.Invoke(Menu.RestoreProgress, 0f);
         }
-        host.Run(options.Scene ?? SceneNames.Splash);
+        host.Run(scene ?? SceneNames.Splash);
         return host.ScreenshotFailed ? ExitCodes.ScreenshotFailed : ExitCodes.Done;
     }
 

@@ -14,6 +14,8 @@ public enum Key
     H,
     Z,
     Y,
+    C,
+    V,
 }
 
 /// <summary>A key that went down, and whether Shift and Control were held with it.</summary>

@@ -13,4 +13,5 @@ public static class SceneNames
     public const string Settings = "settings";
     public const string Shop = "shop";
     public const string Statistics = "stats";
+    public const string FreePlay = "freeplay";
 }

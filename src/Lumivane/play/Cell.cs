@@ -59,6 +59,10 @@ public sealed class Cell : Behaviour
         {
             Marker(k).GetComponent<Sprite>()!.SpriteName = PlayPictures.OutMarker(powered: true, dpi);
         }
-        Game.Instance?.UpdateConnected();
+        // Only the play screen's cells (those with Buttons) belong to its board; a free board draws its own.
+        if (GetComponent<Buttons>() is not null)
+        {
+            Game.Instance?.UpdateConnected();
+        }
     }
 }

@@ -7,8 +7,6 @@ namespace Lumivane.Play;
 
 public sealed partial class Game
 {
-    private static readonly Vector3 s_linkScale = new(0.6f, 0.6f, 0f);
-    private static readonly Vector3 s_stationScale = new(0.46f, 0.46f, 0f);
     private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
 
     private int? _chosenSkin;
@@ -123,60 +121,8 @@ public sealed partial class Game
         return GameOver;
     }
 
-    private void ShowLitState(Node node, Cell cell, Sprite picture, Cell? invisibleCell, float dpi)
-    {
-        switch (node.Type)
-        {
-            case NodeType.Host:
-                SetHouse(picture, node.IsOn);
-                for (int k = 1; k <= 4; k++)
-                {
-                    cell.Marker(k).GetComponent<Sprite>()!.SpriteName = PlayPictures.OutMarker(node.GetIsOn(k), dpi);
-                }
-                return;
-            case NodeType.Source:
-                Fit(picture, PlayPictures.BoardAtlas, PlayPictures.Station, s_stationScale);
-                return;
-            case NodeType.Cross:
-                Cell.Show(picture, false);
-                cell.crossEl?.SetActive(true);
-                cell.cross1!.SpriteName = node.AngleNode1!.IsOn ? PlayPictures.CrossOn : PlayPictures.CrossOff;
-                cell.cross2!.SpriteName = node.AngleNode2!.IsOn ? PlayPictures.CrossOn : PlayPictures.CrossOff;
-                Fit(picture, PlayPictures.BoardAtlas, picture.SpriteName, s_linkScale);
-                if (invisibleCell is not null)
-                {
-                    HideUnlitHalves(node, invisibleCell);
-                }
-                return;
-            default:
-                Fit(picture, PlayPictures.BoardAtlas, PlayPictures.Link(node.Type, node.IsOn, dpi), s_linkScale);
-                if (!node.IsOn && invisibleCell?.sprite is { } faded)
-                {
-                    faded.Alpha = 0f;
-                }
-                return;
-        }
-    }
-
-    private static void HideUnlitHalves(Node cross, Cell cell)
-    {
-        if (!cross.AngleNode1!.IsOn)
-        {
-            cell.cross1!.Alpha = 0f;
-        }
-        if (!cross.AngleNode2!.IsOn)
-        {
-            cell.cross2!.Alpha = 0f;
-        }
-    }
-
-    private static void Fit(Sprite picture, string atlas, string name, Vector3 scale)
-    {
-        picture.Atlas = atlas;
-        picture.SpriteName = name;
-        picture.MakePixelPerfect();
-        picture.SceneObject.LocalScale = scale;
-    }
+    private void ShowLitState(Node node, Cell cell, Sprite picture, Cell? invisibleCell, float dpi) =>
+        CellLook.Show(node, cell, picture, invisibleCell, dpi, SetHouse);
 
     private static int ReadChosenSkin()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.FreePlay;
 using Lumivane.Play;
 
 namespace Lumivane.Scenes;
@@ -25,13 +26,16 @@ public static class CellTemplate
     private static readonly Color s_hoverLight = new(1f, 1f, 1f, 0.09f);
 
 
-    public static Template Create() => new("Cell", Build);
+    public static Template Create() => new("Cell", cellObject => Build<Buttons>(cellObject));
 
-    private static void Build(SceneObject cellObject)
+    /// <summary>A cell of a free board: the same pictures, with its own input that the free-play screen answers.</summary>
+    public static Template CreateFree() => new("Cell", cellObject => Build<FreeCell>(cellObject));
+
+    private static void Build<TInput>(SceneObject cellObject) where TInput : Behaviour, new()
     {
         cellObject.LocalScale = Scale;
         cellObject.AddComponent<Collider>().Size = new Vector2(Pitch, Pitch);
-        cellObject.AddComponent<Buttons>();
+        cellObject.AddComponent<TInput>();
         Cell cell = cellObject.AddComponent<Cell>();
 
         cell.hoverLight = Hidden(SceneKit.Fill(new SceneObject("Hover", cellObject), Pitch - 2f, Pitch - 2f, s_hoverLight, depth: -1));

@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.FreePlay;
 using Lumivane.Flow;
 using Lumivane.Platform;
 using Lumivane.Play;
@@ -20,6 +21,7 @@ public static class GameScenes
         new(SceneNames.Shop, ShopScene.Build, typeof(Shop)),
         new(SceneNames.Settings, SettingsScene.Build, typeof(Settings)),
         new(SceneNames.Statistics, StatisticsScene.Build, typeof(Statistics)),
+        new(SceneNames.FreePlay, FreePlayScene.Build, typeof(FreePlayScreen), FreePlayScreen.ResetClassState),
     ];
 
     /// <summary>
@@ -66,6 +68,7 @@ public static class GameScenes
         Sound.ResetClassState();
         Music.ResetClassState();
         Device.Current = device;
+        Clipboard.Reset();
         GameService.Current = gameService ?? new OfflineGameService();
         AdNetwork.Current = ads ?? new OfflineAdNetwork();
     }

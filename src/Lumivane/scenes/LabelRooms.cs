@@ -28,6 +28,8 @@ public static class LabelRooms
         TextFit.PlotTitle => new(StatisticsScene.TitleFontSize, StatisticsScene.PlateWidth - SceneKit.CaptionMargin),
         TextFit.PlotNote => new(StatisticsScene.NoteFontSize, StatisticsScene.NoteWidth, StatisticsScene.NoteLines),
         TextFit.AxisLabel => new(StatisticsScene.AxisFontSize, StatisticsScene.AxisLabelWidth),
+        TextFit.FreePlayButton => new(SceneKit.CaptionFontSize, FreePlayScene.ButtonSize.X - SceneKit.CaptionMargin),
+        TextFit.FreePlayLine => new(FreePlayScene.LineFontSize, FreePlayScene.LineWidth),
         _ => null,
     };
 }

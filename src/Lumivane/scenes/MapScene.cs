@@ -27,6 +27,8 @@ public static class MapScene
         (map.kidsPackage, map.kidsl) = PackCard(map.PackPanel, "KidsPack", 4, SetPack.Kids, map.OnKidsPack);
         (map.transitPackage, map.transitl) = PackCard(map.PackPanel, "TransitPack", 5, SetPack.Transit, map.OnTransitPack);
 
+        FreePlayCard(map);
+
         map.ClassicPanel = PackPanel(map, "ClassicPanel", SetPack.Classic);
         map.HardPanel = PackPanel(map, "HardPanel", SetPack.Borderless);
         map.InvisPanel = PackPanel(map, "InvisPanel", SetPack.Invisible);
@@ -58,6 +60,17 @@ public static class MapScene
         Label title = Text("Title", card, 0f, -44f, 21f, wrap: CardSide - 16f);
         title.MaxHeight = 40f;
         return (title, Text("Progress", card, 0f, -80f, 24f, color: ScreenFrame.ValueColor));
+    }
+
+    /// <summary>The wide card under the packs that opens free play.</summary>
+    private static void FreePlayCard(Map map)
+    {
+        SceneObject card = Node("FreePlayCard", map.PackPanel, 0f, -363f);
+        Picture(card, UiPictures.Atlas, MapPictures.Card, 416f, 56f, depth: 1);
+        card.AddComponent<Collider>();
+        card.AddComponent<Button>().ClickHandlers.Add(map.OnFreePlay);
+        map.FreePlayTitle = Text("Title", card, 0f, 0f, 26f, color: ScreenFrame.ValueColor);
+        map.FreePlayTitle.MaxWidth = 380f;
     }
 
     /// <summary>A pack's panel: its badge and title, then one wide button per set of the table with the set's progress labels.</summary>

@@ -57,6 +57,7 @@ public sealed partial class Map : ScreenController
             panel?.SetActive(panel.Name == panelName);
         }
         PackPanel?.SetActive(panelName.Length == 0);
+        ShowFreePlayCard();
         ScreenAds.OnScreenStart(CurrentWorld);
     }
 

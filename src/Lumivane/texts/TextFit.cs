@@ -51,6 +51,12 @@ public enum TextFit
     /// <summary>The name of a plot's axis, one line between its end labels.</summary>
     AxisLabel,
 
+    /// <summary>The caption of a free-play button, one line.</summary>
+    FreePlayButton,
+
+    /// <summary>The free-play screen's status line and map card, one line.</summary>
+    FreePlayLine,
+
     /// <summary>A piece of a longer text: it is measured as part of the text it goes into.</summary>
     Part,
 }

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Lumivane.Board;
+using Lumivane.Engine;
+using Lumivane.Play;
+using Lumivane.Scenes;
+using Lumivane.Flow;
+
+namespace Lumivane.FreePlay;
+
+public sealed partial class FreePlayScreen
+{
+    /// <summary>The side the board may take on the screen, in layout units: a 9 x 9 board keeps about its play-screen size.</summary>
+    public const float BoardSide = 360f;
+
+    private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
+    private static readonly Vector3 s_markerHouseScale = new(0.8f, 0.8f, 0f);
+    private static readonly Color s_cellPlate = Color.FromHex("0E2440");
+    private static readonly Color s_boardPlate = Color.FromHex("1B3A5C");
+
+    private SceneObject?[,] _cells = new SceneObject?[0, 0];
+
+    // New cells set their out markers when they start, a frame after they are made; the lit state follows them.
+    private bool _litAfterStart;
+
+    /// <summary>The board's object, "FreeField"; its scale fits boards of every size into the same square.</summary>
+    public SceneObject? Field { get; set; }
+
+    public Template? CellTemplate { get; set; }
+
+    public bool HasElement(Point at) => Round?.Board[at] is not null;
+
+    /// <summary>The cell object of a row and column of the board on the screen.</summary>
+    public SceneObject? CellAt(int row, int column) =>
+        row >= 0 && column >= 0 && row < _cells.GetLength(0) && column < _cells.GetLength(1) ? _cells[row, column] : null;
+
+    /// <summary>The scale that fits a board of this size into <see cref="BoardSide"/>, never above the play screen's own.</summary>
+    public static float FieldScale(int size) => MathF.Min(BoardPlacement.BaseScale, BoardSide / (size * CellTemplateSide));
+
+    private const float CellTemplateSide = Scenes.CellTemplate.Pitch;
+
+    public void OnCellTurn(Point at, bool reverse)
+    {
+        if (Round is not { } round || !round.Turn(at.X, at.Y, reverse))
+        {
+            return;
+        }
+        Sound.Find()?.PlayTurn();
+        Orient(round.Board[at]!, at);
+        ShowLit(round);
+        if (round.IsSolved)
+        {
+            OnSolved(round);
+        }
+    }
+
+    private void ShowBoard(FreeRound round)
+    {
+        SceneObject field = Field!;
+        foreach (SceneObject child in field.Children.ToList())
+        {
+            CurrentWorld.Destroy(child);
+        }
+        int size = round.Board.Size;
+        float side = size * CellTemplateSide;
+        SceneKit.Fill(SceneKit.Node("Plate", field, 0f, BoardPlacement.RowsRaised), side + 16f, side + 16f, s_boardPlate, depth: -3);
+        _cells = new SceneObject?[size, size];
+        for (int i = 0; i < size; i++)
+        {
+            for (int j = 0; j < size; j++)
+            {
+                (float x, float y) = BoardPlacement.CellPosition(size, i, j);
+                SceneKit.Fill(SceneKit.Node("CellPlate", field, x, y), CellTemplateSide - 3f, CellTemplateSide - 3f, s_cellPlate, depth: -2);
+                SceneObject cell = CurrentWorld.Instantiate(CellTemplate!, field);
+                cell.Name = Game.CellName(i, j);
+                cell.LocalPosition = new Vector3(x, y, 0f);
+                FreeCell input = cell.GetComponent<FreeCell>()!;
+                (input.Position, input.Screen) = (new Point(i, j), this);
+                _cells[i, j] = cell;
+                if (round.Board.Cells[i, j] is { } node)
+                {
+                    Sprite picture = Game.FirstItem(cell)!.GetComponent<Sprite>()!;
+                    picture.SpriteName = Game.GetItemSprite(node.Type);
+                    Cell.Show(picture, true);
+                    Orient(node, new Point(i, j));
+                }
+            }
+        }
+        float scale = FieldScale(size);
+        field.LocalScale = new Vector3(scale, scale, 0f);
+        ShowLit(round);
+        _litAfterStart = true;
+    }
+
+    private void ShowLitAfterStart()
+    {
+        if (_litAfterStart && Round is { } round)
+        {
+            _litAfterStart = false;
+            ShowLit(round);
+        }
+    }
+
+    /// <summary>Links turn their picture; houses and stations keep theirs upright and turn their out markers.</summary>
+    private void Orient(Node node, Point at)
+    {
+        SceneObject cellObject = _cells[at.X, at.Y]!;
+        SceneObject item = Game.FirstItem(cellObject)!;
+        if (node.Type is not (NodeType.Host or NodeType.Source))
+        {
+            item.LocalRotation = node.Angle;
+            return;
+        }
+        Cell cell = cellObject.GetComponent<Cell>()!;
+        item.LocalScale = s_markerHouseScale;
+        for (int k = 1; k <= 4; k++)
+        {
+            SceneObject marker = cell.Marker(k);
+            Cell.Show(marker.GetComponent<Sprite>()!, node.GetOut(k) != Point.None);
+            marker.LocalRotation = node.Angle + (90 * (k - 1));
+        }
+    }
+
+    private void ShowLit(FreeRound round)
+    {
+        bool invisible = round.Board.Rule == BoardRule.Invisible;
+        float dpi = CurrentWorld.Screen.Dpi;
+        foreach (Node? node in round.Board.Cells)
+        {
+            if (node is null || _cells[node.Position.X, node.Position.Y] is not { } cellObject)
+            {
+                continue;
+            }
+            Cell cell = cellObject.GetComponent<Cell>()!;
+            Sprite picture = Game.FirstItem(cellObject)!.GetComponent<Sprite>()!;
+            // The invisible rule fades what is unlit; what a turn lit again shows again.
+            if (node.Type != NodeType.Cross)
+            {
+                picture.Alpha = 1f;
+            }
+            cell.cross1?.Alpha = 1f;
+            cell.cross2?.Alpha = 1f;
+            CellLook.Show(node, cell, picture, invisible ? cell : null, dpi, SetHouse);
+        }
+    }
+
+    /// <summary>Free boards show the standard house: the skins belong to the curated game's shop.</summary>
+    private static void SetHouse(Sprite picture, bool on)
+    {
+        picture.Atlas = PlayPictures.BoardAtlas;
+        picture.SpriteName = on ? PlayPictures.HouseOn : PlayPictures.HouseOff;
+        picture.MakePixelPerfect();
+        picture.SceneObject.LocalScale = s_houseScale;
+    }
+}

@@ -1,0 +1,62 @@
+using Lumivane.Engine;
+using Lumivane.Puzzles.Free;
+
+namespace Lumivane.FreePlay;
+
+public sealed partial class FreePlayScreen
+{
+    private Task<FreeBoard>? _making;
+    private CancellationTokenSource? _cancel;
+    private DateOnly? _makingDaily;
+
+    /// <summary>True while a board is being made.</summary>
+    public bool IsMaking => _making is not null;
+
+    /// <summary>Makes a board on a worker thread; the screen keeps drawing, and shows the board once it is proven.</summary>
+    public void StartMaking(FreeBoardSpec spec, DateOnly? daily)
+    {
+        CancelMaking();
+        (s_choice.Size, s_choice.Rule, s_choice.Grade) = (spec.Size, spec.Rule, spec.Grade);
+        ShowChoices();
+        _cancel = new CancellationTokenSource();
+        CancellationToken token = _cancel.Token;
+        _makingDaily = daily;
+        _making = Task.Run(() => FreeBoardMaker.Make(spec, token), token);
+        Log.Info($"Making free board {PuzzleCode.Format(spec)}");
+    }
+
+    private void CancelMaking()
+    {
+        if (_making is null)
+        {
+            return;
+        }
+        _cancel!.Cancel();
+        _cancel.Dispose();
+        (_making, _cancel) = (null, null);
+        StatusLabel!.Text = Text("freeCancelled");
+        Log.Info("Making the free board cancelled");
+    }
+
+    private void TakeMadeBoard()
+    {
+        if (_making is not { IsCompleted: true } done)
+        {
+            return;
+        }
+        _making = null;
+        _cancel?.Dispose();
+        _cancel = null;
+        if (!done.IsCompletedSuccessfully)
+        {
+            StatusLabel!.Text = Text("freeCancelled");
+            Log.Error($"No free board was made: {done.Exception?.GetBaseException().Message ?? "cancelled"}");
+            return;
+        }
+        FreeBoard made = done.Result;
+        Round = new FreeRound(made, _makingDaily);
+        ShowBoard(Round);
+        StatusLabel!.Text = Text("freeCode") + Round.Code;
+        Log.Info($"Free board {Round.Code} ready: {made.Spec.Size}x{made.Spec.Size} {made.Spec.Rule} {made.Spec.Grade}, attempt {made.Attempt}{(made.InBand ? "" : ", outside its grade")}");
+    }
+}

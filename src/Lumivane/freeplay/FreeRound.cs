@@ -1,0 +1,130 @@
+using Lumivane.Board;
+using Lumivane.Puzzles.Free;
+using Lumivane.Puzzles.Text;
+
+namespace Lumivane.FreePlay;
+
+/// <summary>
+/// One free board being played: the game's own board read from the made board's level text, the solution
+/// (the angles the text gives), the turns taken and the time played. It knows nothing of screens.
+/// </summary>
+public sealed class FreeRound
+{
+    private readonly int[,] _solution;
+    private readonly int[,] _start;
+
+    public FreeRound(FreeBoard made, DateOnly? daily = null)
+    {
+        Spec = made.Spec;
+        Daily = daily;
+        Board = BoardLoader.Load(made.Spec.Size, ToGameRule(made.Spec.Rule), LevelText.Write(made.Board), "free board " + Code);
+        _solution = Angles();
+        FreeScramble.Apply(Board, made.Spec.Seed);
+        _start = Angles();
+    }
+
+    public FreeBoardSpec Spec { get; }
+
+    /// <summary>The date of a daily board; null for a free board.</summary>
+    public DateOnly? Daily { get; }
+
+    public string Code => PuzzleCode.Format(Spec);
+
+    public LevelBoard Board { get; }
+
+    public int Turns { get; private set; }
+
+    public float Seconds { get; private set; }
+
+    public bool GaveUp { get; private set; }
+
+    public bool IsSolved => !GaveUp && Power.AllHousesLit(Board);
+
+    public bool IsOver => GaveUp || IsSolved;
+
+    /// <summary>The fewest quarter turns, either way, that take the start to the solution.</summary>
+    public int FewestTurns
+    {
+        get
+        {
+            int fewest = 0;
+            foreach (Node? node in Board.Cells)
+            {
+                if (node is not null)
+                {
+                    fewest += QuartersApart(node, _start[node.Position.X, node.Position.Y], _solution[node.Position.X, node.Position.Y]);
+                }
+            }
+            return fewest;
+        }
+    }
+
+    public static BoardRule ToGameRule(PuzzleRule rule) => (BoardRule)(int)rule;
+
+    /// <summary>Turns the element at a cell a quarter (the other way when <paramref name="reverse"/>); false when nothing turned.</summary>
+    public bool Turn(int row, int column, bool reverse)
+    {
+        if (IsOver || Board.Cells[row, column] is not { } node)
+        {
+            return false;
+        }
+        node.Angle = Normalize(node.Angle + (reverse ? -90 : 90));
+        node.SetOuts();
+        Power.Recompute(Board);
+        Turns++;
+        return true;
+    }
+
+    public void AddTime(float seconds)
+    {
+        if (!IsOver)
+        {
+            Seconds += seconds;
+        }
+    }
+
+    /// <summary>Shows the solution; a board given up records nothing.</summary>
+    public void GiveUp()
+    {
+        if (IsOver)
+        {
+            return;
+        }
+        GaveUp = true;
+        foreach (Node? node in Board.Cells)
+        {
+            if (node is not null)
+            {
+                node.Angle = _solution[node.Position.X, node.Position.Y];
+                node.SetOuts();
+            }
+        }
+        Power.Recompute(Board);
+    }
+
+    /// <summary>The solution angle of a cell, for tests and tools that play a board from its solution.</summary>
+    public int SolutionAngle(int row, int column) => _solution[row, column];
+
+    private int[,] Angles()
+    {
+        var angles = new int[Board.Size, Board.Size];
+        foreach (Node? node in Board.Cells)
+        {
+            if (node is not null)
+            {
+                angles[node.Position.X, node.Position.Y] = Normalize(node.Angle);
+            }
+        }
+        return angles;
+    }
+
+    /// <summary>A straight link and a crossing look the same after a half turn; every other element only after a whole one.</summary>
+    private static int QuartersApart(Node node, int from, int to)
+    {
+        int period = node.Type is NodeType.StraightLink or NodeType.Cross ? 2 : 4;
+        int ahead = ((((to - from) / 90) % period) + period) % period;
+        return Math.Min(ahead, period - ahead);
+    }
+
+    private static int Normalize(int angle) => ((angle % 360) + 360) % 360;
+}

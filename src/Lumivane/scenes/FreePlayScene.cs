@@ -1,0 +1,68 @@
+using System.Numerics;
+using Lumivane.Engine;
+using Lumivane.FreePlay;
+using static Lumivane.Scenes.SceneKit;
+
+namespace Lumivane.Scenes;
+
+/// <summary>
+/// The free-play screen "freeplay": back, coins and title at the top, the status line and the strip of the
+/// last days' daily boards, the board in the middle ("FreeField", scaled to one square for every size), and
+/// the choices and actions below it.
+/// </summary>
+public static class FreePlayScene
+{
+    public const float LineFontSize = 24f;
+    public const float LineWidth = 420f;
+
+    public static readonly Vector2 ButtonSize = new(200f, 54f);
+
+    private static readonly Vector2 s_stepButton = new(56f, 54f);
+    private static readonly Vector2 s_iconButton = new(64f, 64f);
+
+    public static void Build(World world)
+    {
+        new SceneObject("Camera").AddComponent<Camera>();
+        new SceneObject("Localization").AddComponent<Services.Localizations>();
+        FreePlayScreen screen = new SceneObject("FreePlay").AddComponent<FreePlayScreen>();
+        (screen.Theme1, screen.Theme2, _) = ThemeBackgrounds();
+        SceneObject main = Node("MainPanel", null);
+        screen.MainPanel = main;
+        screen.CellTemplate = CellTemplate.CreateFree();
+
+        SceneObject top = Node("TopPanel", main);
+        Fill(Node("TopPlate", top, 0f, 330f), 4000f, 140f, Color.FromHex("07102690"), depth: -1);
+        Button("BackBtn", top, -185f, ScreenFrame.TopRow, s_iconButton, UiPictures.Back, screen.OnBack);
+        Picture(Node("CoinIcon", top, -118f, ScreenFrame.TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
+        screen.MoneyLabel = Text("MoneyLabel", top, -62f, ScreenFrame.TopRow, 34f, color: ScreenFrame.ValueColor);
+        screen.TitleLabel = Text("TitleLabel", top, 95f, ScreenFrame.TopRow, 30f);
+        screen.TitleLabel.MaxWidth = 230f;
+
+        screen.StatusLabel = Text("StatusLabel", main, 0f, 300f, LineFontSize, color: ScreenFrame.ValueColor);
+        screen.StatusLabel.MaxWidth = LineWidth;
+        screen.StreakLabel = Text("StreakLabel", main, -150f, 262f, 22f);
+        for (int k = 0; k < FreePlayScreen.CalendarDays; k++)
+        {
+            screen.DayLabels.Add(Text("Day" + (k + 1), main, -60f + (k * 44f), 262f, 22f));
+        }
+
+        screen.Field = Node("FreeField", main, 0f, 40f);
+
+        SceneObject controls = Node("Controls", main);
+        TextButton("SizeDownBtn", controls, -185f, -180f, s_stepButton, screen.OnSizeDown).Find("Caption")!.GetComponent<Label>()!.Text = "-";
+        screen.SizeLabel = Text("SizeLabel", controls, -125f, -180f, 28f, color: ScreenFrame.ValueColor);
+        TextButton("SizeUpBtn", controls, -65f, -180f, s_stepButton, screen.OnSizeUp).Find("Caption")!.GetComponent<Label>()!.Text = "+";
+        screen.GradeCaption = Caption(TextButton("GradeBtn", controls, 110f, -180f, ButtonSize, screen.OnGrade));
+        screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -110f, -240f, ButtonSize, screen.OnRule));
+        Caption(TextButton("AnotherBtn", controls, 110f, -240f, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
+        Caption(TextButton("GiveUpBtn", controls, -110f, -300f, ButtonSize, screen.OnGiveUp)).Text = Texts("freeGiveUp", world);
+        Caption(TextButton("DailyBtn", controls, 110f, -300f, ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
+        Caption(TextButton("CopyBtn", controls, 0f, -360f, ButtonSize, screen.OnCopyResult)).Text = Texts("freeCopy", world);
+
+        screen.LoadingPanel = LoadingPanel();
+    }
+
+    private static Label Caption(SceneObject button) => button.Find("Caption")!.GetComponent<Label>()!;
+
+    private static string Texts(string key, World world) => Lumivane.Texts.GameTexts.Get(key, world.SystemLanguage);
+}
