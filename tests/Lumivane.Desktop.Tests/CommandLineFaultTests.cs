@@ -20,6 +20,9 @@ public sealed class CommandLineFaultTests : IDisposable
     private static readonly Dictionary<string, Case> s_cases = new()
     {
         ["unknown ad mode"] = new(_ => (["--ads", "sometimes"], null), 2, "--ads is online, instant, fail or offline, not \"sometimes\"."),
+        ["puzzle code of an unknown rule"] = new(_ => (["--puzzle", "1X12H-4F"], null), 2, "--puzzle: A code with an unknown rule: \"1X12H-4F\"."),
+        ["puzzle code of a size out of range"] = new(_ => (["--puzzle", "1C16H-4F"], null), 2, "--puzzle: A code with a size outside 4 to 15"),
+        ["puzzle code that is no code"] = new(_ => (["--puzzle", "tomorrow"], null), 2, "--puzzle: Not a puzzle code"),
         ["empty profile path"] = new(_ => (["--profile", ""], null), 2, "Option --profile needs a value, not an empty text."),
         ["profile is a folder"] = new(t => (t.Frames(t.Folder("profile.db")), null), 4, "is a folder, not a file"),
         ["profile under a regular file"] = new(t => (t.Frames(Path.Combine(t.PlainFile(), "profile.db")), null), 4, "cannot be created"),

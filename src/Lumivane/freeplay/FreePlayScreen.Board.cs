@@ -1,9 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Play;
-using Lumivane.Scenes;
 using Lumivane.Flow;
+using Lumivane.Play;
 
 namespace Lumivane.FreePlay;
 
@@ -14,8 +14,6 @@ public sealed partial class FreePlayScreen
 
     private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
     private static readonly Vector3 s_markerHouseScale = new(0.8f, 0.8f, 0f);
-    private static readonly Color s_cellPlate = Color.FromHex("0E2440");
-    private static readonly Color s_boardPlate = Color.FromHex("1B3A5C");
 
     private SceneObject?[,] _cells = new SceneObject?[0, 0];
 
@@ -27,6 +25,15 @@ public sealed partial class FreePlayScreen
 
     public Template? CellTemplate { get; set; }
 
+    /// <summary>The dark square under one cell.</summary>
+    public Template? CellPlate { get; set; }
+
+    /// <summary>The plate under the whole board, one cell wide; it is stretched to the board's size.</summary>
+    public Template? BoardPlate { get; set; }
+
+    /// <summary>A free cell's object name, "3_12" for row 3, column 12: the play screen's "312" would not tell 3,12 from 31,2.</summary>
+    public static string CellName(int row, int column) => string.Create(CultureInfo.InvariantCulture, $"{row + 1}_{column + 1}");
+
     public bool HasElement(Point at) => Round?.Board[at] is not null;
 
     /// <summary>The cell object of a row and column of the board on the screen.</summary>
@@ -36,7 +43,7 @@ public sealed partial class FreePlayScreen
     /// <summary>The scale that fits a board of this size into <see cref="BoardSide"/>, never above the play screen's own.</summary>
     public static float FieldScale(int size) => MathF.Min(BoardPlacement.BaseScale, BoardSide / (size * CellTemplateSide));
 
-    private const float CellTemplateSide = Scenes.CellTemplate.Pitch;
+    private const float CellTemplateSide = BoardPlacement.CellPitch;
 
     public void OnCellTurn(Point at, bool reverse)
     {
@@ -62,16 +69,19 @@ public sealed partial class FreePlayScreen
         }
         int size = round.Board.Size;
         float side = size * CellTemplateSide;
-        SceneKit.Fill(SceneKit.Node("Plate", field, 0f, BoardPlacement.RowsRaised), side + 16f, side + 16f, s_boardPlate, depth: -3);
+        SceneObject plate = CurrentWorld.Instantiate(BoardPlate!, field);
+        plate.LocalPosition = new Vector3(0f, BoardPlacement.RowsRaised, 0f);
+        float plateScale = (side + 16f) / CellTemplateSide;
+        plate.LocalScale = new Vector3(plateScale, plateScale, 0f);
         _cells = new SceneObject?[size, size];
         for (int i = 0; i < size; i++)
         {
             for (int j = 0; j < size; j++)
             {
                 (float x, float y) = BoardPlacement.CellPosition(size, i, j);
-                SceneKit.Fill(SceneKit.Node("CellPlate", field, x, y), CellTemplateSide - 3f, CellTemplateSide - 3f, s_cellPlate, depth: -2);
+                CurrentWorld.Instantiate(CellPlate!, field).LocalPosition = new Vector3(x, y, 0f);
                 SceneObject cell = CurrentWorld.Instantiate(CellTemplate!, field);
-                cell.Name = Game.CellName(i, j);
+                cell.Name = CellName(i, j);
                 cell.LocalPosition = new Vector3(x, y, 0f);
                 FreeCell input = cell.GetComponent<FreeCell>()!;
                 (input.Position, input.Screen) = (new Point(i, j), this);

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Play;
 using Lumivane.Puzzles.Free;
 using Lumivane.Screens;
-using Lumivane.Flow;
 
 namespace Lumivane.FreePlay;
 

@@ -17,6 +17,9 @@ public static class FreePlayScene
 
     public static readonly Vector2 ButtonSize = new(200f, 54f);
 
+    private static readonly Color s_cellPlate = Color.FromHex("0E2440");
+    private static readonly Color s_boardPlate = Color.FromHex("1B3A5C");
+
     private static readonly Vector2 s_stepButton = new(56f, 54f);
     private static readonly Vector2 s_iconButton = new(64f, 64f);
 
@@ -29,6 +32,8 @@ public static class FreePlayScene
         SceneObject main = Node("MainPanel", null);
         screen.MainPanel = main;
         screen.CellTemplate = CellTemplate.CreateFree();
+        screen.CellPlate = new Template("CellPlate", plate => Fill(plate, CellTemplate.Pitch - 3f, CellTemplate.Pitch - 3f, s_cellPlate, depth: -2));
+        screen.BoardPlate = new Template("BoardPlate", plate => Fill(plate, CellTemplate.Pitch, CellTemplate.Pitch, s_boardPlate, depth: -3));
 
         SceneObject top = Node("TopPanel", main);
         Fill(Node("TopPlate", top, 0f, 330f), 4000f, 140f, Color.FromHex("07102690"), depth: -1);

@@ -1,6 +1,6 @@
 using Lumivane.Engine;
-using Lumivane.FreePlay;
 using Lumivane.Flow;
+using Lumivane.FreePlay;
 using Lumivane.Platform;
 using Lumivane.Play;
 using Lumivane.Screens;

@@ -4,7 +4,8 @@ namespace Lumivane.Tests.Repository;
 
 /// <summary>
 /// The game's namespaces depend one way: the board, the texts and the platform at the bottom, then the profile,
-/// the services, the screens' shared flow, the play screen, the other screens, and the scene builders on top.
+/// the services, the screens' shared flow, the play screen, the other screens, free play over them, and the
+/// scene builders on top.
 /// A file may name its own namespace and those below it, never one above.
 /// </summary>
 public sealed partial class LayeringTests
@@ -19,7 +20,8 @@ public sealed partial class LayeringTests
         ["Flow"] = 3,
         ["Play"] = 4,
         ["Screens"] = 5,
-        ["Scenes"] = 6,
+        ["FreePlay"] = 6,
+        ["Scenes"] = 7,
     };
 
     [Fact]
