@@ -56,7 +56,12 @@ public sealed partial class FreePlayScreen
         ShowLit(round);
         if (round.IsSolved)
         {
+            FreeSave.Forget();
             OnSolved(round);
+        }
+        else
+        {
+            FreeSave.Keep(round);
         }
     }
 

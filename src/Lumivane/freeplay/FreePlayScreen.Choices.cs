@@ -46,6 +46,7 @@ public sealed partial class FreePlayScreen
             return;
         }
         round.GiveUp();
+        FreeSave.Forget();
         foreach (Board.Node? node in round.Board.Cells)
         {
             if (node is not null)
@@ -66,6 +67,7 @@ public sealed partial class FreePlayScreen
 
     private void ShowChoices()
     {
+        s_choice.Keep();
         SizeLabel!.Text = string.Create(CultureInfo.InvariantCulture, $"{s_choice.Size}x{s_choice.Size}");
         RuleCaption!.Text = Text("freeRule" + s_choice.Rule);
         GradeCaption!.Text = Text("freeGrade" + s_choice.Grade);

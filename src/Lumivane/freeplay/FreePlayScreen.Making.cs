@@ -8,20 +8,26 @@ public sealed partial class FreePlayScreen
     private Task<FreeBoard>? _making;
     private CancellationTokenSource? _cancel;
     private DateOnly? _makingDaily;
+    private FreeSave? _resuming;
+
+    /// <summary>The picture that turns while a board is made; its running tween also keeps the window drawing frames.</summary>
+    public TweenRotation? MakingSpinner { get; set; }
 
     /// <summary>True while a board is being made.</summary>
     public bool IsMaking => _making is not null;
 
     /// <summary>Makes a board on a worker thread; the screen keeps drawing, and shows the board once it is proven.</summary>
-    public void StartMaking(FreeBoardSpec spec, DateOnly? daily)
+    public void StartMaking(FreeBoardSpec spec, DateOnly? daily, FreeSave? resuming = null)
     {
         CancelMaking();
+        _resuming = resuming;
         (s_choice.Size, s_choice.Rule, s_choice.Grade) = (spec.Size, spec.Rule, spec.Grade);
         ShowChoices();
         _cancel = new CancellationTokenSource();
         CancellationToken token = _cancel.Token;
         _makingDaily = daily;
         _making = Task.Run(() => FreeBoardMaker.Make(spec, token), token);
+        ShowSpinner(true);
         Log.Info($"Making free board {PuzzleCode.Format(spec)}");
     }
 
@@ -34,6 +40,7 @@ public sealed partial class FreePlayScreen
         _cancel!.Cancel();
         _cancel.Dispose();
         (_making, _cancel) = (null, null);
+        ShowSpinner(false);
         StatusLabel!.Text = Text("freeCancelled");
         Log.Info("Making the free board cancelled");
     }
@@ -47,6 +54,7 @@ public sealed partial class FreePlayScreen
         _making = null;
         _cancel?.Dispose();
         _cancel = null;
+        ShowSpinner(false);
         if (!done.IsCompletedSuccessfully)
         {
             StatusLabel!.Text = Text("freeCancelled");
@@ -55,8 +63,21 @@ public sealed partial class FreePlayScreen
         }
         FreeBoard made = done.Result;
         Round = new FreeRound(made, _makingDaily);
+        _resuming?.Restore(Round);
+        _resuming = null;
+        FreeSave.Keep(Round);
         ShowBoard(Round);
         StatusLabel!.Text = Text("freeCode") + Round.Code;
         Log.Info($"Free board {Round.Code} ready: {made.Spec.Size}x{made.Spec.Size} {made.Spec.Rule} {made.Spec.Grade}, attempt {made.Attempt}{(made.InBand ? "" : ", outside its grade")}");
+    }
+
+    private void ShowSpinner(bool shown)
+    {
+        MakingSpinner?.SceneObject.SetActive(shown);
+        if (shown)
+        {
+            MakingSpinner?.ResetToBeginning();
+            MakingSpinner?.PlayForward();
+        }
     }
 }

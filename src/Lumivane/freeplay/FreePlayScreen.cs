@@ -40,12 +40,17 @@ public sealed partial class FreePlayScreen : ScreenController
         ThemeRule.Apply(Theme2);
         TitleLabel!.Text = Text("freeTitle");
         ShowMoney();
+        s_choice.TakeKept();
         ShowChoices();
         ShowCalendar();
         if (s_choice.Requested is { } requested)
         {
             s_choice.Requested = null;
             StartMaking(requested, daily: null);
+        }
+        else if (FreeSave.Read() is { } kept)
+        {
+            StartMaking(kept.Spec, kept.Daily, kept);
         }
         else
         {

@@ -102,6 +102,21 @@ public sealed class FreeRound
         Power.Recompute(Board);
     }
 
+    /// <summary>Puts elements back at kept quarter turns (one digit per cell, row by row), with the turns and time so far.</summary>
+    public void Restore(string quarters, int turns, int seconds)
+    {
+        foreach (Node? node in Board.Cells)
+        {
+            if (node is not null)
+            {
+                node.Angle = 90 * (quarters[(node.Position.X * Board.Size) + node.Position.Y] - '0');
+                node.SetOuts();
+            }
+        }
+        Power.Recompute(Board);
+        (Turns, Seconds) = (turns, seconds);
+    }
+
     /// <summary>The solution angle of a cell, for tests and tools that play a board from its solution.</summary>
     public int SolutionAngle(int row, int column) => _solution[row, column];
 

@@ -53,6 +53,14 @@ public static class FreePlayScene
 
         screen.Field = Node("FreeField", main, 0f, 40f);
 
+        // Turns while a board is being made: the screen shows it, and keeps drawing frames for it.
+        SceneObject making = Node("MakingSpinner", main, 0f, 40f);
+        Picture(making, UiPictures.Atlas, UiPictures.Reshuffle, 72f, 72f, depth: 6);
+        TweenRotation spin = making.AddComponent<TweenRotation>();
+        (spin.From, spin.To, spin.Duration, spin.Style) = (0f, -360f, 1.2f, TweenStyle.Loop);
+        making.SetActive(false);
+        screen.MakingSpinner = spin;
+
         SceneObject controls = Node("Controls", main);
         TextButton("SizeDownBtn", controls, -185f, -180f, s_stepButton, screen.OnSizeDown).Find("Caption")!.GetComponent<Label>()!.Text = "-";
         screen.SizeLabel = Text("SizeLabel", controls, -125f, -180f, 28f, color: ScreenFrame.ValueColor);

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text;
+using Lumivane.Board;
+using Lumivane.Engine;
+using Lumivane.Profile;
+using Lumivane.Puzzles.Free;
+
+namespace Lumivane.FreePlay;
+
+/// <summary>
+/// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters", the
+/// date empty for a free board, one quarter digit per cell row by row), so that leaving free play or a crash
+/// loses nothing: the code makes the same board again, and the quarters put its elements back.
+/// </summary>
+public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, int Seconds, string Quarters)
+{
+    public static void Keep(FreeRound round)
+    {
+        var quarters = new StringBuilder(round.Board.Size * round.Board.Size);
+        foreach (Node? node in round.Board.Cells)
+        {
+            quarters.Append((char)('0' + (node is null ? 0 : (((node.Angle % 360) + 360) % 360) / 90)));
+        }
+        string date = round.Daily?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "";
+        Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters}"));
+    }
+
+    public static void Forget() => Prefs.DeleteKey(ProfileKeys.FreeBoardSave);
+
+    /// <summary>The kept board, or null when there is none; a damaged one is logged and forgotten.</summary>
+    public static FreeSave? Read()
+    {
+        if (!Prefs.HasKey(ProfileKeys.FreeBoardSave))
+        {
+            return null;
+        }
+        string text = Prefs.GetString(ProfileKeys.FreeBoardSave);
+        string[] parts = text.Split(';');
+        DateOnly day = default;
+        if (parts.Length == 5 && PuzzleCode.TryParse(parts[0], out FreeBoardSpec spec, out _)
+            && (parts[1].Length == 0 || DateOnly.TryParseExact(parts[1], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day))
+            && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out int turns)
+            && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out int seconds)
+            && parts[4].Length == spec.Size * spec.Size && parts[4].All(c => c is >= '0' and <= '3'))
+        {
+            return new FreeSave(spec, parts[1].Length == 0 ? null : day, turns, seconds, parts[4]);
+        }
+        Log.Error($"The free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(text)}\"); free play starts a new one.");
+        Forget();
+        return null;
+    }
+
+    /// <summary>Puts the kept angles, turns and time back on a board made again from the kept code.</summary>
+    public void Restore(FreeRound round)
+    {
+        round.Restore(Quarters, Turns, Seconds);
+    }
+}

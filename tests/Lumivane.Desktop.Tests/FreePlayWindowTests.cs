@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Lumivane.Board;
+using Lumivane.FreePlay;
+using Lumivane.Profile;
+using Lumivane.Puzzles.Free;
+
+namespace Lumivane.Desktop.Tests;
+
+/// <summary>
+/// Free play in the real window, by mouse from the mode map: a 12 x 12 board made, solved by clicks read off
+/// its solution, and the result in the profile. The headless copy makes the same board from its code, which
+/// says where each cell is and how far each element is from its solution.
+/// </summary>
+public sealed class FreePlayWindowTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_player_opens_free_play_from_the_map_makes_a_12x12_board_and_solves_it_by_clicks()
+    {
+        string profile = ScreenWindow.Profile(_folder);
+        var screen = new ScreenWindow(SceneNames.Map);
+        using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", SceneNames.Map);
+        string window = GameWindow.Of(game);
+        GameWindow.Xdotool("windowfocus", "--sync", window);
+
+        screen.Click(window, "FreePlayCard", () => game.Lines.Any(l => l.Contains("Scene \"freeplay\" loaded", StringComparison.Ordinal)));
+        screen.Shadow.StepFrames(2);
+        Vector2 sizeUp = screen.PointOf("SizeUpBtn");
+        for (int size = 8; size <= 12; size++)
+        {
+            string chosen = size.ToString(CultureInfo.InvariantCulture) + ",";
+            GameWindow.Click(window, ((int)sizeUp.X, (int)sizeUp.Y), () => Wait.ProfileText(profile, ProfileKeys.FreeChoice)?.StartsWith(chosen, StringComparison.Ordinal) == true);
+        }
+        Vector2 another = screen.PointOf("AnotherBtn");
+        GameWindow.Click(window, ((int)another.X, (int)another.Y), () => game.Lines.Any(l => l.Contains("Making free board 1C12M-", StringComparison.Ordinal)));
+        string code = game.Lines.First(l => l.Contains("Making free board 1C12M-", StringComparison.Ordinal)).Split(' ')[^1];
+        Assert.True(Wait.Until(() => game.Lines.Any(l => l.Contains($"Free board {code} ready", StringComparison.Ordinal))), "no 12 x 12 board was made: " + game.Output);
+
+        FreeRound round = SameBoardInTheCopy(screen, code);
+        int turns = 0;
+        foreach (Node? node in round.Board.Cells)
+        {
+            int taps = node is null ? 0 : ((((round.SolutionAngle(node.Position.X, node.Position.Y) - node.Angle) / 90) % 4) + 4) % 4;
+            Vector2 at = node is null ? default : screen.PointOf(FreePlayScreen.CellName(node.Position.X, node.Position.Y));
+            for (int k = 0; k < taps; k++)
+            {
+                // The board in progress is kept after every turn, with its count of turns.
+                string after = string.Create(CultureInfo.InvariantCulture, $"{code};;{++turns};");
+                GameWindow.Click(window, ((int)at.X, (int)at.Y), () => Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)?.StartsWith(after, StringComparison.Ordinal) != false);
+            }
+        }
+
+        Assert.True(Wait.Until(() => game.Lines.Any(l => l.Contains($"Free board {code} solved", StringComparison.Ordinal))), "the board was not solved: " + game.Output);
+        Assert.True(Wait.Until(() => Wait.ProfileInt(profile, ProfileKeys.FreeSolved) == 1), "the solved board was not recorded");
+        Assert.Null(Wait.ProfileText(profile, ProfileKeys.FreeBoardSave));
+        ScreenWindow.Shoot(window, "free-play-12x12-solved");
+        Assert.Null(Wait.ProfileInt(profile, ProfileKeys.Done(Difficulties.Easy)));
+    }
+
+    /// <summary>The copy opens the window's code, so it holds the same board at the same start.</summary>
+    private static FreeRound SameBoardInTheCopy(ScreenWindow screen, string code)
+    {
+        Assert.True(PuzzleCode.TryParse(code, out FreeBoardSpec spec, out _), code);
+        FreePlayScreen.Choice.Requested = spec;
+        screen.Shadow.Load(SceneNames.FreePlay);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Wait.Timeout)
+        {
+            screen.Shadow.StepFrames(1);
+            if (FreePlayScreen.Instance is { IsMaking: false, Round: { } round } && round.Code == code)
+            {
+                screen.Shadow.StepFrames(1);
+                return round;
+            }
+            Thread.Sleep(5);
+        }
+        throw new TimeoutException("The copy made no board for " + code);
+    }
+}
