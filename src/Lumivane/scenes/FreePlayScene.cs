@@ -40,8 +40,9 @@ public static class FreePlayScene
         Button("BackBtn", top, -185f, ScreenFrame.TopRow, s_iconButton, UiPictures.Back, screen.OnBack);
         Picture(Node("CoinIcon", top, -118f, ScreenFrame.TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
         screen.MoneyLabel = Text("MoneyLabel", top, -62f, ScreenFrame.TopRow, 34f, color: ScreenFrame.ValueColor);
-        screen.TitleLabel = Text("TitleLabel", top, 95f, ScreenFrame.TopRow, 30f);
-        screen.TitleLabel.MaxWidth = 230f;
+        screen.TitleLabel = Text("TitleLabel", top, 62f, ScreenFrame.TopRow, 30f);
+        screen.TitleLabel.MaxWidth = 190f;
+        Button("CopyBtn", top, 185f, ScreenFrame.TopRow, s_iconButton, UiPictures.Share, screen.OnCopyResult);
 
         screen.StatusLabel = Text("StatusLabel", main, 0f, 300f, LineFontSize, color: ScreenFrame.ValueColor);
         screen.StatusLabel.MaxWidth = LineWidth;
@@ -62,15 +63,14 @@ public static class FreePlayScene
         screen.MakingSpinner = spin;
 
         SceneObject controls = Node("Controls", main);
-        TextButton("SizeDownBtn", controls, -185f, -180f, s_stepButton, screen.OnSizeDown).Find("Caption")!.GetComponent<Label>()!.Text = "-";
-        screen.SizeLabel = Text("SizeLabel", controls, -125f, -180f, 28f, color: ScreenFrame.ValueColor);
-        TextButton("SizeUpBtn", controls, -65f, -180f, s_stepButton, screen.OnSizeUp).Find("Caption")!.GetComponent<Label>()!.Text = "+";
-        screen.GradeCaption = Caption(TextButton("GradeBtn", controls, 110f, -180f, ButtonSize, screen.OnGrade));
-        screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -110f, -240f, ButtonSize, screen.OnRule));
-        Caption(TextButton("AnotherBtn", controls, 110f, -240f, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
-        Caption(TextButton("GiveUpBtn", controls, -110f, -300f, ButtonSize, screen.OnGiveUp)).Text = Texts("freeGiveUp", world);
-        Caption(TextButton("DailyBtn", controls, 110f, -300f, ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
-        Caption(TextButton("CopyBtn", controls, 0f, -360f, ButtonSize, screen.OnCopyResult)).Text = Texts("freeCopy", world);
+        TextButton("SizeDownBtn", controls, -185f, -172f, s_stepButton, screen.OnSizeDown).Find("Caption")!.GetComponent<Label>()!.Text = "-";
+        screen.SizeLabel = Text("SizeLabel", controls, -125f, -172f, 28f, color: ScreenFrame.ValueColor);
+        TextButton("SizeUpBtn", controls, -65f, -172f, s_stepButton, screen.OnSizeUp).Find("Caption")!.GetComponent<Label>()!.Text = "+";
+        screen.GradeCaption = Caption(TextButton("GradeBtn", controls, 110f, -172f, ButtonSize, screen.OnGrade));
+        screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -110f, -230f, ButtonSize, screen.OnRule));
+        Caption(TextButton("AnotherBtn", controls, 110f, -230f, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
+        Caption(TextButton("GiveUpBtn", controls, -110f, -288f, ButtonSize, screen.OnGiveUp)).Text = Texts("freeGiveUp", world);
+        Caption(TextButton("DailyBtn", controls, 110f, -288f, ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
 
         screen.LoadingPanel = LoadingPanel();
     }

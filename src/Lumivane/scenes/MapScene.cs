@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Screens;
@@ -12,6 +13,7 @@ namespace Lumivane.Scenes;
 public static class MapScene
 {
     private const float CardSide = 200f;
+    private const float CardScale = 0.88f;
 
 
     public static void Build(World world)
@@ -49,9 +51,11 @@ public static class MapScene
     /// <summary>A pack's card on the overview, in reading order two to a row: its title and progress labels.</summary>
     private static (Label Title, Label Progress) PackCard(SceneObject overview, string name, int slot, SetPack pack, Action onClick)
     {
-        float x = slot % 2 == 0 ? -108f : 108f;
-        float y = 195f - (slot / 2 * 212f);
+        // A little smaller than their design, so that the free-play card fits under them above the banner.
+        float x = slot % 2 == 0 ? -100f : 100f;
+        float y = 200f - (slot / 2 * 186f);
         SceneObject card = Node(name, overview, x, y);
+        card.LocalScale = new Vector3(CardScale, CardScale, 0f);
         Picture(card, UiPictures.Atlas, MapPictures.Card, CardSide, CardSide, depth: 1);
         card.AddComponent<Collider>();
         card.AddComponent<Button>().ClickHandlers.Add(onClick);
@@ -65,12 +69,12 @@ public static class MapScene
     /// <summary>The wide card under the packs that opens free play.</summary>
     private static void FreePlayCard(Map map)
     {
-        SceneObject card = Node("FreePlayCard", map.PackPanel, 0f, -363f);
-        Picture(card, UiPictures.Atlas, MapPictures.Card, 416f, 56f, depth: 1);
+        SceneObject card = Node("FreePlayCard", map.PackPanel, 0f, -296f);
+        Picture(card, UiPictures.Atlas, MapPictures.Card, 376f, 50f, depth: 1);
         card.AddComponent<Collider>();
         card.AddComponent<Button>().ClickHandlers.Add(map.OnFreePlay);
         map.FreePlayTitle = Text("Title", card, 0f, 0f, 26f, color: ScreenFrame.ValueColor);
-        map.FreePlayTitle.MaxWidth = 380f;
+        map.FreePlayTitle.MaxWidth = 340f;
     }
 
     /// <summary>A pack's panel: its badge and title, then one wide button per set of the table with the set's progress labels.</summary>

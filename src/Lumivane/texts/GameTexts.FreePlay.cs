@@ -15,7 +15,7 @@ public static partial class GameTexts
         new("freeAnother", TextFit.FreePlayButton, ["Another board", "Другое поле", "Інше поле", "Inna plansza", "Otro tablero", "Outro tabuleiro"]),
         new("freeGiveUp", TextFit.FreePlayButton, ["Give up", "Сдаться", "Здатися", "Poddaj się", "Rendirse", "Desistir"]),
         new("freeDaily", TextFit.FreePlayButton, ["Daily board", "Поле дня", "Поле дня", "Plansza dnia", "Tablero del día", "Tabuleiro do dia"]),
-        new("freeCopy", TextFit.FreePlayButton, ["Copy result", "Копировать", "Копіювати", "Kopiuj wynik", "Copiar", "Copiar"]),
+        new("tooltipCopyBtn", TextFit.Tooltip, ["Copy result", "Скопировать результат", "Скопіювати результат", "Kopiuj wynik", "Copiar el resultado", "Copiar o resultado"]),
         new("freeCopied", TextFit.Toast, ["Copied to the clipboard", "Скопировано в буфер обмена", "Скопійовано в буфер обміну", "Skopiowano do schowka", "Copiado al portapapeles", "Copiado para a área de transferência"]),
         new("freeStreak", TextFit.Part, ["Streak ", "Серия ", "Серія ", "Seria ", "Racha ", "Sequência "]),
         new("freeRuleClassic", TextFit.FreePlayButton, ["Classic", "Классика", "Класика", "Klasyczna", "Clásico", "Clássico"]),
