@@ -15,7 +15,7 @@ public static class FreePlayScene
     public const float LineFontSize = 24f;
     public const float LineWidth = 420f;
 
-    public static readonly Vector2 ButtonSize = new(200f, 54f);
+    public static readonly Vector2 ButtonSize = new(210f, 54f);
 
     private static readonly Color s_cellPlate = Color.FromHex("0E2440");
     private static readonly Color s_boardPlate = Color.FromHex("1B3A5C");
