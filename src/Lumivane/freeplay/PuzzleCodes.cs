@@ -44,6 +44,23 @@ public static class PuzzleCodes
         _ => "freeCodeMalformed",
     };
 
+    /// <summary>Opens a pasted code from any screen: free play on a free board, the play screen on an open level, else a toast says why.</summary>
+    public static void OpenPasted(World world, string text)
+    {
+        switch (Read(text))
+        {
+            case { Free: { } spec }:
+                FreePlayScreen.Open(world, spec);
+                break;
+            case { Level: { } level }:
+                OpenLevel(world, level);
+                break;
+            case { Problem: { } problem }:
+                Toasts.Show(Texts.GameTexts.Get(problem, world.SystemLanguage), isLong: false);
+                break;
+        }
+    }
+
     /// <summary>Opens a curated level on the play screen, as its button on the level pages does.</summary>
     public static void OpenLevel(World world, string levelString)
     {

@@ -15,7 +15,8 @@ public sealed partial class Game
 
     /// <summary>
     /// Arrows move the focus (round the edges on a wrap-around board), Space or Enter turn, L locks, H asks for
-    /// a hint, Ctrl+Z takes the last turn back and Ctrl+Shift+Z or Ctrl+Y does it again.
+    /// a hint, Ctrl+Z takes the last turn back and Ctrl+Shift+Z or Ctrl+Y does it again; Ctrl+C copies the level's
+    /// code and Ctrl+V opens the code on the clipboard.
     /// </summary>
     private void ReadBoardKeys()
     {
@@ -56,6 +57,12 @@ public sealed partial class Game
                     break;
                 case Key.Z or Key.Y when press.Control:
                     OnRedo();
+                    break;
+                case Key.C when press.Control:
+                    CopyLevelCode();
+                    break;
+                case Key.V when press.Control:
+                    PasteCode();
                     break;
             }
         }

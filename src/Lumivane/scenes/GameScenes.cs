@@ -69,6 +69,7 @@ public static class GameScenes
         Music.ResetClassState();
         Device.Current = device;
         Clipboard.Reset();
+        Game.OpenPastedCode = PuzzleCodes.OpenPasted;
         GameService.Current = gameService ?? new OfflineGameService();
         AdNetwork.Current = ads ?? new OfflineAdNetwork();
     }
