@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumivane.Desktop.HouseAds;
 using Lumivane.Engine;
 using Lumivane.Engine.Testing;
 using Lumivane.Platform;
@@ -7,7 +8,7 @@ using Lumivane.Scenes;
 namespace Lumivane.Desktop.Tests;
 
 /// <summary>
-/// Every screen and its panels in every language, measured with the real font's glyphs, in the smallest
+/// Every screen, its panels and the house ads over it in every language, measured with the real font's glyphs, in the smallest
 /// and in a wide window: no text leaves the window, its plate or its own width, and no two texts overlap.
 /// </summary>
 public sealed class ScreenTextFitTests
@@ -27,6 +28,7 @@ public sealed class ScreenTextFitTests
         ("main/dexwell", SceneNames.Main, host => Show(host, "AdPanel")),
         ("main/umbrix", SceneNames.Main, host => Show(host, "UmbrixAdPanel")),
         ("main/consent", SceneNames.Main, host => Show(host, "ConsentPanel")),
+        ("main/ads", SceneNames.Main, host => ShowEveryAd(host.World)),
         ("map", SceneNames.Map, _ => { }),
         ("map/classic", SceneNames.Map, host => host.Tap("ClassicPack")),
         ("map/borderless", SceneNames.Map, host => host.Tap("HardPack")),
@@ -132,6 +134,18 @@ public sealed class ScreenTextFitTests
         shown.LocalScale = Vector3.One;
     }
 
+    /// <summary>The banner and the full-screen card of every house ad at once: each is a root of its own, so they are measured apart.</summary>
+    private static void ShowEveryAd(World world)
+    {
+        var cards = new AdCards();
+        for (int i = 0; i < 8; i++)
+        {
+            AdCard card = cards.Next();
+            AdViews.Banner(world, card);
+            AdViews.FullScreen(world, FullScreenAd.Kind.Interstitial, card, reward: null);
+        }
+    }
+
     /// <summary>A shown text with where it is drawn, the width it was given and the plate it is written on.</summary>
     private sealed record Placed(Label Label, TextLayout Layout, (Vector2 Low, Vector2 High) Box, float Own, (Vector2 Low, Vector2 High)? Plate, SceneObject Root)
     {
@@ -141,7 +155,7 @@ public sealed class ScreenTextFitTests
     private static List<Placed> Texts(World world)
     {
         var placed = new List<Placed>();
-        foreach (SceneObject node in world.SceneRoots.SelectMany(root => root.DepthFirst()))
+        foreach (SceneObject node in world.SceneRoots.Concat(world.PersistentRoots).SelectMany(root => root.DepthFirst()))
         {
             if (node.GetComponent<Label>() is not { PlainText.Length: > 0 } label || !node.ActiveInHierarchy || ScreenBoxes.IsHidden(node) || label.Color.A <= 0f)
             {

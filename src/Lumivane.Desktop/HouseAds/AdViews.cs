@@ -21,6 +21,11 @@ internal static class AdViews
     public static readonly Color Gold = Color.FromHex("EDE676");
 
     private static readonly Vector2 s_cardSize = new(380f, 500f);
+    private static readonly Vector2 s_bannerAction = new(110f, 40f);
+    private static readonly Vector2 s_cardAction = new(200f, 64f);
+
+    /// <summary>What a caption keeps clear of its plate's rounded ends.</summary>
+    private const float CaptionMargin = 16f;
 
     public static SceneObject Banner(World world, AdCard card)
     {
@@ -35,8 +40,9 @@ internal static class AdViews
         title.Text = AdCardArt.Title(card);
         title.Depth = Depth + 2;
         SceneObject action = Node("Action", banner, 150f, 0f);
-        Picture(action, UiPictures.Atlas, UiPictures.WarmPlate, 110f, 40f, Depth + 1);
+        Picture(action, UiPictures.Atlas, UiPictures.WarmPlate, s_bannerAction.X, s_bannerAction.Y, Depth + 1);
         Label caption = Text("Caption", action, 0f, 0f, 18f);
+        caption.MaxWidth = s_bannerAction.X - CaptionMargin;
         caption.Text = AdCardArt.Action(card);
         caption.Depth = Depth + 2;
         Tag(banner, -210f, 20f);
@@ -61,8 +67,9 @@ internal static class AdViews
         title.Text = AdCardArt.Title(card);
         title.Depth = Depth + 3;
         SceneObject action = Node("Action", panel, 0f, -115f + (lift * 1.5f));
-        Picture(action, UiPictures.Atlas, UiPictures.WarmPlate, 200f, 64f, Depth + 2);
+        Picture(action, UiPictures.Atlas, UiPictures.WarmPlate, s_cardAction.X, s_cardAction.Y, Depth + 2);
         Label caption = Text("Caption", action, 0f, 0f, 26f);
+        caption.MaxWidth = s_cardAction.X - CaptionMargin;
         caption.Text = AdCardArt.Action(card);
         caption.Depth = Depth + 3;
         Tag(panel, -160f, 225f);
