@@ -15,6 +15,9 @@ internal sealed class DesktopDevice : IDevice
     private const int OpenerChecks = 12;
     private const float OpenerCheckSeconds = 0.25f;
 
+    // ENOENT on Unix and ERROR_FILE_NOT_FOUND on Windows alike: the opener is not on this computer.
+    private const int NoSuchFile = 2;
+
     public string Country => UserRegion.Country(Environment.GetEnvironmentVariable, UserRegion.SystemRegion);
 
     public void OpenUrl(string address)
@@ -41,6 +44,11 @@ internal sealed class DesktopDevice : IDevice
             {
                 started?.Dispose();
             }
+        }
+        catch (System.ComponentModel.Win32Exception e) when (e.NativeErrorCode == NoSuchFile)
+        {
+            Log.Error($"No program to open links is installed ({opener}); \"{target}\" is not opened.");
+            TellNotOpened();
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {

@@ -18,15 +18,24 @@ public sealed class LinkNotOpenedTests : IDisposable
 
     [Theory]
     // No system opener on the path, as on a desktop without xdg-utils; and an address the game never opens.
-    [InlineData("https://umbrix.example/play", "English", "This link cannot be opened here")]
-    [InlineData("javascript:alert(1)", "Polish", "Tego linku nie da się tu otworzyć")]
-    public void A_link_that_cannot_be_opened_shows_a_toast_in_the_players_language(string address, string language, string toast)
+    [InlineData("https://umbrix.example/play", "English", "This link cannot be opened here", "No program to open links is installed (xdg-open)")]
+    [InlineData("javascript:alert(1)", "Polish", "Tego linku nie da się tu otworzyć", "is not a web or mail address")]
+    public void A_link_that_cannot_be_opened_shows_a_toast_in_the_players_language(string address, string language, string toast, string logged)
     {
         var world = new World { SystemLanguage = language };
         Environment.SetEnvironmentVariable("PATH", _noOpener.Path);
+        var lines = new List<string>();
+        Log.Written += lines.Add;
+        try
+        {
+            new DesktopDevice().OpenUrl(address);
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
 
-        new DesktopDevice().OpenUrl(address);
-
+        Assert.Contains(lines, line => line.Contains(logged, StringComparison.Ordinal));
         SceneObject shown = Assert.Single(world.PersistentRoots, root => root.Name == Toasts.ObjectName);
         Assert.Equal(toast, shown.Children.Single().GetComponent<Label>()!.Text);
     }
