@@ -17,6 +17,9 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
 {
     private const float FrameSeconds = 1f / 60f;
 
+    /// <summary>How often input is looked for while nothing is drawn but the host cannot block: quick enough that a click is not felt late.</summary>
+    private const int PollMilliseconds = 15;
+
     private readonly DesktopWindow _window = new();
     private readonly List<double> _frameMilliseconds = [];
     private readonly List<long> _frameBytes = [];
@@ -65,6 +68,14 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
             {
                 WaitForEvents();
                 resumed = true;
+                continue;
+            }
+            if (frames > 0 && options.Frames == 0 && !input && !_renderer!.IsLoading && world.QuietUntilNextCall is { } quiet
+                && Math.Min(quiet, FrameTime.MaxDeltaTime) - frameClock.Elapsed.TotalSeconds > FrameSeconds)
+            {
+                // Only a delayed call changes the picture next (a shown clock ticks twice a second): the frames
+                // before it would draw nothing new. The next frame's time is the wall clock's, so the call comes due.
+                PollSoon();
                 continue;
             }
             float dt = resumed ? FrameSeconds : (float)frameClock.Elapsed.TotalSeconds;
@@ -283,6 +294,14 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
         _audio!.Update();
     }
 
+    private void PollSoon()
+    {
+        _audio!.Update();
+        Raylib.DisableEventWaiting();
+        Thread.Sleep(PollMilliseconds);
+        Raylib.PollInputEvents();
+    }
+
     private void WaitForEvents()
     {
         _audio!.Update();
@@ -291,7 +310,7 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
             // Music must be fed and the device opened or closed, and a gamepad sends no window events,
             // so poll often instead of blocking; nothing is drawn.
             Raylib.DisableEventWaiting();
-            Thread.Sleep(15);
+            Thread.Sleep(PollMilliseconds);
         }
         else
         {

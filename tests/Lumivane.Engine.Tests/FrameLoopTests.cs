@@ -187,6 +187,33 @@ public sealed class FrameLoopTests
         Assert.Equal("Hidden.Start", _journal.Single(e => e == "Hidden.Start"));
     }
 
+    [Fact]
+    public void While_only_delayed_calls_wait_the_world_says_how_long_until_the_first_is_due()
+    {
+        var host = new TestHost(scenes => scenes.Register("one", _ => Add(Clickable("Button"))));
+        host.Load("one");
+        host.StepFrames(1);
+        Assert.Null(host.World.QuietUntilNextCall);
+
+        host.World.Invoke(() => { }, 2f);
+        DelayedCall sooner = host.World.Invoke(() => { }, 0.5f);
+        host.StepFrames(1);
+        Assert.Equal(0.5f - host.World.Time.DeltaTime, host.World.QuietUntilNextCall!.Value, 0.001f);
+
+        sooner.Cancel();
+        Assert.Equal(2f - host.World.Time.DeltaTime, host.World.QuietUntilNextCall!.Value, 0.001f);
+
+        // A change or a running tween draws frames of its own, whatever calls wait.
+        host.Find("Button").LocalScale = new System.Numerics.Vector3(2f, 2f, 1f);
+        Assert.Null(host.World.QuietUntilNextCall);
+        host.StepFrames(1);
+        TweenScale tween = host.Find("Button").AddComponent<TweenScale>();
+        tween.Duration = 1f;
+        tween.PlayForward();
+        host.StepFrames(1);
+        Assert.Null(host.World.QuietUntilNextCall);
+    }
+
     private List<string> WithoutFixedSteps() => _journal.Where(e => !e.EndsWith("FixedUpdate")).ToList();
 
     private SceneObject Add(SceneObject target)

@@ -165,8 +165,34 @@ public sealed partial class World
     /// Nothing will move without input: the host may wait for events instead of drawing. A behaviour whose
     /// Start waits for its object to be switched on does not count: switching it on is itself a change.
     /// </summary>
-    public bool IsIdle =>
-        !HasChanged && _runningTweens == 0 && _delayedCalls.Count == 0 && _pendingScene is null
+    public bool IsIdle => _delayedCalls.Count == 0 && IsStill;
+
+    /// <summary>
+    /// When nothing but delayed calls will change the world, the game time left until the first of them is
+    /// due, so that a host may sleep until then instead of drawing frames that show nothing new; otherwise null.
+    /// </summary>
+    public float? QuietUntilNextCall
+    {
+        get
+        {
+            if (_delayedCalls.Count == 0 || !IsStill)
+            {
+                return null;
+            }
+            float first = float.PositiveInfinity;
+            foreach (DelayedCall call in _delayedCalls)
+            {
+                if (!call.IsDead)
+                {
+                    first = Math.Min(first, call.Due);
+                }
+            }
+            return float.IsPositiveInfinity(first) ? null : Math.Max(0f, first - Time.Elapsed);
+        }
+    }
+
+    private bool IsStill =>
+        !HasChanged && _runningTweens == 0 && _pendingScene is null
         && !AnyStartDue() && !Input.PointerHeld && !Input.HasQueued;
 
     internal void MarkChanged() => HasChanged = true;
