@@ -47,10 +47,30 @@ public sealed partial class FreePlayScreen
 
     public void OnCellTurn(Point at, bool reverse)
     {
-        if (Round is not { } round || !round.Turn(at.X, at.Y, reverse))
+        if (Round is { } round && round.Turn(at.X, at.Y, reverse))
         {
-            return;
+            ShowTurn(round, at);
         }
+    }
+
+    public void OnUndo()
+    {
+        if (Round is { } round && round.Undo() is { } at)
+        {
+            ShowTurn(round, at);
+        }
+    }
+
+    public void OnRedo()
+    {
+        if (Round is { } round && round.Redo() is { } at)
+        {
+            ShowTurn(round, at);
+        }
+    }
+
+    private void ShowTurn(FreeRound round, Point at)
+    {
         Sound.Find()?.PlayTurn();
         Orient(round.Board[at]!, at);
         ShowLit(round);

@@ -5,19 +5,29 @@ namespace Lumivane.FreePlay;
 
 public sealed partial class FreePlayScreen
 {
-    /// <summary>Ctrl+C copies the board's code, Ctrl+V opens the code on the clipboard.</summary>
-    private void ReadCodeKeys()
+    /// <summary>
+    /// Ctrl+Z takes the last turn back and Ctrl+Shift+Z or Ctrl+Y does it again, as on the play screen; Ctrl+C
+    /// copies the board's code, Ctrl+V opens the code on the clipboard.
+    /// </summary>
+    private void ReadKeys()
     {
         foreach (KeyPress press in CurrentWorld.Input.KeysPressed)
         {
-            if (press.Key == Key.C && press.Control && Round is { } round)
+            switch (press.Key)
             {
-                Clipboard.Current.SetText(round.Code);
-                Flow.Toasts.Show(Text("freeCopied"), isLong: false);
-            }
-            else if (press.Key == Key.V && press.Control)
-            {
-                OpenPastedCode();
+                case Key.Z when press.Control && !press.Shift:
+                    OnUndo();
+                    break;
+                case Key.Z or Key.Y when press.Control:
+                    OnRedo();
+                    break;
+                case Key.C when press.Control && Round is { } round:
+                    Clipboard.Current.SetText(round.Code);
+                    Flow.Toasts.Show(Text("freeCopied"), isLong: false);
+                    break;
+                case Key.V when press.Control:
+                    OpenPastedCode();
+                    break;
             }
         }
     }

@@ -68,7 +68,7 @@ public sealed partial class FreePlayScreen : ScreenController
             int dots = 1 + ((int)(CurrentWorld.Time.Elapsed * 3f) % 3);
             StatusLabel!.Text = Text("freeMaking").TrimEnd('…') + new string('.', dots);
         }
-        ReadCodeKeys();
+        ReadKeys();
     }
 
     public override void OnBackKey()

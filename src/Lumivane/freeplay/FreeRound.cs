@@ -1,4 +1,5 @@
 using Lumivane.Board;
+using Lumivane.Play;
 using Lumivane.Puzzles.Free;
 using Lumivane.Puzzles.Text;
 
@@ -34,6 +35,9 @@ public sealed class FreeRound
 
     public int Turns { get; private set; }
 
+    /// <summary>The turns to take back and do again; kept with the board in progress.</summary>
+    public TurnHistory History { get; private set; } = new();
+
     public float Seconds { get; private set; }
 
     public bool GaveUp { get; private set; }
@@ -64,11 +68,57 @@ public sealed class FreeRound
     /// <summary>Turns the element at a cell a quarter (the other way when <paramref name="reverse"/>); false when nothing turned.</summary>
     public bool Turn(int row, int column, bool reverse)
     {
-        if (IsOver || Board.Cells[row, column] is not { } node)
+        var move = new BoardMove(new Point(row, column), reverse ? -90 : 90);
+        if (!Apply(move))
         {
             return false;
         }
-        node.Angle = Normalize(node.Angle + (reverse ? -90 : 90));
+        History.Record(move);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes back the last turn, counted as a turn as on the play screen so that taking back never shortens a
+    /// result; the cell turned, or null when there is nothing to take back or the board is over.
+    /// </summary>
+    public Point? Undo() => Replay(History.Undo);
+
+    /// <summary>Does again the turn taken back last, counted as a turn; the cell turned, or null.</summary>
+    public Point? Redo() => Replay(History.Redo);
+
+    /// <summary>Puts back a history kept with the board; a damaged one is refused and the history stays empty.</summary>
+    public bool RestoreHistory(string text)
+    {
+        if (TurnHistory.Parse(text, Board.Cells) is not { } history)
+        {
+            return false;
+        }
+        History = history;
+        return true;
+    }
+
+    private Point? Replay(Func<Func<BoardMove, bool>, bool> step)
+    {
+        Point? moved = null;
+        bool Applied(BoardMove move)
+        {
+            if (!Apply(move))
+            {
+                return false;
+            }
+            moved = move.Cell;
+            return true;
+        }
+        return step(Applied) ? moved : null;
+    }
+
+    private bool Apply(BoardMove move)
+    {
+        if (IsOver || Board.Cells[move.Cell.X, move.Cell.Y] is not { } node)
+        {
+            return false;
+        }
+        node.Angle = Normalize(node.Angle + move.Step);
         node.SetOuts();
         Power.Recompute(Board);
         Turns++;

@@ -8,11 +8,12 @@ using Lumivane.Puzzles.Free;
 namespace Lumivane.FreePlay;
 
 /// <summary>
-/// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters", the
-/// date empty for a free board, one quarter digit per cell row by row), so that leaving free play or a crash
-/// loses nothing: the code makes the same board again, and the quarters put its elements back.
+/// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters;history",
+/// the date empty for a free board, one quarter digit per cell row by row, then the turns to take back and do
+/// again), so that leaving free play or a crash loses nothing: the code makes the same board again, and the
+/// quarters put its elements back. A kept board from before the history was kept has no sixth part.
 /// </summary>
-public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, int Seconds, string Quarters)
+public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, int Seconds, string Quarters, string History)
 {
     public static void Keep(FreeRound round)
     {
@@ -22,7 +23,7 @@ public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, in
             quarters.Append((char)('0' + (node is null ? 0 : (((node.Angle % 360) + 360) % 360) / 90)));
         }
         string date = round.Daily?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "";
-        Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters}"));
+        Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters};{round.History.ToText()}"));
     }
 
     public static void Forget() => Prefs.DeleteKey(ProfileKeys.FreeBoardSave);
@@ -37,22 +38,29 @@ public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, in
         string text = Prefs.GetString(ProfileKeys.FreeBoardSave);
         string[] parts = text.Split(';');
         DateOnly day = default;
-        if (parts.Length == 5 && PuzzleCode.TryParse(parts[0], out FreeBoardSpec spec, out _)
+        if (parts.Length is 5 or 6 && PuzzleCode.TryParse(parts[0], out FreeBoardSpec spec, out _)
             && (parts[1].Length == 0 || DateOnly.TryParseExact(parts[1], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day))
             && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out int turns)
             && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out int seconds)
             && parts[4].Length == spec.Size * spec.Size && parts[4].All(c => c is >= '0' and <= '3'))
         {
-            return new FreeSave(spec, parts[1].Length == 0 ? null : day, turns, seconds, parts[4]);
+            return new FreeSave(spec, parts[1].Length == 0 ? null : day, turns, seconds, parts[4], parts.Length == 6 ? parts[5] : "");
         }
         Log.Error($"The free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(text)}\"); free play starts a new one.");
         Forget();
         return null;
     }
 
-    /// <summary>Puts the kept angles, turns and time back on a board made again from the kept code.</summary>
+    /// <summary>
+    /// Puts the kept angles, turns, time and history back on a board made again from the kept code; a damaged
+    /// history is logged and dropped, and the board plays on without it.
+    /// </summary>
     public void Restore(FreeRound round)
     {
         round.Restore(Quarters, Turns, Seconds);
+        if (History.Length > 0 && !round.RestoreHistory(History))
+        {
+            Log.Error($"The history of the free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(History)}\"); the board plays on without it.");
+        }
     }
 }
