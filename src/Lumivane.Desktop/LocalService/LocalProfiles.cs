@@ -88,16 +88,7 @@ internal static class LocalProfiles
             Mode = SqliteOpenMode.ReadOnly,
             Pooling = false,
         }.ToString());
-        try
-        {
-            connection.Open();
-            return connection;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        return ProfileDatabase.Opened(connection);
     }
 
     /// <summary>Why the file is not even opened, or null: a FIFO, a device or a folder would block or fail the open.</summary>

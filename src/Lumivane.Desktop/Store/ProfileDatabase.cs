@@ -23,6 +23,12 @@ internal static class ProfileDatabase
             Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
             DefaultTimeout = WholeSeconds(lockWait),
         }.ToString());
+        return Opened(connection);
+    }
+
+    /// <summary>The connection opened, or disposed if it cannot be, so that no file stays held.</summary>
+    public static SqliteConnection Opened(SqliteConnection connection)
+    {
         try
         {
             connection.Open();
