@@ -3,7 +3,7 @@ using Lumivane.Engine;
 
 namespace Lumivane.FreePlay;
 
-/// <summary>A free board cell's input: a click turns its element, the right button the other way.</summary>
+/// <summary>A free board cell's input: a click turns its element, the right button the other way, the middle button locks it.</summary>
 public sealed class FreeCell : Behaviour
 {
     /// <summary>The cell's row and column.</summary>
@@ -19,6 +19,10 @@ public sealed class FreeCell : Behaviour
         if (button == PointerButton.Secondary)
         {
             Screen?.OnCellTurn(Position, reverse: true);
+        }
+        else if (button == PointerButton.Middle)
+        {
+            Screen?.OnCellLock(Position);
         }
     }
 

@@ -49,28 +49,45 @@ public sealed partial class FreePlayScreen
     {
         if (Round is { } round && round.Turn(at.X, at.Y, reverse))
         {
-            ShowTurn(round, at);
+            ShowMove(round, new BoardMove(at, reverse ? -90 : 90));
+        }
+    }
+
+    /// <summary>The middle button: a locked cell ignores turns until unlocked.</summary>
+    public void OnCellLock(Point at)
+    {
+        if (Round is { } round && round.ToggleLock(at))
+        {
+            ShowMove(round, new BoardMove(at, 0));
         }
     }
 
     public void OnUndo()
     {
-        if (Round is { } round && round.Undo() is { } at)
+        if (Round is { } round && round.Undo() is { } move)
         {
-            ShowTurn(round, at);
+            ShowMove(round, move);
         }
     }
 
     public void OnRedo()
     {
-        if (Round is { } round && round.Redo() is { } at)
+        if (Round is { } round && round.Redo() is { } move)
         {
-            ShowTurn(round, at);
+            ShowMove(round, move);
         }
     }
 
-    private void ShowTurn(FreeRound round, Point at)
+    private void ShowMove(FreeRound round, BoardMove move)
     {
+        Point at = move.Cell;
+        if (move.IsLock)
+        {
+            Sound.Find()?.PlayButton();
+            ShowLit(round);
+            FreeSave.Keep(round);
+            return;
+        }
         Sound.Find()?.PlayTurn();
         Orient(round.Board[at]!, at);
         ShowLit(round);
@@ -155,6 +172,7 @@ public sealed partial class FreePlayScreen
         }
     }
 
+    /// <summary>Shows which houses are lit, and the lock marks.</summary>
     private void ShowLit(FreeRound round)
     {
         bool invisible = round.Board.Rule == BoardRule.Invisible;
@@ -166,6 +184,7 @@ public sealed partial class FreePlayScreen
                 continue;
             }
             Cell cell = cellObject.GetComponent<Cell>()!;
+            cell.lockMark?.SetActive(round.IsLocked(node.Position));
             Sprite picture = Game.FirstItem(cellObject)!.GetComponent<Sprite>()!;
             // The invisible rule fades what is unlit; what a turn lit again shows again.
             if (node.Type != NodeType.Cross)

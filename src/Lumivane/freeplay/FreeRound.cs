@@ -13,6 +13,7 @@ public sealed class FreeRound
 {
     private readonly int[,] _solution;
     private readonly int[,] _start;
+    private readonly bool[,] _locked;
 
     public FreeRound(FreeBoard made, DateOnly? daily = null)
     {
@@ -22,6 +23,7 @@ public sealed class FreeRound
         _solution = Angles();
         FreeScramble.Apply(Board, made.Spec.Seed);
         _start = Angles();
+        _locked = new bool[Board.Size, Board.Size];
     }
 
     public FreeBoardSpec Spec { get; }
@@ -77,14 +79,45 @@ public sealed class FreeRound
         return true;
     }
 
-    /// <summary>
-    /// Takes back the last turn, counted as a turn as on the play screen so that taking back never shortens a
-    /// result; the cell turned, or null when there is nothing to take back or the board is over.
-    /// </summary>
-    public Point? Undo() => Replay(History.Undo);
+    /// <summary>A locked cell does not turn until unlocked; once the board is over every cell is free.</summary>
+    public bool IsLocked(Point at) => !IsOver && _locked[at.X, at.Y];
 
-    /// <summary>Does again the turn taken back last, counted as a turn; the cell turned, or null.</summary>
-    public Point? Redo() => Replay(History.Redo);
+    /// <summary>Locks or unlocks a cell with an element, as the play screen's middle button does; false when nothing changed.</summary>
+    public bool ToggleLock(Point at)
+    {
+        var move = new BoardMove(at, 0);
+        if (!Apply(move))
+        {
+            return false;
+        }
+        History.Record(move);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes back the last turn or lock; a turn taken back is counted as a turn, as on the play screen, so that
+    /// taking back never shortens a result. The move taken back, or null when there is nothing to take back or
+    /// the board is over.
+    /// </summary>
+    public BoardMove? Undo() => Replay(History.Undo);
+
+    /// <summary>Does again the turn or lock taken back last, a turn counted as a turn; the move done, or null.</summary>
+    public BoardMove? Redo() => Replay(History.Redo);
+
+    /// <summary>The locks, one character per cell row by row: "1" locked, "0" free.</summary>
+    public string LockText() => string.Concat(_locked.Cast<bool>().Select(locked => locked ? '1' : '0'));
+
+    /// <summary>Puts kept locks back, from a text of <see cref="LockText"/>; cells without an element stay free.</summary>
+    public void RestoreLocks(string text)
+    {
+        foreach (Node? node in Board.Cells)
+        {
+            if (node is not null)
+            {
+                _locked[node.Position.X, node.Position.Y] = text[(node.Position.X * Board.Size) + node.Position.Y] == '1';
+            }
+        }
+    }
 
     /// <summary>Puts back a history kept with the board; a damaged one is refused and the history stays empty.</summary>
     public bool RestoreHistory(string text)
@@ -97,16 +130,16 @@ public sealed class FreeRound
         return true;
     }
 
-    private Point? Replay(Func<Func<BoardMove, bool>, bool> step)
+    private BoardMove? Replay(Func<Func<BoardMove, bool>, bool> step)
     {
-        Point? moved = null;
+        BoardMove? moved = null;
         bool Applied(BoardMove move)
         {
             if (!Apply(move))
             {
                 return false;
             }
-            moved = move.Cell;
+            moved = move;
             return true;
         }
         return step(Applied) ? moved : null;
@@ -115,6 +148,15 @@ public sealed class FreeRound
     private bool Apply(BoardMove move)
     {
         if (IsOver || Board.Cells[move.Cell.X, move.Cell.Y] is not { } node)
+        {
+            return false;
+        }
+        if (move.IsLock)
+        {
+            _locked[move.Cell.X, move.Cell.Y] = !_locked[move.Cell.X, move.Cell.Y];
+            return true;
+        }
+        if (_locked[move.Cell.X, move.Cell.Y])
         {
             return false;
         }

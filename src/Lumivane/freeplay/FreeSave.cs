@@ -8,12 +8,13 @@ using Lumivane.Puzzles.Free;
 namespace Lumivane.FreePlay;
 
 /// <summary>
-/// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters;history",
-/// the date empty for a free board, one quarter digit per cell row by row, then the turns to take back and do
-/// again), so that leaving free play or a crash loses nothing: the code makes the same board again, and the
-/// quarters put its elements back. A kept board from before the history was kept has no sixth part.
+/// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters;history;locks",
+/// the date empty for a free board, one quarter digit per cell row by row, the turns to take back and do again,
+/// then one lock digit per cell), so that leaving free play or a crash loses nothing: the code makes the same
+/// board again, and the quarters put its elements back. A board kept before the history or the locks were kept
+/// lacks those parts.
 /// </summary>
-public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, int Seconds, string Quarters, string History)
+public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, int Seconds, string Quarters, string History, string Locks)
 {
     public static void Keep(FreeRound round)
     {
@@ -23,7 +24,7 @@ public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, in
             quarters.Append((char)('0' + (node is null ? 0 : (((node.Angle % 360) + 360) % 360) / 90)));
         }
         string date = round.Daily?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "";
-        Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters};{round.History.ToText()}"));
+        Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters};{round.History.ToText()};{round.LockText()}"));
     }
 
     public static void Forget() => Prefs.DeleteKey(ProfileKeys.FreeBoardSave);
@@ -38,13 +39,14 @@ public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, in
         string text = Prefs.GetString(ProfileKeys.FreeBoardSave);
         string[] parts = text.Split(';');
         DateOnly day = default;
-        if (parts.Length is 5 or 6 && PuzzleCode.TryParse(parts[0], out FreeBoardSpec spec, out _)
+        if (parts.Length is >= 5 and <= 7 && PuzzleCode.TryParse(parts[0], out FreeBoardSpec spec, out _)
             && (parts[1].Length == 0 || DateOnly.TryParseExact(parts[1], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day))
             && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out int turns)
             && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out int seconds)
-            && parts[4].Length == spec.Size * spec.Size && parts[4].All(c => c is >= '0' and <= '3'))
+            && parts[4].Length == spec.Size * spec.Size && parts[4].All(c => c is >= '0' and <= '3')
+            && (parts.Length < 7 || (parts[6].Length == spec.Size * spec.Size && parts[6].All(c => c is '0' or '1'))))
         {
-            return new FreeSave(spec, parts[1].Length == 0 ? null : day, turns, seconds, parts[4], parts.Length == 6 ? parts[5] : "");
+            return new FreeSave(spec, parts[1].Length == 0 ? null : day, turns, seconds, parts[4], parts.Length >= 6 ? parts[5] : "", parts.Length == 7 ? parts[6] : "");
         }
         Log.Error($"The free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(text)}\"); free play starts a new one.");
         Forget();
@@ -52,12 +54,16 @@ public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, in
     }
 
     /// <summary>
-    /// Puts the kept angles, turns, time and history back on a board made again from the kept code; a damaged
+    /// Puts the kept angles, turns, time, history and locks back on a board made again from the kept code; a damaged
     /// history is logged and dropped, and the board plays on without it.
     /// </summary>
     public void Restore(FreeRound round)
     {
         round.Restore(Quarters, Turns, Seconds);
+        if (Locks.Length > 0)
+        {
+            round.RestoreLocks(Locks);
+        }
         if (History.Length > 0 && !round.RestoreHistory(History))
         {
             Log.Error($"The history of the free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(History)}\"); the board plays on without it.");

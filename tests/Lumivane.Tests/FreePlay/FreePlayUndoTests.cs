@@ -71,7 +71,9 @@ public sealed class FreePlayUndoTests
         Assert.Equal(start, again.Board[a]!.Angle);
         Assert.Equal(4, again.Turns);
 
-        play.Profile.SetString(ProfileKeys.FreeBoardSave, kept[..kept.LastIndexOf(';')] + ";99,99,90|");
+        string[] parts = kept.Split(';');
+        parts[5] = "99,99,90|";
+        play.Profile.SetString(ProfileKeys.FreeBoardSave, string.Join(';', parts));
         using (var log = new LogLines())
         {
             play.Host.Load(SceneNames.FreePlay);
