@@ -53,7 +53,7 @@ public sealed partial class FreePlayScreen
         }
     }
 
-    /// <summary>The middle button: a locked cell ignores turns until unlocked.</summary>
+    /// <summary>The middle button or L: a locked cell ignores turns until unlocked.</summary>
     public void OnCellLock(Point at)
     {
         if (Round is { } round && round.ToggleLock(at))
@@ -137,6 +137,7 @@ public sealed partial class FreePlayScreen
                 }
             }
         }
+        MakeFocusRing(field);
         float scale = FieldScale(size);
         field.LocalScale = new Vector3(scale, scale, 0f);
         ShowLit(round);

@@ -84,6 +84,15 @@ public static class CellTemplate
     public static SceneObject FocusRing(SceneObject board)
     {
         var ring = new SceneObject("KeyFocus", board);
+        BuildFocusRing(ring);
+        return ring;
+    }
+
+    /// <summary>The focus ring for a board that is made again, as the free boards are.</summary>
+    public static Template FocusRingTemplate() => new("KeyFocus", BuildFocusRing);
+
+    private static void BuildFocusRing(SceneObject ring)
+    {
         SceneKit.Fill(ring, 0f, 0f, Color.Clear, depth: 10);
         const float Edge = (Pitch / 2f) - (Lumivane.Engine.FocusRing.Bar / 2f);
         foreach ((float x, float y, float w, float h) in new[]
@@ -97,7 +106,6 @@ public static class CellTemplate
             SceneKit.Fill(SceneKit.Node("Bar", ring, x, y), w, h, Lumivane.Engine.FocusRing.Color, depth: 3);
         }
         ring.SetActive(false);
-        return ring;
     }
 
     /// <summary>A picture over the cell that shows only while its state holds.</summary>

@@ -25,6 +25,8 @@ public static class FreePlayScene
 
     public static void Build(World world)
     {
+        // The arrows move the board's focus, as on the play screen; Tab still walks the buttons.
+        world.ArrowsMoveBoard = true;
         new SceneObject("Camera").AddComponent<Camera>();
         new SceneObject("Localization").AddComponent<Services.Localizations>();
         FreePlayScreen screen = new SceneObject("FreePlay").AddComponent<FreePlayScreen>();
@@ -32,6 +34,7 @@ public static class FreePlayScene
         SceneObject main = Node("MainPanel", null);
         screen.MainPanel = main;
         screen.CellTemplate = CellTemplate.CreateFree();
+        screen.FocusRingTemplate = CellTemplate.FocusRingTemplate();
         screen.CellPlate = new Template("CellPlate", plate => Fill(plate, CellTemplate.Pitch - 3f, CellTemplate.Pitch - 3f, s_cellPlate, depth: -2));
         screen.BoardPlate = new Template("BoardPlate", plate => Fill(plate, CellTemplate.Pitch, CellTemplate.Pitch, s_boardPlate, depth: -3));
 
