@@ -52,6 +52,15 @@ public sealed class FreePlayWindowTests : IDisposable
                 // The board in progress is kept after every turn, with its count of turns.
                 string after = string.Create(CultureInfo.InvariantCulture, $"{code};;{++turns};");
                 GameWindow.Click(window, ((int)at.X, (int)at.Y), () => Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)?.StartsWith(after, StringComparison.Ordinal) != false);
+                if (turns == 1)
+                {
+                    // Taken back and done again by keys, each kept as a turn: the board stays where the click put it.
+                    foreach (string key in new[] { "ctrl+z", "ctrl+y" })
+                    {
+                        string counted = string.Create(CultureInfo.InvariantCulture, $"{code};;{++turns};");
+                        GameWindow.Key(window, key, () => Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)?.StartsWith(counted, StringComparison.Ordinal) == true);
+                    }
+                }
             }
         }
 
