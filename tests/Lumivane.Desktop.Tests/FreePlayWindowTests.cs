@@ -74,8 +74,8 @@ public sealed class FreePlayWindowTests : IDisposable
     /// <summary>The copy opens the window's code, so it holds the same board at the same start.</summary>
     private static FreeRound SameBoardInTheCopy(ScreenWindow screen, string code)
     {
-        Assert.True(PuzzleCode.TryParse(code, out FreeBoardSpec spec, out _), code);
-        FreePlayScreen.Choice.Requested = spec;
+        Assert.True(PuzzleCode.TryParse(code, out FreeBoardRecipe recipe, out _), code);
+        FreePlayScreen.Choice.Requested = recipe;
         screen.Shadow.Load(SceneNames.FreePlay);
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < Wait.Timeout)

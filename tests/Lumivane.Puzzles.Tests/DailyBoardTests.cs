@@ -23,7 +23,7 @@ public class DailyBoardTests
     [InlineData("2031-06-15", "237903cdba055152")]
     public void The_board_of_a_date_never_changes(string date, string pin)
     {
-        var board = FreeBoardMaker.Make(DailyBoard.SpecFor(DateOnly.Parse(date, System.Globalization.CultureInfo.InvariantCulture)));
+        var board = FreeBoardMaker.Make(DailyBoard.RecipeFor(DateOnly.Parse(date, System.Globalization.CultureInfo.InvariantCulture)));
 
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(board.Board))));
 
@@ -33,10 +33,10 @@ public class DailyBoardTests
     [Fact]
     public void A_week_goes_through_every_rule_and_no_two_days_share_a_board()
     {
-        var week = Enumerable.Range(0, 7).Select(d => DailyBoard.SpecFor(new DateOnly(2027, 3, 1).AddDays(d))).ToList();
+        var week = Enumerable.Range(0, 7).Select(d => DailyBoard.RecipeFor(new DateOnly(2027, 3, 1).AddDays(d))).ToList();
 
         Assert.Equal(Enum.GetValues<PuzzleRule>(), week.Select(s => s.Rule).Distinct().Order());
         Assert.Equal(7, week.Select(s => s.Seed).Distinct().Count());
-        Assert.Equal(DailyBoard.SpecFor(new DateOnly(2027, 3, 1)), DailyBoard.SpecFor(new DateOnly(2027, 3, 8)) with { Seed = week[0].Seed });
+        Assert.Equal(DailyBoard.RecipeFor(new DateOnly(2027, 3, 1)), DailyBoard.RecipeFor(new DateOnly(2027, 3, 8)) with { Seed = week[0].Seed });
     }
 }

@@ -9,7 +9,7 @@ namespace Lumivane.Puzzles.Tests;
 public class FreeBoardTests
 {
     /// <summary>Every rule at a spread of sizes, grades and seeds.</summary>
-    public static TheoryData<PuzzleRule, int, FreeGrade, uint> Specs()
+    public static TheoryData<PuzzleRule, int, FreeGrade, uint> Recipes()
     {
         var data = new TheoryData<PuzzleRule, int, FreeGrade, uint>();
         (int Size, FreeGrade Grade, uint Seed)[] spread = [(4, FreeGrade.Easy, 1), (6, FreeGrade.Hard, 2), (9, FreeGrade.Medium, 3), (11, FreeGrade.Easy, 4)];
@@ -25,10 +25,10 @@ public class FreeBoardTests
     }
 
     [Theory]
-    [MemberData(nameof(Specs))]
+    [MemberData(nameof(Recipes))]
     public void Made_boards_have_one_solution_that_the_game_reads_back_and_lights(PuzzleRule rule, int size, FreeGrade grade, uint seed)
     {
-        var made = FreeBoardMaker.Make(new FreeBoardSpec(size, rule, grade, seed));
+        var made = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, grade, seed));
         var text = LevelText.Write(made.Board);
 
         // The proof again without the maker's node budget, and the board as the game's reader sees it.
@@ -51,12 +51,12 @@ public class FreeBoardTests
     [Fact]
     public void A_spec_makes_the_same_board_every_time_and_another_seed_another_board()
     {
-        var spec = new FreeBoardSpec(8, PuzzleRule.Transit, FreeGrade.Medium, 42);
+        var recipe = new FreeBoardRecipe(8, PuzzleRule.Transit, FreeGrade.Medium, 42);
 
-        var first = LevelText.Write(FreeBoardMaker.Make(spec).Board);
+        var first = LevelText.Write(FreeBoardMaker.Make(recipe).Board);
 
-        Assert.Equal(first, LevelText.Write(FreeBoardMaker.Make(spec).Board));
-        Assert.NotEqual(first, LevelText.Write(FreeBoardMaker.Make(spec with { Seed = 43 }).Board));
+        Assert.Equal(first, LevelText.Write(FreeBoardMaker.Make(recipe).Board));
+        Assert.NotEqual(first, LevelText.Write(FreeBoardMaker.Make(recipe with { Seed = 43 }).Board));
     }
 
     [Fact]
@@ -65,8 +65,8 @@ public class FreeBoardTests
         using var cancel = new CancellationTokenSource();
         cancel.Cancel();
 
-        Assert.ThrowsAny<OperationCanceledException>(() => FreeBoardMaker.Make(new FreeBoardSpec(9, PuzzleRule.Classic, FreeGrade.Hard, 1), cancel.Token));
-        Assert.Throws<ArgumentOutOfRangeException>(() => FreeBoardMaker.Make(new FreeBoardSpec(16, PuzzleRule.Classic, FreeGrade.Hard, 1)));
+        Assert.ThrowsAny<OperationCanceledException>(() => FreeBoardMaker.Make(new FreeBoardRecipe(9, PuzzleRule.Classic, FreeGrade.Hard, 1), cancel.Token));
+        Assert.Throws<ArgumentOutOfRangeException>(() => FreeBoardMaker.Make(new FreeBoardRecipe(16, PuzzleRule.Classic, FreeGrade.Hard, 1)));
     }
 
     private static bool HasTheRulesIdea(PuzzleRule rule, Model.Board board, string text) => rule switch

@@ -4,7 +4,7 @@ namespace Lumivane.Puzzles.Tests;
 
 public class PuzzleCodeTests
 {
-    public static TheoryData<FreeBoardSpec> Specs() =>
+    public static TheoryData<FreeBoardRecipe> Recipes() =>
     [
         new(4, PuzzleRule.Classic, FreeGrade.Easy, 0),
         new(15, PuzzleRule.Borderless, FreeGrade.Hard, uint.MaxValue),
@@ -14,23 +14,23 @@ public class PuzzleCodeTests
     ];
 
     [Theory]
-    [MemberData(nameof(Specs))]
-    public void A_code_reads_back_as_its_spec_however_it_is_typed(FreeBoardSpec spec)
+    [MemberData(nameof(Recipes))]
+    public void A_code_reads_back_as_its_spec_however_it_is_typed(FreeBoardRecipe recipe)
     {
-        var code = PuzzleCode.Format(spec);
+        var code = PuzzleCode.Format(recipe);
 
         foreach (var typed in new[] { code, code.ToLowerInvariant(), $"  {code}\n" })
         {
             Assert.True(PuzzleCode.TryParse(typed, out var read, out var error), typed);
             Assert.Equal(CodeError.None, error);
-            Assert.Equal(spec, read);
+            Assert.Equal(recipe, read);
         }
     }
 
     [Fact]
     public void Codes_are_short_and_take_the_letters_that_look_like_digits_as_those_digits()
     {
-        var code = PuzzleCode.Format(new FreeBoardSpec(15, PuzzleRule.Transit, FreeGrade.Medium, uint.MaxValue));
+        var code = PuzzleCode.Format(new FreeBoardRecipe(15, PuzzleRule.Transit, FreeGrade.Medium, uint.MaxValue));
 
         Assert.Equal("1T15M-3ZZZZZZ", code);
         Assert.True(PuzzleCode.TryParse("1c9h-1o", out var typed, out _));
@@ -67,8 +67,8 @@ public class PuzzleCodeTests
     [InlineData("1C999H-4F", CodeError.SizeOutOfRange)]
     public void Bad_codes_say_why_and_give_no_spec(string? text, CodeError expected)
     {
-        Assert.False(PuzzleCode.TryParse(text, out var spec, out var error));
+        Assert.False(PuzzleCode.TryParse(text, out var recipe, out var error));
         Assert.Equal(expected, error);
-        Assert.Equal(default, spec);
+        Assert.Equal(default, recipe);
     }
 }

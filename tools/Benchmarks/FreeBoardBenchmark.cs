@@ -23,5 +23,5 @@ public class FreeBoardBenchmark
     public void NextSeed() => _seed++;
 
     [Benchmark]
-    public FreeBoard Make() => FreeBoardMaker.Make(new FreeBoardSpec(Size, Rule, FreeGrade.Hard, _seed));
+    public FreeBoard Make() => FreeBoardMaker.Make(new FreeBoardRecipe(Size, Rule, FreeGrade.Hard, _seed));
 }

@@ -114,10 +114,10 @@ internal static class Targets
     /// <summary>A puzzle code as typed; one it takes is written back as a code that reads as the same board.</summary>
     private static void Code(string text)
     {
-        if (PuzzleCode.TryParse(text, out FreeBoardSpec spec, out _)
-            && (!PuzzleCode.TryParse(PuzzleCode.Format(spec), out FreeBoardSpec again, out _) || again != spec))
+        if (PuzzleCode.TryParse(text, out FreeBoardRecipe recipe, out _)
+            && (!PuzzleCode.TryParse(PuzzleCode.Format(recipe), out FreeBoardRecipe again, out _) || again != recipe))
         {
-            throw new InvalidOperationException($"\"{text}\" reads as {spec}, which is written as {PuzzleCode.Format(spec)}");
+            throw new InvalidOperationException($"\"{text}\" reads as {recipe}, which is written as {PuzzleCode.Format(recipe)}");
         }
     }
 

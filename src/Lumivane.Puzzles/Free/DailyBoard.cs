@@ -8,7 +8,7 @@ namespace Lumivane.Puzzles.Free;
 /// </summary>
 public static class DailyBoard
 {
-    public static FreeBoardSpec SpecFor(DateOnly date)
+    public static FreeBoardRecipe RecipeFor(DateOnly date)
     {
         var (size, rule, grade) = date.DayOfWeek switch
         {
@@ -23,6 +23,6 @@ public static class DailyBoard
 
         // DayNumber counts days from 1 January of year 1, a fixed calendar fact, unlike a hash of the date's text.
         var seed = (uint)(new SeededRandom((ulong)date.DayNumber).NextUInt64() >> 32);
-        return new FreeBoardSpec(size, rule, grade, seed);
+        return new FreeBoardRecipe(size, rule, grade, seed);
     }
 }

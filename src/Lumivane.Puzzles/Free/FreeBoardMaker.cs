@@ -6,8 +6,8 @@ using Lumivane.Puzzles.Solving;
 namespace Lumivane.Puzzles.Free;
 
 /// <summary>
-/// Makes the board of a spec: grows boards from the spec's seed, one attempt after the other, until one has
-/// its grade's demands and exactly one solution. Attempts run in order, so a spec always makes the same board.
+/// Makes the board of a recipe: grows boards from the recipe's seed, one attempt after the other, until one has
+/// its grade's demands and exactly one solution. Attempts run in order, so a recipe always makes the same board.
 /// </summary>
 public static class FreeBoardMaker
 {
@@ -20,29 +20,29 @@ public static class FreeBoardMaker
     /// </summary>
     public const int BandAttempts = 48;
 
-    public static FreeBoard Make(FreeBoardSpec spec, CancellationToken cancel = default)
+    public static FreeBoard Make(FreeBoardRecipe recipe, CancellationToken cancel = default)
     {
-        if (!FreeBoardSpec.IsSizeAllowed(spec.Size))
+        if (!FreeBoardRecipe.IsSizeAllowed(recipe.Size))
         {
-            throw new ArgumentOutOfRangeException(nameof(spec), spec.Size, "no free board of that size");
+            throw new ArgumentOutOfRangeException(nameof(recipe), recipe.Size, "no free board of that size");
         }
 
-        var plan = new FreeGrowthPlan(spec.Size, spec.Rule);
-        var band = FreeGradeBand.Of(spec.Grade);
+        var plan = new FreeGrowthPlan(recipe.Size, recipe.Rule);
+        var band = FreeGradeBand.Of(recipe.Grade);
         for (var attempt = 0; ; attempt++)
         {
             cancel.ThrowIfCancellationRequested();
             var inBand = attempt < BandAttempts;
-            if (TryGrow(plan, band, spec, attempt, inBand) is { } made)
+            if (TryGrow(plan, band, recipe, attempt, inBand) is { } made)
             {
                 return made;
             }
         }
     }
 
-    private static FreeBoard? TryGrow(FreeGrowthPlan plan, FreeGradeBand band, FreeBoardSpec spec, int attempt, bool inBand)
+    private static FreeBoard? TryGrow(FreeGrowthPlan plan, FreeGradeBand band, FreeBoardRecipe recipe, int attempt, bool inBand)
     {
-        var random = new SeededRandom(((ulong)spec.Seed << 32) | (uint)attempt);
+        var random = new SeededRandom(((ulong)recipe.Seed << 32) | (uint)attempt);
         var progress = inBand ? band.Progress : FreeGradeBand.Of(FreeGrade.Easy).Progress;
         if (new NetworkGrower(plan, progress, attempt, random).Grow() is not { } net)
         {
@@ -57,6 +57,6 @@ public static class FreeBoardMaker
             return null;
         }
 
-        return new FreeBoard(spec, board, grade, attempt, inBand);
+        return new FreeBoard(recipe, board, grade, attempt, inBand);
     }
 }

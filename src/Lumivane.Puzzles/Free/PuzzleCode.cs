@@ -16,26 +16,26 @@ public static class PuzzleCode
     private const string RuleLetters = "CBIGT";
     private const string GradeLetters = "EMH";
 
-    public static string Format(FreeBoardSpec spec) => string.Create(
+    public static string Format(FreeBoardRecipe recipe) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{FreeBoardSpec.Version}{RuleLetters[(int)spec.Rule]}{spec.Size}{GradeLetters[(int)spec.Grade]}-{FormatSeed(spec.Seed)}");
+        $"{FreeBoardRecipe.Version}{RuleLetters[(int)recipe.Rule]}{recipe.Size}{GradeLetters[(int)recipe.Grade]}-{FormatSeed(recipe.Seed)}");
 
-    /// <summary>Reads a code; on failure <paramref name="error"/> says why and <paramref name="spec"/> is the default.</summary>
-    public static bool TryParse(string? text, out FreeBoardSpec spec, out CodeError error)
+    /// <summary>Reads a code; on failure <paramref name="error"/> says why and <paramref name="recipe"/> is the default.</summary>
+    public static bool TryParse(string? text, out FreeBoardRecipe recipe, out CodeError error)
     {
-        spec = default;
+        recipe = default;
         error = Read(text, out var parsed);
         if (error == CodeError.None)
         {
-            spec = parsed;
+            recipe = parsed;
         }
 
         return error == CodeError.None;
     }
 
-    private static CodeError Read(string? text, out FreeBoardSpec spec)
+    private static CodeError Read(string? text, out FreeBoardRecipe recipe)
     {
-        spec = default;
+        recipe = default;
         var code = (text ?? string.Empty).Trim().ToUpperInvariant();
         var dash = code.IndexOf('-');
         if (code.Length > MaxLength || dash < 0)
@@ -57,7 +57,7 @@ public static class PuzzleCode
         var rule = RuleLetters.IndexOf(head[versionDigits], StringComparison.Ordinal);
         var size = int.Parse(head.Slice(versionDigits + 1, sizeDigits), NumberStyles.None, CultureInfo.InvariantCulture);
         var grade = GradeLetters.IndexOf(head[^1], StringComparison.Ordinal);
-        if (version != FreeBoardSpec.Version)
+        if (version != FreeBoardRecipe.Version)
         {
             return CodeError.UnknownVersion;
         }
@@ -72,12 +72,12 @@ public static class PuzzleCode
             return CodeError.UnknownGrade;
         }
 
-        if (!FreeBoardSpec.IsSizeAllowed(size))
+        if (!FreeBoardRecipe.IsSizeAllowed(size))
         {
             return CodeError.SizeOutOfRange;
         }
 
-        spec = new FreeBoardSpec(size, (PuzzleRule)rule, (FreeGrade)grade, seed);
+        recipe = new FreeBoardRecipe(size, (PuzzleRule)rule, (FreeGrade)grade, seed);
         return CodeError.None;
     }
 

@@ -18,7 +18,7 @@ public sealed class FreePlayChoice
     public FreeGrade Grade { get; set; } = FreeGrade.Medium;
 
     /// <summary>A board to open at the screen's next start, taken once.</summary>
-    public FreeBoardSpec? Requested { get; set; }
+    public FreeBoardRecipe? Requested { get; set; }
 
     /// <summary>Keeps the choice in the profile, so that free play opens with it next time.</summary>
     public void Keep() => Prefs.SetString(ProfileKeys.FreeChoice, string.Create(CultureInfo.InvariantCulture, $"{Size},{Rule},{Grade}"));
@@ -32,7 +32,7 @@ public sealed class FreePlayChoice
         }
         string text = Prefs.GetString(ProfileKeys.FreeChoice);
         string[] parts = text.Split(',');
-        if (parts.Length == 3 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int size) && FreeBoardSpec.IsSizeAllowed(size)
+        if (parts.Length == 3 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int size) && FreeBoardRecipe.IsSizeAllowed(size)
             && Enum.TryParse(parts[1], out PuzzleRule rule) && Enum.IsDefined(rule) && !char.IsAsciiDigit(parts[1][0])
             && Enum.TryParse(parts[2], out FreeGrade grade) && Enum.IsDefined(grade) && !char.IsAsciiDigit(parts[2][0]))
         {

@@ -61,7 +61,7 @@ public sealed partial class FreePlayScreen
 
     private void ChangeSize(int by)
     {
-        s_choice.Size = Math.Clamp(s_choice.Size + by, FreeBoardSpec.MinSize, FreeBoardSpec.MaxSize);
+        s_choice.Size = Math.Clamp(s_choice.Size + by, FreeBoardRecipe.MinSize, FreeBoardRecipe.MaxSize);
         ShowChoices();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class FreePlayScreen
     public void OnDaily()
     {
         DateOnly today = Today;
-        StartMaking(DailyBoard.SpecFor(today), today);
+        StartMaking(DailyBoard.RecipeFor(today), today);
     }
 
     /// <summary>Puts the result of the board on the screen on the clipboard, as a short text for a chat.</summary>

@@ -61,8 +61,8 @@ public sealed partial class FreePlayScreen
     {
         switch (PuzzleCodes.Read(Clipboard.Current.GetText()))
         {
-            case { Free: { } spec }:
-                StartMaking(spec, daily: null);
+            case { Free: { } recipe }:
+                StartMaking(recipe, daily: null);
                 break;
             case { Level: { } level }:
                 CancelMaking();

@@ -17,18 +17,18 @@ public sealed partial class FreePlayScreen
     public bool IsMaking => _making is not null;
 
     /// <summary>Makes a board on a worker thread; the screen keeps drawing, and shows the board once it is proven.</summary>
-    public void StartMaking(FreeBoardSpec spec, DateOnly? daily, FreeSave? resuming = null)
+    public void StartMaking(FreeBoardRecipe recipe, DateOnly? daily, FreeSave? resuming = null)
     {
         CancelMaking();
         _resuming = resuming;
-        (s_choice.Size, s_choice.Rule, s_choice.Grade) = (spec.Size, spec.Rule, spec.Grade);
+        (s_choice.Size, s_choice.Rule, s_choice.Grade) = (recipe.Size, recipe.Rule, recipe.Grade);
         ShowChoices();
         _cancel = new CancellationTokenSource();
         CancellationToken token = _cancel.Token;
         _makingDaily = daily;
-        _making = Task.Run(() => FreeBoardMaker.Make(spec, token), token);
+        _making = Task.Run(() => FreeBoardMaker.Make(recipe, token), token);
         ShowSpinner(true);
-        Log.Info($"Making free board {PuzzleCode.Format(spec)}");
+        Log.Info($"Making free board {PuzzleCode.Format(recipe)}");
     }
 
     private void CancelMaking()
@@ -68,7 +68,7 @@ public sealed partial class FreePlayScreen
         FreeSave.Keep(Round);
         ShowBoard(Round);
         StatusLabel!.Text = Text("freeCode") + Round.Code;
-        Log.Info($"Free board {Round.Code} ready: {made.Spec.Size}x{made.Spec.Size} {made.Spec.Rule} {made.Spec.Grade}, attempt {made.Attempt}{(made.InBand ? "" : ", outside its grade")}");
+        Log.Info($"Free board {Round.Code} ready: {made.Recipe.Size}x{made.Recipe.Size} {made.Recipe.Rule} {made.Recipe.Grade}, attempt {made.Attempt}{(made.InBand ? "" : ", outside its grade")}");
     }
 
     private void ShowSpinner(bool shown)

@@ -50,7 +50,7 @@ public sealed partial class FreePlayScreen : ScreenController
         }
         else if (FreeSave.Read() is { } kept)
         {
-            StartMaking(kept.Spec, kept.Daily, kept);
+            StartMaking(kept.Recipe, kept.Daily, kept);
         }
         else
         {
@@ -90,9 +90,9 @@ public sealed partial class FreePlayScreen : ScreenController
     public override void OnDestroy() => CancelMaking();
 
     /// <summary>Opens the free-play screen on a board asked for by code.</summary>
-    public static void Open(World world, FreeBoardSpec spec)
+    public static void Open(World world, FreeBoardRecipe recipe)
     {
-        s_choice.Requested = spec;
+        s_choice.Requested = recipe;
         world.LoadScene(SceneNames.FreePlay);
     }
 
@@ -101,6 +101,6 @@ public sealed partial class FreePlayScreen : ScreenController
     private void ShowMoney() =>
         MoneyLabel!.Text = Prefs.GetInt(ProfileKeys.Money).ToString(CultureInfo.InvariantCulture);
 
-    private static FreeBoardSpec NewSpec() =>
+    private static FreeBoardRecipe NewSpec() =>
         new(s_choice.Size, s_choice.Rule, s_choice.Grade, (uint)Random.Shared.NextInt64(uint.MaxValue + 1L));
 }

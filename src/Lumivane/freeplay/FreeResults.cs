@@ -25,7 +25,7 @@ public static class FreeResults
         }
         var result = new DailyResult((int)round.Seconds, round.Turns, round.FewestTurns, 0);
         Prefs.SetString(ProfileKeys.FreeDaily(date), result.Write());
-        int earned = DailyCoins(round.Spec.Size);
+        int earned = DailyCoins(round.Recipe.Size);
         coins.Add(earned);
         return earned;
     }

@@ -17,21 +17,21 @@ public sealed class FreeRound
 
     public FreeRound(FreeBoard made, DateOnly? daily = null)
     {
-        Spec = made.Spec;
+        Recipe = made.Recipe;
         Daily = daily;
-        Board = BoardLoader.Load(made.Spec.Size, ToGameRule(made.Spec.Rule), LevelText.Write(made.Board), "free board " + Code);
+        Board = BoardLoader.Load(made.Recipe.Size, ToGameRule(made.Recipe.Rule), LevelText.Write(made.Board), "free board " + Code);
         _solution = Angles();
-        FreeScramble.Apply(Board, made.Spec.Seed);
+        FreeScramble.Apply(Board, made.Recipe.Seed);
         _start = Angles();
         _locked = new bool[Board.Size, Board.Size];
     }
 
-    public FreeBoardSpec Spec { get; }
+    public FreeBoardRecipe Recipe { get; }
 
     /// <summary>The date of a daily board; null for a free board.</summary>
     public DateOnly? Daily { get; }
 
-    public string Code => PuzzleCode.Format(Spec);
+    public string Code => PuzzleCode.Format(Recipe);
 
     public LevelBoard Board { get; }
 

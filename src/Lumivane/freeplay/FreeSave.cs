@@ -14,7 +14,7 @@ namespace Lumivane.FreePlay;
 /// board again, and the quarters put its elements back. A board kept before the history or the locks were kept
 /// lacks those parts.
 /// </summary>
-public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, int Seconds, string Quarters, string History, string Locks)
+public sealed record FreeSave(FreeBoardRecipe Recipe, DateOnly? Daily, int Turns, int Seconds, string Quarters, string History, string Locks)
 {
     public static void Keep(FreeRound round)
     {
@@ -39,14 +39,14 @@ public sealed record FreeSave(FreeBoardSpec Spec, DateOnly? Daily, int Turns, in
         string text = Prefs.GetString(ProfileKeys.FreeBoardSave);
         string[] parts = text.Split(';');
         DateOnly day = default;
-        if (parts.Length is >= 5 and <= 7 && PuzzleCode.TryParse(parts[0], out FreeBoardSpec spec, out _)
+        if (parts.Length is >= 5 and <= 7 && PuzzleCode.TryParse(parts[0], out FreeBoardRecipe recipe, out _)
             && (parts[1].Length == 0 || DateOnly.TryParseExact(parts[1], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day))
             && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out int turns)
             && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out int seconds)
-            && parts[4].Length == spec.Size * spec.Size && parts[4].All(c => c is >= '0' and <= '3')
-            && (parts.Length < 7 || (parts[6].Length == spec.Size * spec.Size && parts[6].All(c => c is '0' or '1'))))
+            && parts[4].Length == recipe.Size * recipe.Size && parts[4].All(c => c is >= '0' and <= '3')
+            && (parts.Length < 7 || (parts[6].Length == recipe.Size * recipe.Size && parts[6].All(c => c is '0' or '1'))))
         {
-            return new FreeSave(spec, parts[1].Length == 0 ? null : day, turns, seconds, parts[4], parts.Length >= 6 ? parts[5] : "", parts.Length == 7 ? parts[6] : "");
+            return new FreeSave(recipe, parts[1].Length == 0 ? null : day, turns, seconds, parts[4], parts.Length >= 6 ? parts[5] : "", parts.Length == 7 ? parts[6] : "");
         }
         Log.Error($"The free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(text)}\"); free play starts a new one.");
         Forget();

@@ -15,7 +15,7 @@ namespace Lumivane.FreePlay;
 public static class PuzzleCodes
 {
     /// <summary>What a code names: a free board, a curated level, or, for a code that opens nothing, the text key of why.</summary>
-    public sealed record Reading(FreeBoardSpec? Free, string? Level, string? Problem);
+    public sealed record Reading(FreeBoardRecipe? Free, string? Level, string? Problem);
 
     public static Reading Read(string? text)
     {
@@ -26,8 +26,8 @@ public static class PuzzleCodes
                 ? new Reading(null, code, null)
                 : Refused(code, "freeCodeLocked");
         }
-        return PuzzleCode.TryParse(code, out FreeBoardSpec spec, out CodeError error)
-            ? new Reading(spec, null, null)
+        return PuzzleCode.TryParse(code, out FreeBoardRecipe recipe, out CodeError error)
+            ? new Reading(recipe, null, null)
             : Refused(code, ProblemKey(error));
     }
 
@@ -49,8 +49,8 @@ public static class PuzzleCodes
     {
         switch (Read(text))
         {
-            case { Free: { } spec }:
-                FreePlayScreen.Open(world, spec);
+            case { Free: { } recipe }:
+                FreePlayScreen.Open(world, recipe);
                 break;
             case { Level: { } level }:
                 OpenLevel(world, level);

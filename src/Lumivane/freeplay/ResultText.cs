@@ -11,12 +11,12 @@ public static class ResultText
         string board = round.Daily is { } date
             ? "Lumivane daily " + date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)
             : "Lumivane " + round.Code;
-        string size = string.Create(CultureInfo.InvariantCulture, $"{round.Spec.Size}x{round.Spec.Size}");
+        string size = string.Create(CultureInfo.InvariantCulture, $"{round.Recipe.Size}x{round.Recipe.Size}");
         TimeSpan time = TimeSpan.FromSeconds((int)round.Seconds);
         string outcome = round.IsSolved
             ? string.Create(CultureInfo.InvariantCulture, $"solved in {(int)time.TotalMinutes}:{time.Seconds:00}, {round.Turns} turns (fewest {round.FewestTurns}), 0 hints")
             : "not solved";
-        return $"{board} · {size} {RuleName(round.Spec.Rule)} · {outcome} · code {round.Code}";
+        return $"{board} · {size} {RuleName(round.Recipe.Rule)} · {outcome} · code {round.Code}";
     }
 
     private static string RuleName(PuzzleRule rule) => rule switch

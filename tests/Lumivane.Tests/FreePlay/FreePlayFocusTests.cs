@@ -84,7 +84,7 @@ public sealed class FreePlayFocusTests
     public void On_a_board_without_borders_the_focus_goes_round_the_edges()
     {
         var play = new PlayHost();
-        FreePlayScreen.Choice.Requested = new Puzzles.Free.FreeBoardSpec(5, Puzzles.Free.PuzzleRule.Borderless, Puzzles.Free.FreeGrade.Easy, 7);
+        FreePlayScreen.Choice.Requested = new Puzzles.Free.FreeBoardRecipe(5, Puzzles.Free.PuzzleRule.Borderless, Puzzles.Free.FreeGrade.Easy, 7);
         play.Host.Load(SceneNames.FreePlay);
         WaitForBoard(play);
 

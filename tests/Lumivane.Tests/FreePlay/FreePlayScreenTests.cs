@@ -27,7 +27,7 @@ public sealed class FreePlayScreenTests
         play.Host.Tap("AnotherBtn");
         FreeRound round = WaitForBoard(play);
 
-        Assert.Equal(10, round.Spec.Size);
+        Assert.Equal(10, round.Recipe.Size);
         SolveByTaps(play, round);
 
         Assert.True(round.IsSolved);
@@ -50,10 +50,10 @@ public sealed class FreePlayScreenTests
         FreeRound round = WaitForBoard(play);
 
         Assert.Equal(today, round.Daily);
-        Assert.Equal(DailyBoard.SpecFor(today), round.Spec);
+        Assert.Equal(DailyBoard.RecipeFor(today), round.Recipe);
         SolveByTaps(play, round);
 
-        int coins = FreeResults.DailyCoins(round.Spec.Size);
+        int coins = FreeResults.DailyCoins(round.Recipe.Size);
         Assert.Equal(coins, play.Profile.GetInt(ProfileKeys.Money));
         Assert.Equal(round.FewestTurns, DailyResult.Read(play.Profile.GetString(ProfileKeys.FreeDaily(today)))!.Value.Fewest);
         Assert.Equal("Streak 2", play.Host.Text("StreakLabel"));
@@ -87,7 +87,7 @@ public sealed class FreePlayScreenTests
     public void Escape_while_a_board_is_made_cancels_it_and_a_second_Escape_goes_back_to_the_map()
     {
         var play = new PlayHost();
-        FreePlayScreen.Choice.Requested = new FreeBoardSpec(15, PuzzleRule.Invisible, FreeGrade.Hard, 99);
+        FreePlayScreen.Choice.Requested = new FreeBoardRecipe(15, PuzzleRule.Invisible, FreeGrade.Hard, 99);
         play.Host.Load(SceneNames.FreePlay);
         Assert.True(FreePlayScreen.Instance!.IsMaking);
 
@@ -118,7 +118,7 @@ public sealed class FreePlayScreenTests
         Clipboard.Current.SetText(" 1g6e-abc ");
         play.Host.PressKey(Engine.Key.V, control: true);
         FreeRound pasted = WaitForBoard(play, after: first);
-        Assert.Equal(new FreeBoardSpec(6, PuzzleRule.Greedy, FreeGrade.Easy, (10u * 32 * 32) + (11u * 32) + 12u), pasted.Spec);
+        Assert.Equal(new FreeBoardRecipe(6, PuzzleRule.Greedy, FreeGrade.Easy, (10u * 32 * 32) + (11u * 32) + 12u), pasted.Recipe);
 
         play.Host.PressKey(Engine.Key.C, control: true);
         play.Host.StepFrames(1);

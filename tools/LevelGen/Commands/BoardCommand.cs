@@ -19,13 +19,13 @@ internal static class BoardCommand
             return Write(shipped, outPath);
         }
 
-        if (!PuzzleCode.TryParse(code, out var spec, out var error))
+        if (!PuzzleCode.TryParse(code, out var recipe, out var error))
         {
             Console.Error.WriteLine($"not a puzzle code ({Describe(error)}): {code}");
             return 2;
         }
 
-        return Write(LevelText.Write(FreeBoardMaker.Make(spec).Board), outPath);
+        return Write(LevelText.Write(FreeBoardMaker.Make(recipe).Board), outPath);
     }
 
     public static int RunDaily(string date, string? outPath)
@@ -36,9 +36,9 @@ internal static class BoardCommand
             return 2;
         }
 
-        var spec = DailyBoard.SpecFor(day);
-        Console.Error.WriteLine($"{day:yyyy-MM-dd}: {PuzzleCode.Format(spec)}");
-        return Write(LevelText.Write(FreeBoardMaker.Make(spec).Board), outPath);
+        var recipe = DailyBoard.RecipeFor(day);
+        Console.Error.WriteLine($"{day:yyyy-MM-dd}: {PuzzleCode.Format(recipe)}");
+        return Write(LevelText.Write(FreeBoardMaker.Make(recipe).Board), outPath);
     }
 
     /// <summary>A curated level's code is its level string, such as "2-14"; its board is the shipped file.</summary>
@@ -74,7 +74,7 @@ internal static class BoardCommand
         CodeError.UnknownVersion => "a version this LevelGen does not know",
         CodeError.UnknownRule => "an unknown rule letter",
         CodeError.UnknownGrade => "an unknown grade letter",
-        CodeError.SizeOutOfRange => $"a size outside {FreeBoardSpec.MinSize} to {FreeBoardSpec.MaxSize}",
+        CodeError.SizeOutOfRange => $"a size outside {FreeBoardRecipe.MinSize} to {FreeBoardRecipe.MaxSize}",
         _ => "it does not read as one",
     };
 }

@@ -1,10 +1,10 @@
 namespace Lumivane.Puzzles.Free;
 
 /// <summary>
-/// Everything a free board is made from: the same spec makes the same board, so a spec is all a puzzle code
+/// Everything a free board is made from: the same recipe makes the same board, so a recipe is all a puzzle code
 /// carries. <see cref="Version"/> names the making it was written for.
 /// </summary>
-public readonly record struct FreeBoardSpec(int Size, PuzzleRule Rule, FreeGrade Grade, uint Seed)
+public readonly record struct FreeBoardRecipe(int Size, PuzzleRule Rule, FreeGrade Grade, uint Seed)
 {
     public const int Version = 1;
 
