@@ -61,6 +61,7 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
             bool input = ReadInput();
+            _window.HoldKeptPlace();
             // A minimised game stands still, as a phone game does in the background, and is silent.
             bool hidden = Raylib.IsWindowMinimized();
             _audio!.SetSuspended(hidden);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Profile;
@@ -16,7 +17,15 @@ internal sealed class DesktopWindow
     public const int SmallestWidth = 180;
     public const int SmallestHeight = 320;
 
+    /// <summary>How far from its kept place a window may be and still count as there (a window manager's frame).</summary>
+    private const int PlaceSlack = 40;
+
+    /// <summary>A window manager that maps the window after the game has moved it may place it anew; asked again, this long.</summary>
+    private static readonly TimeSpan s_placeWatch = TimeSpan.FromSeconds(3);
+
     private (int X, int Y, int Width, int Height) _windowed;
+    private (int X, int Y)? _keptPlace;
+    private readonly Stopwatch _sinceRestore = new();
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -56,6 +65,8 @@ internal sealed class DesktopWindow
                 if (screenWidth == 0 || (x > -width / 2 && x < screenWidth - (width / 2) && y >= 0 && y < screenHeight - 40))
                 {
                     Raylib.SetWindowPosition(x, y);
+                    _keptPlace = (x, y);
+                    _sinceRestore.Restart();
                 }
             }
             else
@@ -67,6 +78,29 @@ internal sealed class DesktopWindow
         if (profile.GetInt(ProfileKeys.WindowFullscreen) == 1 && !IsFullscreen)
         {
             ToggleFullscreen();
+        }
+    }
+
+    /// <summary>
+    /// Moves the window back to its kept place while a window manager that mapped it late may still have put it
+    /// elsewhere; called every pass for the first seconds after the window opened.
+    /// </summary>
+    public void HoldKeptPlace()
+    {
+        if (_keptPlace is not { } place)
+        {
+            return;
+        }
+        if (_sinceRestore.Elapsed > s_placeWatch || IsFullscreen)
+        {
+            _keptPlace = null;
+            return;
+        }
+        Vector2 at = Raylib.GetWindowPosition();
+        if (Math.Abs(at.X - place.X) > PlaceSlack || Math.Abs(at.Y - place.Y) > PlaceSlack)
+        {
+            Raylib.SetWindowPosition(place.X, place.Y);
+            Remember();
         }
     }
 
