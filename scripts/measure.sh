@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Start-up time, resident memory and idle CPU of the game beside the bare Raylib-cs program, in one run of
 # the shared ruler: the bare program, the splash (held, so that it is what settles), the program started
-# without options (which settles on the main menu), the play screen on a 9 x 9 level, and the main menu
-# of a player past the tutorial with the ad banner shown. Prints each
+# without options (which settles on the main menu), the play screen on a 9 x 9 level, the main menu
+# of a player past the tutorial with the ad banner shown, and free play opened by a 9 x 9 and a 15 x 15
+# code (its first settled frame follows the making and proof of the board). Prints each
 # program's medians and a table with the game's figures against the bare program's; then soaks the game
 # in random clicks over every screen (scripts/soak.sh) and prints its resident memory along the way.
 #
@@ -73,6 +74,13 @@ mkdir -p "$scratch/profiles/banner"
 sqlite3 "$scratch/profiles/banner/profile.db" \
   "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Tut', 1), ('FirstAd', 1), ('EAAConsented', 1);"
 
+# Free boards opened by code: the first settled frame comes after the board is made and proven.
+for free in free9 free15; do
+  mkdir -p "$scratch/profiles/$free"
+  sqlite3 "$scratch/profiles/$free/profile.db" \
+    "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID; INSERT INTO prefs VALUES ('Tut', 1);"
+done
+
 # With a sound server, the main menu once more with music and effects muted: the device must not run.
 mkdir -p "$scratch/profiles/muted"
 sqlite3 "$scratch/profiles/muted/profile.db" \
@@ -85,6 +93,8 @@ programs=(
   "start to main menu|$game --profile $scratch/profiles/menu/profile.db|Lumivane"
   "play 9x9 (3-10)|$game --profile $scratch/profiles/play/profile.db --scene game --level 3-10|Lumivane"
   "main menu with the ad banner|$game --profile $scratch/profiles/banner/profile.db --scene main|Lumivane"
+  "free play 9x9 hard (made at start)|$game --profile $scratch/profiles/free9/profile.db --puzzle 1C9H-4F7Q9K|Lumivane"
+  "free play 15x15 hard (made at start)|$game --profile $scratch/profiles/free15/profile.db --puzzle 1C15H-4F7Q9K|Lumivane"
 )
 if [ -n "${PULSE_SERVER:-}" ]; then
   programs+=("main menu, sounds muted|$game --profile $scratch/profiles/muted/profile.db|Lumivane")
