@@ -1,0 +1,45 @@
+using System.Security.Cryptography;
+using System.Text;
+using Lumivane.Puzzles.Free;
+using Lumivane.Puzzles.Text;
+
+namespace Lumivane.Puzzles.Tests;
+
+public class FreeBoardPinTests
+{
+    /// <summary>
+    /// Recipes over every rule, the sizes from 4 to 15, every grade and assorted seeds, each pinned by the start of
+    /// the SHA-256 of its level text and the attempt that made it. A puzzle code is only its recipe, so a change to
+    /// growing, grading or proving that fails here hands old codes new boards. The large boards that fall back to
+    /// "easy" growth after their grade's attempts are in the table on purpose.
+    /// </summary>
+    [Theory]
+    [InlineData(4, PuzzleRule.Classic, FreeGrade.Easy, 7u, "4c231d9090fe3978", 1)]
+    [InlineData(5, PuzzleRule.Borderless, FreeGrade.Hard, 11u, "c8b2e1fe9563cc32", 5)]
+    [InlineData(5, PuzzleRule.Greedy, FreeGrade.Medium, 3u, "4dd42bff932be1fb", 9)]
+    [InlineData(6, PuzzleRule.Invisible, FreeGrade.Easy, 19u, "18e5d3b33554bcf5", 0)]
+    [InlineData(6, PuzzleRule.Transit, FreeGrade.Hard, 5u, "49716e286ea154dd", 2)]
+    [InlineData(7, PuzzleRule.Classic, FreeGrade.Medium, 23u, "c353ea329d91eea7", 6)]
+    [InlineData(7, PuzzleRule.Invisible, FreeGrade.Hard, 2u, "e99bf0072e97c958", 3)]
+    [InlineData(8, PuzzleRule.Borderless, FreeGrade.Medium, 31u, "a6b1d86c2daff741", 2)]
+    [InlineData(8, PuzzleRule.Greedy, FreeGrade.Hard, 8u, "7f1a139f2c8b545f", 1)]
+    [InlineData(9, PuzzleRule.Transit, FreeGrade.Medium, 14u, "65c1082fe87ce2ca", 2)]
+    [InlineData(9, PuzzleRule.Classic, FreeGrade.Hard, 40u, "5cce17d072880f6b", 7)]
+    [InlineData(10, PuzzleRule.Invisible, FreeGrade.Medium, 6u, "095518bb5ce2aea1", 2)]
+    [InlineData(10, PuzzleRule.Greedy, FreeGrade.Easy, 77u, "92aded43331d8369", 0)]
+    [InlineData(11, PuzzleRule.Borderless, FreeGrade.Easy, 9u, "960bae1b84769fa8", 2)]
+    [InlineData(12, PuzzleRule.Transit, FreeGrade.Hard, 12u, "3c7147d3bbd1832a", 4)]
+    [InlineData(12, PuzzleRule.Borderless, FreeGrade.Hard, 4u, "973086b226438378", 63)]
+    [InlineData(13, PuzzleRule.Classic, FreeGrade.Easy, 1000u, "f2aba43be78a0115", 2)]
+    [InlineData(14, PuzzleRule.Greedy, FreeGrade.Medium, 21u, "c146fea55ee2904a", 71)]
+    [InlineData(15, PuzzleRule.Invisible, FreeGrade.Medium, 3u, "5b8c1ff40a6bcf7a", 78)]
+    [InlineData(15, PuzzleRule.Transit, FreeGrade.Easy, 2024u, "a78de21f2466701e", 10)]
+    public void A_recipe_makes_the_board_it_always_made(int size, PuzzleRule rule, FreeGrade grade, uint seed, string pin, int attempt)
+    {
+        var made = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, grade, seed));
+
+        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
+
+        Assert.Equal((pin, attempt), (hash[..16], made.Attempt));
+    }
+}
