@@ -2,6 +2,7 @@ using Lumivane.Board;
 using Lumivane.Play;
 using Lumivane.Puzzles.Free;
 using Lumivane.Puzzles.Text;
+using Fewest = Lumivane.Board.FewestTurns;
 
 namespace Lumivane.FreePlay;
 
@@ -48,22 +49,8 @@ public sealed class FreeRound
 
     public bool IsOver => GaveUp || IsSolved;
 
-    /// <summary>The fewest quarter turns, either way, that take the start to the solution.</summary>
-    public int FewestTurns
-    {
-        get
-        {
-            int fewest = 0;
-            foreach (Node? node in Board.Cells)
-            {
-                if (node is not null)
-                {
-                    fewest += QuartersApart(node, _start[node.Position.X, node.Position.Y], _solution[node.Position.X, node.Position.Y]);
-                }
-            }
-            return fewest;
-        }
-    }
+    /// <summary>The fewest quarter turns, either way, that take the start to the solution, counted as the play screen counts them.</summary>
+    public int FewestTurns => Fewest.Count(Board.Cells, _start, _solution);
 
     public static BoardRule ToGameRule(PuzzleRule rule) => (BoardRule)(int)rule;
 
@@ -223,14 +210,6 @@ public sealed class FreeRound
             }
         }
         return angles;
-    }
-
-    /// <summary>A straight link and a crossing look the same after a half turn; every other element only after a whole one.</summary>
-    private static int QuartersApart(Node node, int from, int to)
-    {
-        int period = node.Type is NodeType.StraightLink or NodeType.Cross ? 2 : 4;
-        int ahead = ((((to - from) / 90) % period) + period) % period;
-        return Math.Min(ahead, period - ahead);
     }
 
     private static int Normalize(int angle) => ((angle % 360) + 360) % 360;

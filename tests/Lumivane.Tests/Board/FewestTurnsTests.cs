@@ -63,7 +63,7 @@ public sealed class FewestTurnsTests
     }
 
     /// <summary>Breadth first over every board reachable by quarter turns either way, until every house is lit.</summary>
-    private static int Search(LevelBoard board, Node[] tiles)
+    internal static int Search(LevelBoard board, Node[] tiles)
     {
         int[] startQuarters = [.. tiles.Select(t => Quarter(t.Angle))];
         var seen = new HashSet<int> { Encode(startQuarters) };

@@ -67,7 +67,7 @@ public sealed class FreeResultsTests
             {
                 continue;
             }
-            int period = node.Type is NodeType.StraightLink or NodeType.Cross ? 2 : 4;
+            int period = FewestTurns.Period(node);
             int ahead = ((((round.SolutionAngle(node.Position.X, node.Position.Y) - node.Angle) / 90) % period) + period) % period;
             bool back = ahead > period / 2;
             for (int k = 0; k < (back ? period - ahead : ahead); k++)
