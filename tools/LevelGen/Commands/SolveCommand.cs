@@ -13,7 +13,21 @@ internal static class SolveCommand
     public static int Run(string path)
     {
         var name = Path.GetFileName(path);
-        var set = (Difficulties)int.Parse(name[..name.IndexOf('-')], System.Globalization.CultureInfo.InvariantCulture);
+        var dash = name.IndexOf('-');
+        if (dash <= 0 || !int.TryParse(name[..dash], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var number) ||
+            !LevelSets.IsDefined(number))
+        {
+            Console.Error.WriteLine($"not a level file name of the form SET-NUMBER (such as 3-12.txt): {name}");
+            return 2;
+        }
+
+        if (!File.Exists(path))
+        {
+            Console.Error.WriteLine($"no such level file: {path}");
+            return 2;
+        }
+
+        var set = (Difficulties)number;
         var puzzle = new Puzzle(GameBoard.Load(set, File.ReadAllText(path)).Board);
         var result = Solver.Solve(puzzle, limit: 2);
         var grade = Grader.Grade(puzzle);
