@@ -36,7 +36,9 @@ public class FreeBoardPinTests
     [InlineData(15, PuzzleRule.Transit, FreeGrade.Easy, 2024u, "a78de21f2466701e", 10)]
     public void A_recipe_makes_the_board_it_always_made(int size, PuzzleRule rule, FreeGrade grade, uint seed, string pin, int attempt)
     {
-        var made = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, grade, seed));
+        // Made from the version-1 code, as a code shared before the second making opens it.
+        Assert.True(PuzzleCode.TryParse(PuzzleCode.Format(new FreeBoardRecipe(size, rule, grade, seed, FreeBoardRecipe.FirstVersion)), out var recipe, out _));
+        var made = FreeBoardMaker.Make(recipe);
 
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
 

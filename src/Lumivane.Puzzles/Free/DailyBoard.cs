@@ -23,6 +23,7 @@ public static class DailyBoard
 
         // DayNumber counts days from 1 January of year 1, a fixed calendar fact, unlike a hash of the date's text.
         var seed = (uint)(new SeededRandom((ulong)date.DayNumber).NextUInt64() >> 32);
-        return new FreeBoardRecipe(size, rule, grade, seed);
+        // A date's board is promised to stay the same in every later version, so it keeps the first making.
+        return new FreeBoardRecipe(size, rule, grade, seed, FreeBoardRecipe.FirstVersion);
     }
 }

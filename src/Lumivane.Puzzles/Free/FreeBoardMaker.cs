@@ -27,6 +27,11 @@ public static class FreeBoardMaker
             throw new ArgumentOutOfRangeException(nameof(recipe), recipe.Size, "no free board of that size");
         }
 
+        if (!FreeBoardRecipe.IsVersionKnown(recipe.Version))
+        {
+            throw new ArgumentOutOfRangeException(nameof(recipe), recipe.Version, "no making of that version");
+        }
+
         var plan = new FreeGrowthPlan(recipe.Size, recipe.Rule);
         var band = FreeGradeBand.Of(recipe.Grade);
         for (var attempt = 0; ; attempt++)

@@ -18,7 +18,7 @@ public static class PuzzleCode
 
     public static string Format(FreeBoardRecipe recipe) => string.Create(
         CultureInfo.InvariantCulture,
-        $"{FreeBoardRecipe.Version}{RuleLetters[(int)recipe.Rule]}{recipe.Size}{GradeLetters[(int)recipe.Grade]}-{FormatSeed(recipe.Seed)}");
+        $"{recipe.Version}{RuleLetters[(int)recipe.Rule]}{recipe.Size}{GradeLetters[(int)recipe.Grade]}-{FormatSeed(recipe.Seed)}");
 
     /// <summary>Reads a code; on failure <paramref name="error"/> says why and <paramref name="recipe"/> is the default.</summary>
     public static bool TryParse(string? text, out FreeBoardRecipe recipe, out CodeError error)
@@ -57,7 +57,7 @@ public static class PuzzleCode
         var rule = RuleLetters.IndexOf(head[versionDigits], StringComparison.Ordinal);
         var size = int.Parse(head.Slice(versionDigits + 1, sizeDigits), NumberStyles.None, CultureInfo.InvariantCulture);
         var grade = GradeLetters.IndexOf(head[^1], StringComparison.Ordinal);
-        if (version != FreeBoardRecipe.Version)
+        if (!FreeBoardRecipe.IsVersionKnown(version))
         {
             return CodeError.UnknownVersion;
         }
@@ -77,7 +77,7 @@ public static class PuzzleCode
             return CodeError.SizeOutOfRange;
         }
 
-        recipe = new FreeBoardRecipe(size, (PuzzleRule)rule, (FreeGrade)grade, seed);
+        recipe = new FreeBoardRecipe(size, (PuzzleRule)rule, (FreeGrade)grade, seed, version);
         return CodeError.None;
     }
 

@@ -118,7 +118,7 @@ public sealed class FreePlayScreenTests
         Clipboard.Current.SetText(" 1g6e-abc ");
         play.Host.PressKey(Engine.Key.V, control: true);
         FreeRound pasted = WaitForBoard(play, after: first);
-        Assert.Equal(new FreeBoardRecipe(6, PuzzleRule.Greedy, FreeGrade.Easy, (10u * 32 * 32) + (11u * 32) + 12u), pasted.Recipe);
+        Assert.Equal(new FreeBoardRecipe(6, PuzzleRule.Greedy, FreeGrade.Easy, (10u * 32 * 32) + (11u * 32) + 12u, FreeBoardRecipe.FirstVersion), pasted.Recipe);
 
         play.Host.PressKey(Engine.Key.C, control: true);
         play.Host.StepFrames(1);

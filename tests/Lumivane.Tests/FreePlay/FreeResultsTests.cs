@@ -57,7 +57,7 @@ public sealed class FreeResultsTests
     [Fact]
     public void The_fewest_turns_take_the_start_to_a_solution_and_the_result_text_reads_well_in_a_chat()
     {
-        var round = new FreeRound(FreeBoardMaker.Make(new FreeBoardRecipe(7, PuzzleRule.Borderless, FreeGrade.Medium, 5)), s_today);
+        var round = new FreeRound(FreeBoardMaker.Make(new FreeBoardRecipe(7, PuzzleRule.Borderless, FreeGrade.Medium, 5, FreeBoardRecipe.FirstVersion)), s_today);
         int fewest = round.FewestTurns;
 
         // Each element the shorter way round: exactly the fewest turns solve it.

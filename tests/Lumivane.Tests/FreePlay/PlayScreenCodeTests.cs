@@ -32,7 +32,7 @@ public sealed class PlayScreenCodeTests
         FreeRound round = FreePlayScreenTests.WaitForBoard(play);
 
         Assert.Equal(SceneNames.FreePlay, play.Host.World.SceneName);
-        Assert.Equal(new FreeBoardRecipe(6, PuzzleRule.Greedy, FreeGrade.Easy, (10u * 32 * 32) + (11u * 32) + 12u), round.Recipe);
+        Assert.Equal(new FreeBoardRecipe(6, PuzzleRule.Greedy, FreeGrade.Easy, (10u * 32 * 32) + (11u * 32) + 12u, FreeBoardRecipe.FirstVersion), round.Recipe);
         Assert.Equal("1-1", Game.LevelString);
     }
 }
