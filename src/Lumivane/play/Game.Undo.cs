@@ -12,9 +12,6 @@ public sealed partial class Game
 
     public SceneObject? RedoBtn { get; set; }
 
-    /// <summary>How many new moves are written apart before the whole history is written again.</summary>
-    private const int NewestApart = 64;
-
     /// <summary>
     /// Takes back the last turn or lock. The reverse turn is charged like any turn, so taking back never earns
     /// score; a hinted cell stays hinted and a completed level stays completed.
@@ -68,55 +65,23 @@ public sealed partial class Game
         return true;
     }
 
-    /// <summary>
-    /// Writes the history beside the saved game. The moves recorded since it was last written whole go under a
-    /// key of their own, so that a turn rewrites a short text; every <see cref="NewestApart"/> turns, and after
-    /// anything but a new move, the whole is written again.
-    /// </summary>
-    private static void SaveHistory()
-    {
-        int newest = History.RecordedSinceSaved;
-        if (History.IsEmpty)
-        {
-            ForgetSavedHistory();
-            History.Saved();
-        }
-        else if (newest is > 0 and < NewestApart)
-        {
-            Prefs.SetString(ProfileKeys.HistoryNewestSave(Diff), History.NewestText(newest));
-        }
-        else if (newest != 0)
-        {
-            Prefs.SetString(ProfileKeys.HistorySave(Diff), History.ToText());
-            Prefs.DeleteKey(ProfileKeys.HistoryNewestSave(Diff));
-            History.Saved();
-        }
-    }
+    private static HistoryKeys HistoryKeys => new(ProfileKeys.HistorySave(Diff), ProfileKeys.HistoryNewestSave(Diff));
 
-    private static void ForgetSavedHistory()
-    {
-        Prefs.DeleteKey(ProfileKeys.HistorySave(Diff));
-        Prefs.DeleteKey(ProfileKeys.HistoryNewestSave(Diff));
-    }
+    /// <summary>Writes the history beside the saved game, the newest moves apart from the whole.</summary>
+    private static void SaveHistory() => SavedHistory.Write(History, HistoryKeys);
+
+    private static void ForgetSavedHistory() => SavedHistory.Forget(HistoryKeys);
 
     /// <summary>The history saved beside the board; a damaged one is dropped with a line and the level plays on without it.</summary>
     private static void LoadHistory(Node?[,] field)
     {
-        string key = ProfileKeys.HistorySave(Diff);
-        string newestKey = ProfileKeys.HistoryNewestSave(Diff);
-        if (!Prefs.HasKey(key) && !Prefs.HasKey(newestKey))
+        if (SavedHistory.Read(HistoryKeys, field, out string? unreadable) is { } history)
         {
-            return;
-        }
-        string text = Prefs.GetString(key);
-        string newestText = Prefs.GetString(newestKey);
-        if (Prefs.HasKey(key) && TurnHistory.Parse(text, field) is { } history && history.ReadNewest(newestText, field) is >= 0 and var newest)
-        {
-            history.Saved(newest);
             History = history;
-            return;
         }
-        Log.Error($"The saved history {key} cannot be read and is discarded; the level plays on without it: \"{Log.Excerpt(text + "|" + newestText)}\"");
-        ForgetSavedHistory();
+        else if (unreadable is not null)
+        {
+            Log.Error($"The saved history {HistoryKeys.Whole} cannot be read and is discarded; the level plays on without it: \"{Log.Excerpt(unreadable)}\"");
+        }
     }
 }

@@ -149,6 +149,28 @@ public sealed class UndoTests
         Assert.Equal(played, play.Angles());
     }
 
+    [Fact]
+    public void Turns_after_the_board_is_restarted_keep_their_history_through_a_restart_of_the_program()
+    {
+        PlayHost play = Started();
+        play.Turn(0, 1);
+        play.Host.Tap("RestartBtn");
+        play.Host.Step(0.3f);
+        play.Host.Tap("RestartOkBtn");
+        play.Host.Step(0.3f);
+        int[,] start = play.Angles();
+        play.Turn(2, 3);
+
+        using (var log = new LogLines())
+        {
+            Game.ResetClassState();
+            play.Start("1-1");
+            Assert.DoesNotContain(log.Lines, l => l.Contains(EasyHistory, StringComparison.Ordinal));
+        }
+        Undo(play);
+        Assert.Equal(start, play.Angles());
+    }
+
     [Theory]
     [InlineData("0,1,90|x", "")]
     [InlineData("9,9,90|", "")]
