@@ -106,16 +106,8 @@ public sealed class FreeRound
         }
     }
 
-    /// <summary>Puts back a history kept with the board; a damaged one is refused and the history stays empty.</summary>
-    public bool RestoreHistory(string text)
-    {
-        if (TurnHistory.Parse(text, Board.Cells) is not { } history)
-        {
-            return false;
-        }
-        History = history;
-        return true;
-    }
+    /// <summary>Puts back the history kept with the board.</summary>
+    public void RestoreHistory(TurnHistory history) => History = history;
 
     private BoardMove? Replay(Func<Func<BoardMove, bool>, bool> step)
     {

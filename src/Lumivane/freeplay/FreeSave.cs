@@ -2,20 +2,24 @@ using System.Globalization;
 using System.Text;
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Puzzles.Free;
 
 namespace Lumivane.FreePlay;
 
 /// <summary>
-/// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters;history;locks",
-/// the date empty for a free board, one quarter digit per cell row by row, the turns to take back and do again,
-/// then one lock digit per cell), so that leaving free play or a crash loses nothing: the code makes the same
-/// board again, and the quarters put its elements back. A board kept before the history or the locks were kept
-/// lacks those parts.
+/// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters;;locks",
+/// the date empty for a free board, one quarter digit per cell row by row, then one lock digit per cell), so that
+/// leaving free play or a crash loses nothing: the code makes the same board again, and the quarters put its
+/// elements back. The turns to take back and do again are kept apart, as the play screen keeps them, so that a
+/// turn does not rewrite a long history. A board kept before that had its history in the sixth part, and one
+/// kept before the history or the locks lacks those parts.
 /// </summary>
 public sealed record FreeSave(FreeBoardRecipe Recipe, DateOnly? Daily, int Turns, int Seconds, string Quarters, string History, string Locks)
 {
+    private static readonly HistoryKeys s_historyKeys = new(ProfileKeys.FreeBoardHistory, ProfileKeys.FreeBoardNewest);
+
     public static void Keep(FreeRound round)
     {
         var quarters = new StringBuilder(round.Board.Size * round.Board.Size);
@@ -24,10 +28,15 @@ public sealed record FreeSave(FreeBoardRecipe Recipe, DateOnly? Daily, int Turns
             quarters.Append((char)('0' + (node is null ? 0 : (((node.Angle % 360) + 360) % 360) / 90)));
         }
         string date = round.Daily?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "";
-        Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters};{round.History.ToText()};{round.LockText()}"));
+        Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters};;{round.LockText()}"));
+        SavedHistory.Write(round.History, s_historyKeys);
     }
 
-    public static void Forget() => Prefs.DeleteKey(ProfileKeys.FreeBoardSave);
+    public static void Forget()
+    {
+        Prefs.DeleteKey(ProfileKeys.FreeBoardSave);
+        SavedHistory.Forget(s_historyKeys);
+    }
 
     /// <summary>The kept board, or null when there is none; a damaged one is logged and forgotten.</summary>
     public static FreeSave? Read()
@@ -64,9 +73,33 @@ public sealed record FreeSave(FreeBoardRecipe Recipe, DateOnly? Daily, int Turns
         {
             round.RestoreLocks(Locks);
         }
-        if (History.Length > 0 && !round.RestoreHistory(History))
+        // A history in the board's own text was kept by an earlier game, which never wrote the history keys.
+        if (History.Length > 0)
         {
-            Log.Error($"The history of the free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(History)}\"); the board plays on without it.");
+            RestoreEarlierHistory(round);
+        }
+        else if (SavedHistory.Read(s_historyKeys, round.Board.Cells, out string? unreadable) is { } history)
+        {
+            round.RestoreHistory(history);
+        }
+        else if (unreadable is not null)
+        {
+            LogUnreadable(ProfileKeys.FreeBoardHistory, unreadable);
         }
     }
+
+    private void RestoreEarlierHistory(FreeRound round)
+    {
+        if (TurnHistory.Parse(History, round.Board.Cells) is { } history)
+        {
+            round.RestoreHistory(history);
+        }
+        else
+        {
+            LogUnreadable(ProfileKeys.FreeBoardSave, History);
+        }
+    }
+
+    private static void LogUnreadable(string key, string text) =>
+        Log.Error($"The history of the free board kept in \"{key}\" cannot be read (\"{Log.Excerpt(text)}\"); the board plays on without it.");
 }
