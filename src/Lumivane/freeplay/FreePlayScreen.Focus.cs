@@ -1,63 +1,29 @@
-using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
 using Lumivane.Play;
 
 namespace Lumivane.FreePlay;
 
-public sealed partial class FreePlayScreen
+public sealed partial class FreePlayScreen : IFocusBoard
 {
-    private SceneObject? _focusRing;
+    private readonly BoardFocus _focus = new();
 
     /// <summary>The play screen's ring over the focused cell, made again with every board.</summary>
     public Template? FocusRingTemplate { get; set; }
 
     /// <summary>The cell the keyboard plays; null until an arrow, Space, Enter or L first shows it.</summary>
-    public Point? KeyFocus { get; private set; }
+    public Point? KeyFocus => _focus.Cell;
 
-    /// <summary>The first key shows the focus in the board's middle; later ones move it, round the edges on a board without borders.</summary>
-    private void MoveKeyFocus(int rows, int columns)
-    {
-        if (Round is not { } round || FocusedCell() is not { } at)
-        {
-            return;
-        }
-        int size = round.Board.Size;
-        int row = at.X + rows;
-        int column = at.Y + columns;
-        SetKeyFocus(round.Board.Rule == BoardRule.Borderless
-            ? new Point((row + size) % size, (column + size) % size)
-            : new Point(Math.Clamp(row, 0, size - 1), Math.Clamp(column, 0, size - 1)));
-    }
+    int IFocusBoard.Size => Round!.Board.Size;
 
-    /// <summary>The focused cell; without a focus yet, the key only shows it in the middle and null comes back.</summary>
-    private Point? FocusedCell()
-    {
-        if (Round is not { } round)
-        {
-            return null;
-        }
-        if (KeyFocus is { } at)
-        {
-            return at;
-        }
-        SetKeyFocus(new Point(round.Board.Size / 2, round.Board.Size / 2));
-        return null;
-    }
+    bool IFocusBoard.Wraps => Round!.Board.Rule == BoardRule.Borderless;
 
-    private void SetKeyFocus(Point at)
-    {
-        KeyFocus = at;
-        (float x, float y) = BoardPlacement.CellPosition(Round!.Board.Size, at.X, at.Y);
-        _focusRing?.LocalPosition = new Vector3(x, y, 0f);
-        _focusRing?.SetActive(true);
-    }
+    SceneObject? IFocusBoard.CellObject(Point at) => CellAt(at.X, at.Y);
+
+    void IFocusBoard.Turn(Point at, bool reverse) => OnCellTurn(at, reverse);
+
+    void IFocusBoard.ToggleLock(Point at) => OnCellLock(at);
 
     /// <summary>A new board starts without a focus; its ring lies over the new cells.</summary>
-    private void MakeFocusRing(SceneObject field)
-    {
-        KeyFocus = null;
-        _focusRing = CurrentWorld.Instantiate(FocusRingTemplate!, field);
-        _focusRing.SetActive(false);
-    }
+    private void MakeFocusRing(SceneObject field) => _focus.Reset(CurrentWorld.Instantiate(FocusRingTemplate!, field));
 }

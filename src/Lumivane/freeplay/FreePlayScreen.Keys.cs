@@ -6,40 +6,19 @@ namespace Lumivane.FreePlay;
 public sealed partial class FreePlayScreen
 {
     /// <summary>
-    /// As on the play screen, the arrows move the focus, Space or Enter turn the focused cell (with Shift the
-    /// other way), L locks it, Ctrl+Z takes the last turn back and Ctrl+Shift+Z or Ctrl+Y does it again; Ctrl+C
-    /// copies the board's code, Ctrl+V opens the code on the clipboard.
+    /// The play screen's focus keys, then as there Ctrl+Z takes the last turn back and Ctrl+Shift+Z or Ctrl+Y does
+    /// it again; Ctrl+C copies the board's code, Ctrl+V opens the code on the clipboard.
     /// </summary>
     private void ReadKeys()
     {
         foreach (KeyPress press in CurrentWorld.Input.KeysPressed)
         {
+            if (Round is not null && _focus.Read(press, this))
+            {
+                continue;
+            }
             switch (press.Key)
             {
-                case Key.Up:
-                    MoveKeyFocus(-1, 0);
-                    break;
-                case Key.Down:
-                    MoveKeyFocus(1, 0);
-                    break;
-                case Key.Left:
-                    MoveKeyFocus(0, -1);
-                    break;
-                case Key.Right:
-                    MoveKeyFocus(0, 1);
-                    break;
-                case Key.Space or Key.Enter:
-                    if (FocusedCell() is { } turning)
-                    {
-                        OnCellTurn(turning, reverse: press.Shift);
-                    }
-                    break;
-                case Key.L:
-                    if (FocusedCell() is { } locking)
-                    {
-                        OnCellLock(locking);
-                    }
-                    break;
                 case Key.Z when press.Control && !press.Shift:
                     OnUndo();
                     break;
