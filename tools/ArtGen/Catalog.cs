@@ -36,7 +36,7 @@ internal static class Catalog
         ], GamePage),
         new(AtlasNames.Houses, 1f, [.. HousePictures.SkinPictures()]),
         // A screen draws one frame, one logo and one sky: each is a page of its own.
-        new(AtlasNames.Frames, 1f, [.. FramePictures.All()], frame => frame),
+        new(AtlasNames.Frames, 1f, [.. FramePictures.All()], FramePictures.Page),
         new(AtlasNames.Ui, 1f, [.. LogoPictures.All(typefaces), .. BadgePictures.All(), .. PackPictures.All()], LogoPage),
 
         new(AtlasNames.Backgrounds, 1f, [.. BackgroundPictures.All()], sky => sky.Replace("bg_", "", StringComparison.Ordinal)),

@@ -26,12 +26,15 @@ public sealed record BoardPlacement(float? Scale, float X, float Y)
         _ => new(null, 0, 3),
     };
 
+    /// <summary>The side of a board's frame in board units, before the board object's scale.</summary>
+    public static float FrameSide(int size) => (size * CellPitch) + (2f * FrameMargin);
+
     /// <summary>The middle of the framed board and the side of its frame, in the units the board object is placed in.</summary>
     public static (System.Numerics.Vector2 Centre, float Side) Framed(int size)
     {
         BoardPlacement placement = For(size);
         float scale = placement.Scale ?? BaseScale;
-        return (new System.Numerics.Vector2(placement.X, placement.Y + (RowsRaised * scale)), ((size * CellPitch) + (2f * FrameMargin)) * scale);
+        return (new System.Numerics.Vector2(placement.X, placement.Y + (RowsRaised * scale)), FrameSide(size) * scale);
     }
 
     /// <summary>Layout coefficient for odd board sizes of at least 3.</summary>

@@ -10,6 +10,7 @@ namespace Lumivane.Play;
 public sealed partial class Game
 {
     private SceneObject?[,] _cellObjects = new SceneObject?[0, 0];
+    private WrapMarks _wrapMarks = WrapMarks.None;
 
     /// <summary>The cell object of row <paramref name="i"/>, column <paramref name="j"/>, named "11" for the top-left one.</summary>
     public static string CellName(int i, int j) => string.Create(CultureInfo.InvariantCulture, $"{i + 1}{j + 1}");
@@ -42,7 +43,7 @@ public sealed partial class Game
             field.LocalScale = new Vector3(scale, scale, 0f);
         }
         field.LocalPosition = new Vector3(placement.X, placement.Y, 0f);
-        BuildWrapMarks(field);
+        _wrapMarks = WrapMarks.Build(field, Size, LevelSets.Of(Diff).Rule == BoardRule.Borderless);
     }
 
     /// <summary>

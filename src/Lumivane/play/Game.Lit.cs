@@ -1,14 +1,10 @@
-using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
-using Lumivane.Flow;
 
 namespace Lumivane.Play;
 
 public sealed partial class Game
 {
-    private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
-
     private int? _chosenSkin;
     // The pictures of one cell, gathered again for every cell of every refresh, so one list serves them all.
     private readonly List<SceneObject> _litItems = [];
@@ -63,7 +59,7 @@ public sealed partial class Game
                 }
             }
         }
-        ShowWrapMarks(field);
+        _wrapMarks.Show(field);
         if (IsGameOver() && !complete)
         {
             Instance?.OnLvlComplete();
@@ -74,36 +70,10 @@ public sealed partial class Game
     /// The house skin chosen in the shop, 0 for the standard house. It is read once per start of the screen,
     /// so that a choice the shop cannot show is reported once and not for every house at every refresh.
     /// </summary>
-    private int ChosenSkin => _chosenSkin ??= ReadChosenSkin();
+    private int ChosenSkin => _chosenSkin ??= HouseLook.ChosenSkin();
 
     /// <summary>Sets a house picture to the lit or unlit look of the chosen house skin.</summary>
-    public void SetHouse(Sprite sp, bool on)
-    {
-        int skin = ChosenSkin;
-        if (skin == 0)
-        {
-            sp.Atlas = PlayPictures.BoardAtlas;
-            sp.SpriteName = on ? PlayPictures.HouseOn : PlayPictures.HouseOff;
-            sp.MakePixelPerfect();
-            sp.SceneObject.LocalScale = s_houseScale;
-            return;
-        }
-        sp.Atlas = houseAtlas;
-        sp.SpriteName = PlayPictures.HouseSkin(skin, on);
-        sp.MakePixelPerfect();
-        float scale = skin switch
-        {
-            1 => 0.52f,
-            2 or 4 or 5 or 7 => 0.6f,
-            6 or 8 => 0.5f,
-            _ => 0.55f,
-        };
-        sp.SceneObject.LocalScale = new Vector3(scale, scale, 0f);
-        if (skin == 6)
-        {
-            sp.SceneObject.LocalPosition = new Vector3(5f, 0f, 0f);
-        }
-    }
+    public void SetHouse(Sprite sp, bool on) => HouseLook.Show(sp, on, ChosenSkin, houseAtlas);
 
     /// <summary>True when every house is lit; the result is kept in <see cref="GameOver"/>.</summary>
     public static bool IsGameOver()
@@ -123,14 +93,4 @@ public sealed partial class Game
 
     private void ShowLitState(Node node, Cell cell, Sprite picture, Cell? invisibleCell, float dpi) =>
         CellLook.Show(node, cell, picture, invisibleCell, dpi, SetHouse);
-
-    private static int ReadChosenSkin()
-    {
-        int skin = ShopProfile.SelectedSkin(out string? problem);
-        if (problem is not null)
-        {
-            Log.Error(problem);
-        }
-        return skin;
-    }
 }

@@ -36,11 +36,13 @@ public sealed partial class Game
     /// <summary>A button with nothing to take back or do again is drawn faded.</summary>
     public const float IdleToolAlpha = 0.45f;
 
-    /// <summary>Fades the undo and redo buttons while their list is empty.</summary>
-    private void ShowHistoryButtons()
+    private void ShowHistoryButtons() => ShowHistoryButtons(UndoBtn, RedoBtn, History);
+
+    /// <summary>Fades undo and redo buttons while their list is empty; free play's buttons show the same way.</summary>
+    public static void ShowHistoryButtons(SceneObject? undo, SceneObject? redo, TurnHistory history)
     {
-        UndoBtn?.Alpha = History.CanUndo ? 1f : IdleToolAlpha;
-        RedoBtn?.Alpha = History.CanRedo ? 1f : IdleToolAlpha;
+        undo?.Alpha = history.CanUndo ? 1f : IdleToolAlpha;
+        redo?.Alpha = history.CanRedo ? 1f : IdleToolAlpha;
     }
 
     // The tutorial's lessons count each tap, and a panel or an ad over the board keeps the board as it is.

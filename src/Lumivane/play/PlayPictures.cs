@@ -10,6 +10,9 @@ public static class PlayPictures
     public const string BoardAtlas = AtlasNames.Game;
     public const string HouseAtlas = AtlasNames.Houses;
 
+    /// <summary>The board frames, a rim around one socket per cell, one picture for each board size from 4 to 15 and theme.</summary>
+    public const string FrameAtlas = AtlasNames.Frames;
+
     public const string Station = "5x5_powerplant@2x";
 
     // The standard house is named the other way round from the links: "_light" is the dark one.
@@ -52,6 +55,21 @@ public static class PlayPictures
         (false, true) => "halfline1",
         (false, false) => "halfline",
     };
+
+    /// <summary>The board frame for a board size, in the first theme ("") or the second ("t2").</summary>
+    public static string BoardFrame(int size, string theme) => "F" + size.ToString(CultureInfo.InvariantCulture) + theme;
+
+    /// <summary>The frame pictures' name ending for the first theme or the second.</summary>
+    public static string FrameTheme(bool second) => second ? "t2" : "";
+
+    /// <summary>The sizes of the curated sets have a whole frame picture each; free boards of the others are framed from its parts.</summary>
+    public static bool HasWholeFrame(int size) => size is 4 or 5 or 7 or 9;
+
+    /// <summary>A frame's rim around an empty plate, stretched to a board of any size.</summary>
+    public static string FrameRim(string theme) => "FRim" + theme;
+
+    /// <summary>The frame's socket under one cell.</summary>
+    public static string FrameSocket(string theme) => "FSocket" + theme;
 
     /// <summary>The picture of house skin <paramref name="skin"/> (1 to 8) in the house atlas.</summary>
     public static string HouseSkin(int skin, bool on) =>

@@ -112,7 +112,7 @@ public static partial class GameScene
     {
         (Vector2 centre, float side) = BoardPlacement.Framed(size);
         SceneObject frame = Node(name, parent, centre.X, centre.Y);
-        Picture(Node("Picture", frame), UiPictures.FrameAtlas, UiPictures.BoardFrame(size, theme), side, side, depth: -1);
+        Picture(Node("Picture", frame), PlayPictures.FrameAtlas, PlayPictures.BoardFrame(size, theme), side, side, depth: -1);
         frame.SetActive(false);
         return frame;
     }
@@ -120,10 +120,7 @@ public static partial class GameScene
     /// <summary>Taking back and doing again on the left, the restarts in the middle, the turning direction on the right.</summary>
     private static void BuildBottomBar(Game game, SceneObject main)
     {
-        game.UndoBtn = Button("UndoBtn", main, -184f, BottomRow, s_iconButton, UiPictures.Undo, game.OnUndo);
-        game.RedoBtn = Button("RedoBtn", main, -92f, BottomRow, s_iconButton, UiPictures.Undo, game.OnRedo);
-        SceneObject redoIcon = game.RedoBtn.Children.Single(c => c.Name == "Icon");
-        redoIcon.LocalScale = redoIcon.LocalScale with { X = -redoIcon.LocalScale.X };
+        (game.UndoBtn, game.RedoBtn) = ToolButtons.History(main, -184f, -92f, BottomRow, game.OnUndo, game.OnRedo);
         game.RestartBtn = Button("RestartBtn", main, 0f, BottomRow, s_iconButton, UiPictures.Restart, game.OnRestart);
         game.ReshuffleBtn = Button("ReshuffleBtn", main, 92f, BottomRow, s_iconButton, UiPictures.Reshuffle, onClick: null);
         // Drawn at a large size and scaled down, so that mirroring the scale flips the arrow.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Play;
 using Lumivane.Screens;
 using static Lumivane.Scenes.SceneKit;
 
@@ -103,7 +104,7 @@ public static class MapScene
     private static SceneObject Frame(SceneObject button, string name, int size, string theme)
     {
         SceneObject frame = Node(name, button, -130f, 0f);
-        Picture(frame, UiPictures.FrameAtlas, UiPictures.BoardFrame(size, theme), 84f, 84f, depth: 2);
+        Picture(frame, PlayPictures.FrameAtlas, PlayPictures.BoardFrame(size, theme), 84f, 84f, depth: 2);
         return frame;
     }
 }

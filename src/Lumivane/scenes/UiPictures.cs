@@ -9,8 +9,6 @@ public static class UiPictures
     /// <summary>Icons, panels and the hint frame share the board pieces' atlas.</summary>
     public const string Atlas = AtlasNames.Game;
 
-    public const string FrameAtlas = AtlasNames.Frames;
-
     public const string BackgroundAtlas = AtlasNames.Backgrounds;
 
     /// <summary>The logos, the window icon and the theme previews.</summary>
@@ -60,9 +58,6 @@ public static class UiPictures
 
     /// <summary>The halo around the one cell a lesson lets the player touch.</summary>
     public const string LessonGlow = "lesson_glow";
-
-    /// <summary>The board frame for a board size, in the first theme ("") or the second ("t2").</summary>
-    public static string BoardFrame(int size, string theme) => "F" + size.ToString(CultureInfo.InvariantCulture) + theme;
 
     /// <summary>The town at night behind the first theme, and its second-theme counterpart.</summary>
     public static string Background(int theme) => "bg_theme" + theme.ToString(CultureInfo.InvariantCulture);

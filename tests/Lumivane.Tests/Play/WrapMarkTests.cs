@@ -34,7 +34,7 @@ public sealed class WrapMarkTests
         play.Game.UpdateConnected();
 
         string[] shown = [.. new[] { "Top", "Bottom", "Left", "Right" }
-            .SelectMany(edge => Enumerable.Range(0, 5).Select(k => Game.WrapMarkName(edge, k)))
+            .SelectMany(edge => Enumerable.Range(0, 5).Select(k => WrapMarks.Name(edge, k)))
             .Where(play.Host.IsActive)];
         Assert.Equal(["WrapTop2", "WrapBottom2", "WrapLeft1", "WrapRight1"], shown);
         Assert.Equal(Color.FromHex("FFCF4D"), play.Host.Component<Sprite>("WrapLeft1").Color);
@@ -54,6 +54,6 @@ public sealed class WrapMarkTests
         play.AddLevel(Difficulties.Easy, 1, s_wrapping);
         play.Start("1-1");
 
-        Assert.Null(play.Host.FindAny(Game.WrapMarkName("Left", 0)));
+        Assert.Null(play.Host.FindAny(WrapMarks.Name("Left", 0)));
     }
 }
