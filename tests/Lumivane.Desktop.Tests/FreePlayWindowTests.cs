@@ -10,7 +10,8 @@ namespace Lumivane.Desktop.Tests;
 
 /// <summary>
 /// Free play in the real window, by mouse from the mode map: a 12 x 12 board made, solved by clicks read off
-/// its solution, and the result in the profile. The headless copy makes the same board from its code, which
+/// its solution, a turn taken back and done again by keys and by the undo and redo buttons, and the result in
+/// the profile. The headless copy makes the same board from its code, which
 /// says where each cell is and how far each element is from its solution.
 /// </summary>
 public sealed class FreePlayWindowTests : IDisposable
@@ -42,6 +43,8 @@ public sealed class FreePlayWindowTests : IDisposable
         Assert.True(Wait.Until(() => game.Lines.Any(l => l.Contains($"Free board {code} ready", StringComparison.Ordinal))), "no 12 x 12 board was made: " + game.Output);
 
         FreeRound round = SameBoardInTheCopy(screen, code);
+        Assert.True(Wait.Until(() => Quarters(profile, $"{code};;0;") is not null), "the new board was not kept");
+        string start = Quarters(profile, $"{code};;0;")!;
         int turns = 0;
         foreach (Node? node in round.Board.Cells)
         {
@@ -60,6 +63,15 @@ public sealed class FreePlayWindowTests : IDisposable
                         string counted = string.Create(CultureInfo.InvariantCulture, $"{code};;{++turns};");
                         GameWindow.Key(window, key, () => Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)?.StartsWith(counted, StringComparison.Ordinal) == true);
                     }
+                    // Then by the buttons: undo puts the cell back to the start, redo where the click put it.
+                    string clicked = Quarters(profile, $"{code};;{turns};")!;
+                    foreach ((string button, string quarters) in new[] { ("UndoBtn", start), ("RedoBtn", clicked) })
+                    {
+                        string counted = string.Create(CultureInfo.InvariantCulture, $"{code};;{++turns};");
+                        Vector2 point = screen.PointOf(button);
+                        GameWindow.Click(window, ((int)point.X, (int)point.Y), () => Quarters(profile, counted) == quarters);
+                        Assert.True(Quarters(profile, counted) == quarters, $"{button} was not taken: {Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)}");
+                    }
                 }
             }
         }
@@ -70,6 +82,10 @@ public sealed class FreePlayWindowTests : IDisposable
         ScreenWindow.Shoot(window, "free-play-12x12-solved");
         Assert.Null(Wait.ProfileInt(profile, ProfileKeys.Done(Difficulties.Easy)));
     }
+
+    /// <summary>The kept board's quarter turns, one digit a cell, while the kept board begins with <paramref name="prefix"/>; else null.</summary>
+    private static string? Quarters(string profile, string prefix) =>
+        Wait.ProfileText(profile, ProfileKeys.FreeBoardSave) is { } kept && kept.StartsWith(prefix, StringComparison.Ordinal) ? kept.Split(';')[4] : null;
 
     /// <summary>The copy opens the window's code, so it holds the same board at the same start.</summary>
     private static FreeRound SameBoardInTheCopy(ScreenWindow screen, string code)

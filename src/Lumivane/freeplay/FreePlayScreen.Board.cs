@@ -12,10 +12,14 @@ public sealed partial class FreePlayScreen
     /// <summary>The side the board may take on the screen, in layout units: a 9 x 9 board keeps about its play-screen size.</summary>
     public const float BoardSide = 360f;
 
-    private static readonly Vector3 s_houseScale = new(0.48f, 0.48f, 0f);
     private static readonly Vector3 s_markerHouseScale = new(0.8f, 0.8f, 0f);
 
     private SceneObject?[,] _cells = new SceneObject?[0, 0];
+    private WrapMarks _wrapMarks = WrapMarks.None;
+
+    // Read once a visit, as the play screen does: the shop cannot change them meanwhile.
+    private int _houseSkin;
+    private bool _secondTheme;
 
     // New cells set their out markers when they start, a frame after they are made; the lit state follows them.
     private bool _litAfterStart;
@@ -24,12 +28,6 @@ public sealed partial class FreePlayScreen
     public SceneObject? Field { get; set; }
 
     public Template? CellTemplate { get; set; }
-
-    /// <summary>The dark square under one cell.</summary>
-    public Template? CellPlate { get; set; }
-
-    /// <summary>The plate under the whole board, one cell wide; it is stretched to the board's size.</summary>
-    public Template? BoardPlate { get; set; }
 
     /// <summary>A free cell's object name, "3_12" for row 3, column 12: the play screen's "312" would not tell 3,12 from 31,2.</summary>
     public static string CellName(int row, int column) => string.Create(CultureInfo.InvariantCulture, $"{row + 1}_{column + 1}");
@@ -59,22 +57,6 @@ public sealed partial class FreePlayScreen
         if (Round is { } round && round.ToggleLock(at))
         {
             ShowMove(round, new BoardMove(at, 0));
-        }
-    }
-
-    public void OnUndo()
-    {
-        if (Round is { } round && round.Undo() is { } move)
-        {
-            ShowMove(round, move);
-        }
-    }
-
-    public void OnRedo()
-    {
-        if (Round is { } round && round.Redo() is { } move)
-        {
-            ShowMove(round, move);
         }
     }
 
@@ -110,18 +92,13 @@ public sealed partial class FreePlayScreen
             CurrentWorld.Destroy(child);
         }
         int size = round.Board.Size;
-        float side = size * CellTemplateSide;
-        SceneObject plate = CurrentWorld.Instantiate(BoardPlate!, field);
-        plate.LocalPosition = new Vector3(0f, BoardPlacement.RowsRaised, 0f);
-        float plateScale = (side + 16f) / CellTemplateSide;
-        plate.LocalScale = new Vector3(plateScale, plateScale, 0f);
+        MakeFrame(field, size);
         _cells = new SceneObject?[size, size];
         for (int i = 0; i < size; i++)
         {
             for (int j = 0; j < size; j++)
             {
                 (float x, float y) = BoardPlacement.CellPosition(size, i, j);
-                CurrentWorld.Instantiate(CellPlate!, field).LocalPosition = new Vector3(x, y, 0f);
                 SceneObject cell = CurrentWorld.Instantiate(CellTemplate!, field);
                 cell.Name = CellName(i, j);
                 cell.LocalPosition = new Vector3(x, y, 0f);
@@ -138,6 +115,7 @@ public sealed partial class FreePlayScreen
             }
         }
         MakeFocusRing(field);
+        _wrapMarks = WrapMarks.Build(field, size, round.Board.Rule == BoardRule.Borderless);
         float scale = FieldScale(size);
         field.LocalScale = new Vector3(scale, scale, 0f);
         ShowLit(round);
@@ -196,14 +174,43 @@ public sealed partial class FreePlayScreen
             cell.cross2?.Alpha = 1f;
             CellLook.Show(node, cell, picture, invisible ? cell : null, dpi, SetHouse);
         }
+        _wrapMarks.Show(round.Board.Cells);
     }
 
-    /// <summary>Free boards show the standard house: the skins belong to the curated game's shop.</summary>
-    private static void SetHouse(Sprite picture, bool on)
+    /// <summary>
+    /// The play screen's frame for the board's size in the player's theme, under the cells and scaled with them;
+    /// a size no curated set has is framed by the same rim stretched to it, with a socket under every cell.
+    /// </summary>
+    private void MakeFrame(SceneObject field, int size)
     {
-        picture.Atlas = PlayPictures.BoardAtlas;
-        picture.SpriteName = on ? PlayPictures.HouseOn : PlayPictures.HouseOff;
-        picture.MakePixelPerfect();
-        picture.SceneObject.LocalScale = s_houseScale;
+        string theme = PlayPictures.FrameTheme(_secondTheme);
+        bool whole = PlayPictures.HasWholeFrame(size);
+        var frame = new SceneObject("BoardFrame", field) { LocalPosition = new Vector3(0f, BoardPlacement.RowsRaised, 0f) };
+        FramePicture(frame, whole ? PlayPictures.BoardFrame(size, theme) : PlayPictures.FrameRim(theme), BoardPlacement.FrameSide(size), depth: -3);
+        if (whole)
+        {
+            return;
+        }
+        for (int i = 0; i < size; i++)
+        {
+            for (int j = 0; j < size; j++)
+            {
+                (float x, float y) = BoardPlacement.CellPosition(size, i, j);
+                var socket = new SceneObject("Socket", frame) { LocalPosition = new Vector3(x, y - BoardPlacement.RowsRaised, 0f) };
+                FramePicture(socket, PlayPictures.FrameSocket(theme), BoardPlacement.CellPitch, depth: -2);
+            }
+        }
     }
+
+    private static void FramePicture(SceneObject owner, string name, float side, int depth)
+    {
+        Sprite picture = owner.AddComponent<Sprite>();
+        picture.Atlas = PlayPictures.FrameAtlas;
+        picture.SpriteName = name;
+        picture.Width = picture.Height = side;
+        picture.Depth = depth;
+    }
+
+    /// <summary>The houses wear the skin chosen in the shop, as on the play screen.</summary>
+    private void SetHouse(Sprite picture, bool on) => HouseLook.Show(picture, on, _houseSkin);
 }

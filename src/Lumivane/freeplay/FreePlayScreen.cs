@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumivane.Engine;
 using Lumivane.Flow;
+using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Puzzles.Free;
 using Lumivane.Texts;
@@ -37,7 +38,8 @@ public sealed partial class FreePlayScreen : ScreenController
     public override void Start()
     {
         Publish();
-        ThemeRule.Apply(Theme2);
+        _secondTheme = ThemeRule.Apply(Theme2).IsSecond;
+        _houseSkin = HouseLook.ChosenSkin();
         TitleLabel!.Text = Text("freeTitle");
         ShowMoney();
         s_choice.TakeKept();
@@ -69,6 +71,7 @@ public sealed partial class FreePlayScreen : ScreenController
             StatusLabel!.Text = Text("freeMaking").TrimEnd('…') + new string('.', dots);
         }
         ReadKeys();
+        ShowTools();
     }
 
     public override void OnBackKey()

@@ -17,10 +17,14 @@ public static class FreePlayScene
 
     public static readonly Vector2 ButtonSize = new(210f, 54f);
 
-    private static readonly Color s_cellPlate = Color.FromHex("0E2440");
-    private static readonly Color s_boardPlate = Color.FromHex("1B3A5C");
+    /// <summary>The first row of choices, just under the largest board's frame; the others follow a row apart.</summary>
+    private const float ChoiceRow = -168f;
+    private const float RowPitch = 58f;
 
-    private static readonly Vector2 s_stepButton = new(56f, 54f);
+    /// <summary>The tools' row: a round button's height under the last row of choices, above the window's foot.</summary>
+    private const float ToolRow = ChoiceRow - (2f * RowPitch) - 66f;
+
+    private static readonly Vector2 s_stepButton = new(48f, 54f);
     private static readonly Vector2 s_iconButton = new(64f, 64f);
 
     public static void Build(World world)
@@ -35,8 +39,6 @@ public static class FreePlayScene
         screen.MainPanel = main;
         screen.CellTemplate = CellTemplate.CreateFree();
         screen.FocusRingTemplate = CellTemplate.FocusRingTemplate();
-        screen.CellPlate = new Template("CellPlate", plate => Fill(plate, CellTemplate.Pitch - 3f, CellTemplate.Pitch - 3f, s_cellPlate, depth: -2));
-        screen.BoardPlate = new Template("BoardPlate", plate => Fill(plate, CellTemplate.Pitch, CellTemplate.Pitch, s_boardPlate, depth: -3));
 
         SceneObject top = Node("TopPanel", main);
         Fill(Node("TopPlate", top, 0f, 330f), 4000f, 140f, Color.FromHex("07102690"), depth: -1);
@@ -66,14 +68,18 @@ public static class FreePlayScene
         screen.MakingSpinner = spin;
 
         SceneObject controls = Node("Controls", main);
-        TextButton("SizeDownBtn", controls, -185f, -172f, s_stepButton, screen.OnSizeDown).Find("Caption")!.GetComponent<Label>()!.Text = "-";
-        screen.SizeLabel = Text("SizeLabel", controls, -125f, -172f, 28f, color: ScreenFrame.ValueColor);
-        TextButton("SizeUpBtn", controls, -65f, -172f, s_stepButton, screen.OnSizeUp).Find("Caption")!.GetComponent<Label>()!.Text = "+";
-        screen.GradeCaption = Caption(TextButton("GradeBtn", controls, 110f, -172f, ButtonSize, screen.OnGrade));
-        screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -110f, -230f, ButtonSize, screen.OnRule));
-        Caption(TextButton("AnotherBtn", controls, 110f, -230f, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
-        Caption(TextButton("GiveUpBtn", controls, -110f, -288f, ButtonSize, screen.OnGiveUp)).Text = Texts("freeGiveUp", world);
-        Caption(TextButton("DailyBtn", controls, 110f, -288f, ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
+        // The steps stand apart enough for "15x15" between them.
+        TextButton("SizeDownBtn", controls, -191f, ChoiceRow, s_stepButton, screen.OnSizeDown).Find("Caption")!.GetComponent<Label>()!.Text = "-";
+        screen.SizeLabel = Text("SizeLabel", controls, -125f, ChoiceRow, 28f, color: ScreenFrame.ValueColor);
+        screen.SizeLabel.MaxWidth = 80f;
+        TextButton("SizeUpBtn", controls, -59f, ChoiceRow, s_stepButton, screen.OnSizeUp).Find("Caption")!.GetComponent<Label>()!.Text = "+";
+        screen.GradeCaption = Caption(TextButton("GradeBtn", controls, 110f, ChoiceRow, ButtonSize, screen.OnGrade));
+        screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -110f, ChoiceRow - RowPitch, ButtonSize, screen.OnRule));
+        Caption(TextButton("AnotherBtn", controls, 110f, ChoiceRow - RowPitch, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
+        Caption(TextButton("GiveUpBtn", controls, -110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnGiveUp)).Text = Texts("freeGiveUp", world);
+        Caption(TextButton("DailyBtn", controls, 110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
+        // The play screen's tools in a row of their own under the choices, where they stay clear of them.
+        (screen.UndoBtn, screen.RedoBtn) = ToolButtons.History(controls, -184f, -92f, ToolRow, screen.OnUndo, screen.OnRedo);
 
         screen.LoadingPanel = LoadingPanel();
     }
