@@ -63,21 +63,40 @@ public static class Grader
         return open;
     }
 
-    private static int Apply(MatchedRules rules, byte[] domains, Technique technique) => technique switch
+    private static int Apply(MatchedRules rules, byte[] domains, Technique technique)
     {
-        Technique.Forced => Settle(rules, domains, o => FirstLook(rules, domains, o.Cell, o.Option)),
-        Technique.Local => Remove(domains, o => rules.Disagrees(domains, o.Cell, o.Option, decidedNeighboursOnly: false)),
-        Technique.Reachability => Remove(domains, o => rules.CutsOffAPiece(Assume(domains, o.Cell, o.Option))),
-        _ => Remove(domains, o => LeadsToContradiction(rules, Assume(domains, o.Cell, o.Option))),
-    };
+        switch (technique)
+        {
+            case Technique.Forced:
+                return Settle(rules, domains, o => FirstLook(rules, domains, o.Cell, o.Option));
+            case Technique.Local:
+                return Remove(domains, o => rules.Disagrees(domains, o.Cell, o.Option, decidedNeighboursOnly: false));
+            case Technique.Reachability:
+                return Remove(domains, o => CutsOffAPieceIfAssumed(rules, domains, o.Cell, o.Option));
+            default:
+                var trial = new byte[domains.Length];
+                return Remove(domains, o => LeadsToContradiction(rules, Assume(domains, o.Cell, o.Option, trial)));
+        }
+    }
 
     private static bool FirstLook(MatchedRules rules, byte[] domains, int cell, int option) =>
         rules.FacesNothing(cell, option) || rules.Disagrees(domains, cell, option, decidedNeighboursOnly: true);
 
+    /// <summary>The assumption is made in place and taken back: the reachability bound only reads the domains.</summary>
+    private static bool CutsOffAPieceIfAssumed(MatchedRules rules, byte[] domains, int cell, int option)
+    {
+        var before = domains[cell];
+        domains[cell] = (byte)(1 << option);
+        var cutsOff = rules.CutsOffAPiece(domains);
+        domains[cell] = before;
+        return cutsOff;
+    }
+
     private static bool LeadsToContradiction(MatchedRules rules, byte[] domains)
     {
+        // Disagreeing with a decided neighbour is disagreeing with a neighbour, so the first look needs no pass of its own.
         var local = (Func<(int Cell, int Option), bool>)(o =>
-            FirstLook(rules, domains, o.Cell, o.Option) || rules.Disagrees(domains, o.Cell, o.Option, false));
+            rules.FacesNothing(o.Cell, o.Option) || rules.Disagrees(domains, o.Cell, o.Option, false));
         Settle(rules, domains, local);
         for (var cell = 0; cell < domains.Length; cell++)
         {
@@ -145,10 +164,11 @@ public static class Grader
         return removed;
     }
 
-    private static byte[] Assume(byte[] domains, int cell, int option)
+    /// <summary>The domains with one cell decided, written into <paramref name="into"/>.</summary>
+    private static byte[] Assume(byte[] domains, int cell, int option, byte[] into)
     {
-        var copy = (byte[])domains.Clone();
-        copy[cell] = (byte)(1 << option);
-        return copy;
+        domains.CopyTo(into, 0);
+        into[cell] = (byte)(1 << option);
+        return into;
     }
 }

@@ -1,80 +1,84 @@
+using System.Numerics;
 using Lumivane.Puzzles.Model;
 
 namespace Lumivane.Puzzles.Solving;
 
-/// <summary>An upper bound on where power can go while some orientations are still open.</summary>
-public static class Reachability
+/// <summary>
+/// An upper bound on where power can go while some orientations are still open. One instance serves one search
+/// and keeps its work arrays between calls.
+/// </summary>
+public sealed class Reachability
 {
+    private readonly OrientationTables _tables;
+    private readonly int[] _stations;
+    private readonly bool[] _enterable;
+    private readonly int[] _canExit;
+    private readonly int[] _entered;
+    private readonly int[] _pending;
+
+    public Reachability(OrientationTables tables)
+    {
+        var cells = tables.Kinds.Length;
+        var housesPass = tables.Puzzle.Board.Rules.HousesPassPower;
+        _tables = tables;
+        _stations = tables.Puzzle.Stations;
+        _enterable = [.. tables.Kinds.Select(k => k is not (PieceKind.Empty or PieceKind.Station) && (k != PieceKind.House || housesPass))];
+        _canExit = new int[cells];
+        _entered = new int[cells];
+        _pending = new int[cells * 4];
+    }
+
     /// <summary>
     /// Per cell, the sides through which power could leave it in some choice of the remaining orientations
     /// (a station: any connector it may have). Classic houses pass nothing on, so they are never entered.
+    /// The array is this instance's own and holds the answer until the next call.
     /// </summary>
-    public static int[] ExitSides(Puzzle puzzle, byte[] domains)
+    public int[] ExitSides(byte[] domains)
     {
-        var board = puzzle.Board;
-        var canExit = new int[board.CellCount];
-        var entered = new int[board.CellCount];
-        var pending = new Stack<(int Cell, int Side)>();
-        foreach (var station in puzzle.Stations)
+        var (tables, canExit) = (_tables, _canExit);
+        Array.Clear(canExit);
+        Array.Clear(_entered);
+        var top = 0;
+        foreach (var station in _stations)
         {
-            canExit[station] = Domains.MayMask(puzzle, station, domains[station]);
-            EnterAll(station, canExit[station]);
+            canExit[station] = tables.MayMask(station, domains[station]);
+            top = EnterAll(domains, station, canExit[station], top);
         }
 
-        while (pending.Count > 0)
+        while (top > 0)
         {
-            var (cell, side) = pending.Pop();
-            var exits = 0;
-            var options = puzzle.Options[cell];
-            for (var o = 0; o < options.Length; o++)
-            {
-                if ((domains[cell] & (1 << o)) != 0)
-                {
-                    exits |= options[o].GroupOf(side);
-                }
-            }
-
-            exits &= ~Sides.Bit(side);
+            var entry = _pending[--top];
+            var (cell, side) = (entry >> 2, entry & 3);
+            var exits = tables.Exits(cell, domains[cell], side) & ~(1 << side);
             var fresh = exits & ~canExit[cell];
             canExit[cell] |= exits;
-            EnterAll(cell, fresh);
+            top = EnterAll(domains, cell, fresh, top);
         }
 
         return canExit;
+    }
 
-        void EnterAll(int from, int sides)
+    /// <summary>Queues every neighbour across <paramref name="sides"/> that power can enter and has not yet; the new queue length.</summary>
+    private int EnterAll(byte[] domains, int from, int sides, int top)
+    {
+        while (sides != 0)
         {
-            for (var side = 0; side < 4; side++)
+            var side = BitOperations.TrailingZeroCount(sides);
+            sides &= sides - 1;
+            var to = _tables.Neighbour(from, side);
+            if (to < 0 || !_enterable[to])
             {
-                if (Sides.Has(sides, side))
-                {
-                    Enter(from, side);
-                }
+                continue;
+            }
+
+            var back = Sides.Bit(Sides.Opposite(side));
+            if ((_entered[to] & back) == 0 && (_tables.MayMask(to, domains[to]) & back) != 0)
+            {
+                _entered[to] |= back;
+                _pending[top++] = (to << 2) | Sides.Opposite(side);
             }
         }
 
-        void Enter(int from, int side)
-        {
-            var to = board.Neighbour(from, side);
-            if (to < 0)
-            {
-                return;
-            }
-
-            var kind = puzzle.KindOf(to);
-            if (kind is PieceKind.Empty or PieceKind.Station || (kind == PieceKind.House && !board.Rules.HousesPassPower))
-            {
-                return;
-            }
-
-            var back = Sides.Opposite(side);
-            if ((entered[to] & Sides.Bit(back)) != 0 || !Sides.Has(Domains.MayMask(puzzle, to, domains[to]), back))
-            {
-                return;
-            }
-
-            entered[to] |= Sides.Bit(back);
-            pending.Push((to, back));
-        }
+        return top;
     }
 }

@@ -14,6 +14,9 @@ public sealed class Solver
 {
     private readonly Puzzle _puzzle;
     private readonly Board _board;
+    private readonly OrientationTables _tables;
+    private readonly Reachability _reachability;
+    private readonly DecidedPower _power;
     private readonly int _limit;
     private readonly long _maxNodes;
     private readonly List<int[]> _solutions = [];
@@ -24,6 +27,9 @@ public sealed class Solver
     {
         _puzzle = puzzle;
         _board = puzzle.Board;
+        _tables = new OrientationTables(puzzle);
+        _reachability = new Reachability(_tables);
+        _power = new DecidedPower(_tables);
         _limit = limit;
         _maxNodes = maxNodes;
     }
@@ -80,24 +86,19 @@ public sealed class Solver
     /// </summary>
     private bool CountIfAlreadyLit(byte[] domains)
     {
-        var partial = new Orientation?[_board.CellCount];
-        long completions = 1;
-        for (var cell = 0; cell < partial.Length; cell++)
+        if (!_power.LightsEveryHouse(domains))
         {
-            var options = BitOperations.PopCount(domains[cell]);
-            if (options == 1)
-            {
-                partial[cell] = _puzzle.Options[cell][BitOperations.TrailingZeroCount(domains[cell])];
-            }
-            else if (options > 1)
+            return false;
+        }
+
+        long completions = 1;
+        foreach (var domain in domains)
+        {
+            var options = BitOperations.PopCount(domain);
+            if (options > 1)
             {
                 completions = Math.Min(completions * options, _limit);
             }
-        }
-
-        if (!LitModel.AllHousesLit(_puzzle, partial))
-        {
-            return false;
         }
 
         for (var k = 0; k < completions && _solutions.Count < _limit; k++)
@@ -138,13 +139,14 @@ public sealed class Solver
         var bestScore = int.MaxValue;
         for (var cell = 0; cell < domains.Length; cell++)
         {
+            // The earliest cell of the lowest score wins, so a cell that could at best tie is not looked at closer.
             var options = BitOperations.PopCount(domains[cell]);
-            if (options < 2)
+            if (options < 2 || (options * 4) - 8 >= bestScore)
             {
                 continue;
             }
 
-            var score = (options * 4) - (TouchesDecided(domains, cell) || _puzzle.KindOf(cell) == PieceKind.House ? 8 : 0);
+            var score = (options * 4) - (_tables.Kinds[cell] == PieceKind.House || TouchesDecided(domains, cell) ? 8 : 0);
             if (score < bestScore)
             {
                 (best, bestScore) = (cell, score);
@@ -160,7 +162,7 @@ public sealed class Solver
         {
             var n = _board.Neighbour(cell, side);
             if (n >= 0 && BitOperations.PopCount(domains[n]) == 1 &&
-                Sides.Has(_puzzle.Options[n][BitOperations.TrailingZeroCount(domains[n])].Mask, Sides.Opposite(side)))
+                Sides.Has(_tables.OptionMask(n, BitOperations.TrailingZeroCount(domains[n])), Sides.Opposite(side)))
             {
                 return true;
             }
@@ -169,25 +171,29 @@ public sealed class Solver
         return false;
     }
 
-    /// <summary>Removes options the win rule rules out until nothing changes; false on a contradiction.</summary>
+    /// <summary>
+    /// Removes options the win rule rules out until nothing changes; false on a contradiction. Reachability is
+    /// worked out again only after a change it reads: with the same reachability another pass over the houses
+    /// removes nothing more.
+    /// </summary>
     private bool Propagate(byte[] domains)
     {
-        var changed = true;
-        while (changed)
+        var reachChanged = true;
+        while (reachChanged)
         {
-            changed = false;
-            var canExit = Reachability.ExitSides(_puzzle, domains);
+            reachChanged = false;
+            var canExit = _reachability.ExitSides(domains);
             foreach (var house in _puzzle.Houses)
             {
                 var before = domains[house];
-                domains[house] = Domains.Keep(domains[house], o => HouseCanBeLit(house, _puzzle.Options[house][o], canExit));
+                domains[house] = (byte)(before & LightableOptions(house, canExit));
                 if (domains[house] == 0)
                 {
                     return false;
                 }
 
-                changed |= domains[house] != before;
-                if (!_board.Rules.HousesPassPower && !ForceNeighboursToFace(domains, house, ref changed))
+                reachChanged |= _tables.ReachKey(house, domains[house]) != _tables.ReachKey(house, before);
+                if (!_board.Rules.HousesPassPower && !ForceNeighboursToFace(domains, house, ref reachChanged))
                 {
                     return false;
                 }
@@ -197,33 +203,40 @@ public sealed class Solver
         return true;
     }
 
-    private bool HouseCanBeLit(int house, Orientation orientation, int[] canExit)
+    /// <summary>
+    /// The house's orientations, as a domain, that power can still light: a classic house needs every connector
+    /// fed, a house that passes power on any one.
+    /// </summary>
+    private byte LightableOptions(int house, int[] canExit)
     {
         var passes = _board.Rules.HousesPassPower;
-        var fedSides = 0;
+        var fed = 0;
         for (var side = 0; side < 4; side++)
         {
-            if (!Sides.Has(orientation.Mask, side))
+            var n = _tables.Neighbour(house, side);
+            if (n >= 0 && (passes || _tables.Kinds[n] != PieceKind.House) && Sides.Has(canExit[n], Sides.Opposite(side)))
             {
-                continue;
+                fed |= Sides.Bit(side);
             }
-
-            var n = _board.Neighbour(house, side);
-            var fed = n >= 0 && (passes || _puzzle.KindOf(n) != PieceKind.House) && Sides.Has(canExit[n], Sides.Opposite(side));
-            if (!fed && !passes)
-            {
-                return false;
-            }
-
-            fedSides += fed ? 1 : 0;
         }
 
-        return fedSides > 0;
+        var lightable = 0;
+        var options = _puzzle.Options[house].Length;
+        for (var option = 0; option < options; option++)
+        {
+            var mask = _tables.OptionMask(house, option);
+            if (passes ? (mask & fed) != 0 : mask != 0 && (mask & ~fed) == 0)
+            {
+                lightable |= 1 << option;
+            }
+        }
+
+        return (byte)lightable;
     }
 
-    private bool ForceNeighboursToFace(byte[] domains, int house, ref bool changed)
+    private bool ForceNeighboursToFace(byte[] domains, int house, ref bool reachChanged)
     {
-        var must = Domains.MustMask(_puzzle, house, domains[house]);
+        var must = _tables.MustMask(house, domains[house]);
         for (var side = 0; side < 4; side++)
         {
             if (!Sides.Has(must, side))
@@ -231,16 +244,15 @@ public sealed class Solver
                 continue;
             }
 
-            var n = _board.Neighbour(house, side);
-            var back = Sides.Opposite(side);
+            var n = _tables.Neighbour(house, side);
             var before = domains[n];
-            domains[n] = Domains.Keep(before, o => Sides.Has(_puzzle.Options[n][o].Mask, back));
+            domains[n] = (byte)(before & _tables.Facing(n, Sides.Opposite(side)));
             if (domains[n] == 0)
             {
                 return false;
             }
 
-            changed |= domains[n] != before;
+            reachChanged |= _tables.ReachKey(n, domains[n]) != _tables.ReachKey(n, before);
         }
 
         return true;
