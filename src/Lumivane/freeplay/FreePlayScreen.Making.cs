@@ -20,6 +20,7 @@ public sealed partial class FreePlayScreen
     public void StartMaking(FreeBoardRecipe recipe, DateOnly? daily, FreeSave? resuming = null)
     {
         CancelMaking();
+        CloseCalendar();
         _resuming = resuming;
         (s_choice.Size, s_choice.Rule, s_choice.Grade) = (recipe.Size, recipe.Rule, recipe.Grade);
         ShowChoices();

@@ -30,7 +30,11 @@ public sealed partial class FreePlayScreen : ScreenController
     /// <summary>The board on the screen; null while none has been made.</summary>
     public FreeRound? Round { get; private set; }
 
-    public static void ResetClassState() => s_choice = new FreePlayChoice();
+    public static void ResetClassState()
+    {
+        s_choice = new FreePlayChoice();
+        FreeResults.ResetClassState();
+    }
 
     /// <summary>The local date, as players of daily puzzles expect it.</summary>
     public static DateOnly Today => DateOnly.FromDateTime(DateTime.Now);
@@ -70,12 +74,20 @@ public sealed partial class FreePlayScreen : ScreenController
             int dots = 1 + ((int)(CurrentWorld.Time.Elapsed * 3f) % 3);
             StatusLabel!.Text = Text("freeMaking").TrimEnd('…') + new string('.', dots);
         }
-        ReadKeys();
+        if (!IsCalendarOpen)
+        {
+            ReadKeys();
+        }
         ShowTools();
     }
 
     public override void OnBackKey()
     {
+        if (IsCalendarOpen)
+        {
+            CloseCalendar();
+            return;
+        }
         if (_making is not null)
         {
             CancelMaking();

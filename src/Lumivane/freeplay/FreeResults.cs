@@ -7,12 +7,18 @@ namespace Lumivane.FreePlay;
 
 /// <summary>
 /// Free play's part of the profile: a count of solved boards and one result per daily date. Free play pays
-/// nothing, except a date's daily board once: the coins of a first completion of a level of its size.
+/// nothing, except today's daily board once: the coins of a first completion of a level of its size. A past
+/// date's board, opened from the calendar, pays nothing and is kept as a late solve, which the streak skips.
 /// </summary>
 public static class FreeResults
 {
-    /// <summary>Records a solved board; the coins it earns (only a daily board's first completion earns any).</summary>
-    public static int Record(FreeRound round, CoinWallet coins)
+    // A damaged value is named once a run, not at every look the calendar takes.
+    private static readonly HashSet<string> s_reported = new(StringComparer.Ordinal);
+
+    public static void ResetClassState() => s_reported.Clear();
+
+    /// <summary>Records a solved board on the given day; the coins it earns (only today's daily board, the first time, earns any).</summary>
+    public static int Record(FreeRound round, CoinWallet coins, DateOnly today)
     {
         if (!round.IsSolved)
         {
@@ -23,14 +29,19 @@ public static class FreeResults
         {
             return 0;
         }
-        var result = new DailyResult((int)round.Seconds, round.Turns, round.FewestTurns, 0);
+        bool onTheDay = date == today;
+        var result = new DailyResult((int)round.Seconds, round.Turns, round.FewestTurns, 0, Late: !onTheDay);
         Prefs.SetString(ProfileKeys.FreeDaily(date), result.Write());
+        if (!onTheDay)
+        {
+            return 0;
+        }
         int earned = DailyCoins(round.Recipe.Size);
         coins.Add(earned);
         return earned;
     }
 
-    /// <summary>The result kept for a date, or null when its board was not solved (or its value is damaged, which is logged).</summary>
+    /// <summary>The result kept for a date, or null when its board was not solved or its value is damaged (which is logged once).</summary>
     public static DailyResult? Played(DateOnly date)
     {
         string key = ProfileKeys.FreeDaily(date);
@@ -38,21 +49,21 @@ public static class FreeResults
         {
             return null;
         }
-        DailyResult? result = DailyResult.Read(Prefs.GetString(key));
-        if (result is null)
+        string text = Prefs.GetString(key);
+        DailyResult? result = DailyResult.Read(text);
+        if (result is null && s_reported.Add(key))
         {
-            Log.Error($"The daily result \"{key}\" is not four whole numbers; the date counts as played.");
-            return new DailyResult(0, 0, 0, 0);
+            Log.Error($"The daily result \"{key}\" (\"{Log.Excerpt(text)}\") is not four whole numbers; the date counts as not played, and a solve records it anew.");
         }
         return result;
     }
 
-    /// <summary>Days in a row with a solved daily board, up to today; today not yet played does not break it.</summary>
+    /// <summary>Days in a row whose daily board was solved on its day, ending today or, while today is still open, yesterday.</summary>
     public static int Streak(DateOnly today)
     {
-        DateOnly day = Played(today) is null ? today.AddDays(-1) : today;
+        DateOnly day = SolvedOnTheDay(today) ? today : today.AddDays(-1);
         int streak = 0;
-        while (Played(day) is not null)
+        while (SolvedOnTheDay(day))
         {
             streak++;
             day = day.AddDays(-1);
@@ -63,4 +74,6 @@ public static class FreeResults
     /// <summary>The first-completion coins of the plain set with the largest board not larger than this one.</summary>
     public static int DailyCoins(int size) =>
         LevelSets.InPack(SetPack.Classic).Where(s => s.Size <= size).Select(s => s.LevelMoney).DefaultIfEmpty(LevelSets.InPack(SetPack.Classic).First().LevelMoney).Max();
+
+    private static bool SolvedOnTheDay(DateOnly date) => Played(date) is { Late: false };
 }

@@ -6,8 +6,8 @@ using static Lumivane.Scenes.SceneKit;
 namespace Lumivane.Scenes;
 
 /// <summary>
-/// The free-play screen "freeplay": back, coins and title at the top, the status line and the strip of the
-/// last days' daily boards, the board in the middle ("FreeField", scaled to one square for every size), and
+/// The free-play screen "freeplay": back, coins and title at the top, the status line, the daily boards' streak and
+/// calendar, the board in the middle ("FreeField", scaled to one square for every size), and
 /// the choices and actions below it.
 /// </summary>
 public static class FreePlayScene
@@ -51,11 +51,7 @@ public static class FreePlayScene
 
         screen.StatusLabel = Text("StatusLabel", main, 0f, 300f, LineFontSize, color: ScreenFrame.ValueColor);
         screen.StatusLabel.MaxWidth = LineWidth;
-        screen.StreakLabel = Text("StreakLabel", main, -150f, 262f, 22f);
-        for (int k = 0; k < FreePlayScreen.CalendarDays; k++)
-        {
-            screen.DayLabels.Add(Text("Day" + (k + 1), main, -60f + (k * 44f), 262f, 22f));
-        }
+        screen.Calendar = FreeCalendarScene.Build(world, main, screen);
 
         screen.Field = Node("FreeField", main, 0f, 40f);
 

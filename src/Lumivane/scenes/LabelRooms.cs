@@ -30,6 +30,8 @@ public static class LabelRooms
         TextFit.AxisLabel => new(StatisticsScene.AxisFontSize, StatisticsScene.AxisLabelWidth),
         TextFit.FreePlayButton => new(SceneKit.CaptionFontSize, FreePlayScene.ButtonSize.X - SceneKit.CaptionMargin),
         TextFit.FreePlayLine => new(FreePlayScene.LineFontSize, FreePlayScene.LineWidth),
+        TextFit.CalendarMonth => new(FreeCalendarScene.TitleFontSize, FreeCalendarScene.TitleWidth - FreeCalendarScene.YearRoom),
+        TextFit.CalendarWeekday => new(FreeCalendarScene.WeekdayFontSize, FreeCalendarScene.ColumnPitch - 4f),
         _ => null,
     };
 }

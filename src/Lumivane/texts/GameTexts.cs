@@ -9,7 +9,7 @@ namespace Lumivane.Texts;
 public static partial class GameTexts
 {
     // Methods, not fields, give the rows: the order in which partial files set their fields is not defined.
-    public static readonly IReadOnlyList<TextRow> All = [.. TooltipRows(), .. ConsentRows(), .. AchievementRows(), .. NoticeRows(), .. SolverToolRows(), .. LanguageRows(), .. FreePlayRows()];
+    public static readonly IReadOnlyList<TextRow> All = [.. TooltipRows(), .. ConsentRows(), .. AchievementRows(), .. NoticeRows(), .. SolverToolRows(), .. LanguageRows(), .. FreePlayRows(), .. CalendarRows()];
 
     private static readonly Dictionary<string, TextRow> s_byKey = All.ToDictionary(row => row.Key, StringComparer.Ordinal);
 

@@ -57,6 +57,12 @@ public enum TextFit
     /// <summary>The free-play screen's status line and map card, one line.</summary>
     FreePlayLine,
 
+    /// <summary>A month's name in the free-play calendar's title, the year after it.</summary>
+    CalendarMonth,
+
+    /// <summary>A weekday's short name over its column of the free-play calendar.</summary>
+    CalendarWeekday,
+
     /// <summary>A piece of a longer text: it is measured as part of the text it goes into.</summary>
     Part,
 }

@@ -1,0 +1,83 @@
+using Lumivane.Engine;
+using Lumivane.FreePlay;
+using Lumivane.Profile;
+using Lumivane.Puzzles.Free;
+using Lumivane.Tests.Play;
+using static Lumivane.Tests.FreePlay.FreePlayScreenTests;
+
+namespace Lumivane.Tests.FreePlay;
+
+/// <summary>The month calendar of the free-play screen driven headless by taps: stepping months and opening a past day's board.</summary>
+public sealed class FreeCalendarTests
+{
+    [Fact]
+    public void A_past_day_opened_from_the_calendar_gives_that_dates_board_which_pays_nothing_and_keeps_the_streak()
+    {
+        var play = new PlayHost();
+        DateOnly today = FreePlayScreen.Today;
+        play.Profile.SetString(ProfileKeys.FreeDaily(today.AddDays(-1)), "90,30,20,0");
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+        FreePlayScreen screen = FreePlayScreen.Instance!;
+
+        play.Host.Tap("CalendarBtn");
+        Assert.True(play.Host.IsActive("CalendarPanel"));
+        Assert.False(play.Host.IsActive("FreeField"));
+        Assert.False(play.Host.IsActive("NextMonthBtn"));
+        Assert.Equal("Back to board", play.Host.FindAny("CalendarBtn")!.Find("Caption")!.GetComponent<Label>()!.Text);
+        play.Host.Tap("PreviousMonthBtn");
+        Assert.True(play.Host.IsActive("NextMonthBtn"));
+        DateOnly past = new DateOnly(today.Year, today.Month, 1).AddMonths(-1).AddDays(14);
+        Assert.Equal(MonthGrid.Of(past), screen.ShownMonth);
+
+        play.Host.Tap(SlotShowing(play, "15"));
+        FreeRound round = WaitForBoard(play);
+
+        Assert.False(play.Host.IsActive("CalendarPanel"));
+        Assert.True(play.Host.IsActive("FreeField"));
+        Assert.Equal(past, round.Daily);
+        Assert.Equal(DailyBoard.RecipeFor(past), round.Recipe);
+        SolveByTaps(play, round);
+        Assert.True(round.IsSolved);
+        Assert.Equal(0, play.Profile.GetInt(ProfileKeys.Money));
+        Assert.True(DailyResult.Read(play.Profile.GetString(ProfileKeys.FreeDaily(past)))!.Value.Late);
+        Assert.Equal("Streak 1", play.Host.Text("StreakLabel"));
+    }
+
+    [Fact]
+    public void The_calendar_steps_back_two_years_at_most_opens_no_day_to_come_and_closes_on_Escape()
+    {
+        var play = new PlayHost();
+        DateOnly today = FreePlayScreen.Today;
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+        FreePlayScreen screen = FreePlayScreen.Instance!;
+        play.Host.Tap("CalendarBtn");
+
+        // Tomorrow is in the month shown, except on its last day.
+        if (today.AddDays(1).Month == today.Month)
+        {
+            FreeRound before = screen.Round!;
+            play.Host.Tap(SlotShowing(play, today.AddDays(1).Day.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Assert.False(screen.IsMaking);
+            Assert.Same(before, screen.Round);
+            Assert.True(screen.IsCalendarOpen);
+        }
+        for (int k = 0; k < FreePlayScreen.CalendarMonthsBack; k++)
+        {
+            play.Host.Tap("PreviousMonthBtn");
+        }
+        Assert.False(play.Host.IsActive("PreviousMonthBtn"));
+        Assert.Equal(MonthGrid.Of(today).Step(-FreePlayScreen.CalendarMonthsBack), screen.ShownMonth);
+
+        play.Host.PressBack();
+        Assert.False(screen.IsCalendarOpen);
+        Assert.True(play.Host.IsActive("FreeField"));
+        Assert.Equal(SceneNames.FreePlay, play.Host.World.SceneName);
+    }
+
+    /// <summary>The name of the calendar's slot that shows the day number.</summary>
+    private static string SlotShowing(PlayHost play, string day) =>
+        Enumerable.Range(0, MonthGrid.Slots).Select(k => "CalendarDay" + k)
+            .Single(name => play.Host.IsActive(name) && play.Host.FindAny(name)!.Find("Number")!.GetComponent<Label>()!.Text == day);
+}
