@@ -11,8 +11,8 @@ namespace Lumivane.Desktop.Tests;
 /// <summary>
 /// Free play in the real window, by mouse from the mode map: a 12 x 12 board made, solved by clicks read off
 /// its solution, a turn taken back and done again by keys and by the undo and redo buttons, and the result in
-/// the profile. The headless copy makes the same board from its code, which
-/// says where each cell is and how far each element is from its solution.
+/// the profile; the calendar stepped back a month and a past day's board opened. The headless copy makes the
+/// same board from its code, which says where each cell is and how far each element is from its solution.
 /// </summary>
 public sealed class FreePlayWindowTests : IDisposable
 {
@@ -86,6 +86,37 @@ public sealed class FreePlayWindowTests : IDisposable
     /// <summary>The kept board's quarter turns, one digit a cell, while the kept board begins with <paramref name="prefix"/>; else null.</summary>
     private static string? Quarters(string profile, string prefix) =>
         Wait.ProfileText(profile, ProfileKeys.FreeBoardSave) is { } kept && kept.StartsWith(prefix, StringComparison.Ordinal) ? kept.Split(';')[4] : null;
+
+    [Fact]
+    public void A_player_steps_the_calendar_back_a_month_by_a_click_and_opens_a_past_days_board()
+    {
+        string profile = ScreenWindow.Profile(_folder);
+        var screen = new ScreenWindow(SceneNames.Map);
+        using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", SceneNames.Map);
+        string window = GameWindow.Of(game);
+        GameWindow.Xdotool("windowfocus", "--sync", window);
+        MonthGrid month = MonthGrid.Of(FreePlayScreen.Today);
+        MonthGrid before = month.Step(-1);
+        DateOnly past = before.First.AddDays(14);
+
+        screen.Click(window, "FreePlayCard", () => game.Lines.Any(l => l.Contains("Scene \"freeplay\" loaded", StringComparison.Ordinal)));
+        screen.Shadow.StepFrames(2);
+        screen.Click(window, "CalendarBtn", () => game.Lines.Any(l => l.Contains("Calendar shows " + Month(month), StringComparison.Ordinal)));
+        screen.Click(window, "PreviousMonthBtn", () => game.Lines.Any(l => l.Contains("Calendar shows " + Month(before), StringComparison.Ordinal)));
+        ScreenWindow.Shoot(window, "free-play-calendar-last-month");
+        string slot = Enumerable.Range(0, MonthGrid.Slots).Select(k => "CalendarDay" + k)
+            .Single(name => screen.Shadow.IsActive(name) && screen.Shadow.FindAny(name)!.Find("Number")!.GetComponent<Engine.Label>()!.Text == "15");
+        string date = past.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        screen.Click(window, slot, () => game.Lines.Any(l => l.Contains($"Daily board of {date} opened from the calendar", StringComparison.Ordinal)));
+
+        string code = PuzzleCode.Format(DailyBoard.RecipeFor(past));
+        Assert.True(Wait.Until(() => game.Lines.Any(l => l.Contains($"Free board {code} ready", StringComparison.Ordinal))), "the past day's board was not made: " + game.Output);
+        // The board in progress is kept with its date, so it stays that day's board.
+        Assert.True(Wait.Until(() => Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)?.StartsWith($"{code};{date};", StringComparison.Ordinal) == true), "the past day's board was not kept with its date");
+        ScreenWindow.Shoot(window, "free-play-past-day-board");
+    }
+
+    private static string Month(MonthGrid month) => month.First.ToString("yyyy-MM", CultureInfo.InvariantCulture);
 
     /// <summary>The copy opens the window's code, so it holds the same board at the same start.</summary>
     private static FreeRound SameBoardInTheCopy(ScreenWindow screen, string code)

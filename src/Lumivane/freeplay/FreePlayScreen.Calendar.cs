@@ -35,7 +35,7 @@ public sealed partial class FreePlayScreen
         }
         ShownMonth = MonthGrid.Of(Today);
         ShowOverBoard(calendar: true);
-        ShowCalendar();
+        ShowMonth();
     }
 
     public void OnPreviousMonth() => StepMonth(-1);
@@ -71,7 +71,13 @@ public sealed partial class FreePlayScreen
             return;
         }
         ShownMonth = month;
+        ShowMonth();
+    }
+
+    private void ShowMonth()
+    {
         ShowCalendar();
+        Log.Info("Calendar shows " + ShownMonth.First.ToString("yyyy-MM", CultureInfo.InvariantCulture));
     }
 
     // The calendar takes the board's place rather than covering it, so no turn is made on a board out of sight.
