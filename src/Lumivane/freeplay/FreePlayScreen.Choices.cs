@@ -45,6 +45,7 @@ public sealed partial class FreePlayScreen
         {
             return;
         }
+        CloseCalendar();
         round.GiveUp();
         FreeSave.Forget();
         foreach (Board.Node? node in round.Board.Cells)

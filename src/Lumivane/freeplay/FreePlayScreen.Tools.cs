@@ -27,10 +27,10 @@ public sealed partial class FreePlayScreen
         }
     }
 
-    /// <summary>As on the play screen: faded while there is nothing to take back or do again, gone once the board is over.</summary>
+    /// <summary>As on the play screen: faded while there is nothing to take back or do again, gone once the board is over or while the calendar hides it.</summary>
     private void ShowTools()
     {
-        bool playing = Round is { IsOver: false };
+        bool playing = Round is { IsOver: false } && !IsCalendarOpen;
         UndoBtn?.SetActive(playing);
         RedoBtn?.SetActive(playing);
         if (Round is { } round)

@@ -45,7 +45,7 @@ public sealed class FreeCalendarTests
     }
 
     [Fact]
-    public void The_calendar_steps_back_two_years_at_most_opens_no_day_to_come_and_closes_on_Escape()
+    public void The_calendar_steps_back_two_years_at_most_opens_no_day_to_come_and_gives_the_board_back_on_Escape_or_giving_up()
     {
         var play = new PlayHost();
         DateOnly today = FreePlayScreen.Today;
@@ -70,10 +70,21 @@ public sealed class FreeCalendarTests
         Assert.False(play.Host.IsActive("PreviousMonthBtn"));
         Assert.Equal(MonthGrid.Of(today).Step(-FreePlayScreen.CalendarMonthsBack), screen.ShownMonth);
 
+        Assert.False(play.Host.IsActive("UndoBtn"));
+
         play.Host.PressBack();
+        play.Host.StepFrames(1);
         Assert.False(screen.IsCalendarOpen);
         Assert.True(play.Host.IsActive("FreeField"));
+        Assert.True(play.Host.IsActive("UndoBtn"));
         Assert.Equal(SceneNames.FreePlay, play.Host.World.SceneName);
+
+        // Giving up shows the solution, so the board comes back in place of the calendar.
+        play.Host.Tap("CalendarBtn");
+        play.Host.Tap("GiveUpBtn");
+        Assert.True(screen.Round!.GaveUp);
+        Assert.False(screen.IsCalendarOpen);
+        Assert.True(play.Host.IsActive("FreeField"));
     }
 
     /// <summary>The name of the calendar's slot that shows the day number.</summary>
