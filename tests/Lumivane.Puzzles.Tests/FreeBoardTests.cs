@@ -1,5 +1,6 @@
 using Lumivane.Board;
 using Lumivane.Puzzles.Free;
+using Lumivane.Puzzles.Grading;
 using Lumivane.Puzzles.Model;
 using Lumivane.Puzzles.Solving;
 using Lumivane.Puzzles.Text;
@@ -8,11 +9,12 @@ namespace Lumivane.Puzzles.Tests;
 
 public class FreeBoardTests
 {
-    /// <summary>Every rule at a spread of sizes, grades and seeds.</summary>
+    /// <summary>Every rule at a spread of sizes, grades and seeds, made by the current making.</summary>
     public static TheoryData<PuzzleRule, int, FreeGrade, uint> Recipes()
     {
         var data = new TheoryData<PuzzleRule, int, FreeGrade, uint>();
-        (int Size, FreeGrade Grade, uint Seed)[] spread = [(4, FreeGrade.Easy, 1), (6, FreeGrade.Hard, 2), (9, FreeGrade.Medium, 3), (11, FreeGrade.Easy, 4)];
+        (int Size, FreeGrade Grade, uint Seed)[] spread =
+            [(4, FreeGrade.Easy, 1), (6, FreeGrade.Hard, 2), (9, FreeGrade.Medium, 3), (11, FreeGrade.Easy, 4), (12, FreeGrade.Hard, 5), (15, FreeGrade.Medium, 6)];
         foreach (var rule in Enum.GetValues<PuzzleRule>())
         {
             foreach (var (size, grade, seed) in spread)
@@ -30,9 +32,11 @@ public class FreeBoardTests
     {
         var made = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, grade, seed));
         var text = LevelText.Write(made.Board);
+        var puzzle = new Puzzle(made.Board);
 
-        // The proof again without the maker's node budget, and the board as the game's reader sees it.
-        Assert.True(Solver.Solve(new Puzzle(made.Board)).IsUnique, text);
+        // The proof again without the maker's node budget, the grade a board claims, and the board as the game's reader sees it.
+        Assert.True(Solver.Solve(puzzle).IsUnique, text);
+        Assert.True(!made.InBand || FreeGradeBand.Of(grade).Contains(Grader.Grade(puzzle), puzzle), text);
         var game = BoardLoader.Load(size, (BoardRule)rule, text, "free board");
         Assert.True(game.IsPlayable, text);
         Assert.True(Power.AllHousesLit(game), text);

@@ -4,7 +4,7 @@ using Lumivane.Puzzles.Free;
 namespace Lumivane.Benchmarks;
 
 /// <summary>
-/// Making and proving one "hard" free board per iteration, each from the next seed, so that the median over
+/// Making and proving one "hard" free board of the current making per iteration, each from the next seed, so that the median over
 /// the iterations is the median over seeds. Making runs on one thread; pin the process to one core.
 /// </summary>
 [MemoryDiagnoser]

@@ -8,6 +8,7 @@ return args.FirstOrDefault() switch
     "solve" when args.Length >= 2 => SolveCommand.Run(args[1]),
     "board" when args.Length >= 2 => BoardCommand.RunCode(args[1], Option(args, "--out")),
     "daily" when args.Length >= 2 => BoardCommand.RunDaily(args[1], Option(args, "--out")),
+    "freestats" => FreeStatsCommand.Run(Option(args, "--sizes"), Option(args, "--seeds"), Option(args, "--threads")),
     _ => Usage(),
 };
 
@@ -21,6 +22,6 @@ static int Usage()
 {
     Console.Error.WriteLine(
         "usage: LevelGen generate [--set NAME] | check [--set NAME] | stats [--set NAME] | solve FILE" +
-        " | board CODE [--out FILE] | daily YYYY-MM-DD [--out FILE]");
+        " | board CODE [--out FILE] | daily YYYY-MM-DD [--out FILE] | freestats [--sizes 9,12,15] [--seeds N] [--threads N]");
     return 2;
 }

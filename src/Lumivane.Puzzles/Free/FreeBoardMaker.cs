@@ -8,6 +8,7 @@ namespace Lumivane.Puzzles.Free;
 /// <summary>
 /// Makes the board of a recipe: grows boards from the recipe's seed, one attempt after the other, until one has
 /// its grade's demands and exactly one solution. Attempts run in order, so a recipe always makes the same board.
+/// The first making drops every grown board with a second solution; the second mends it first.
 /// </summary>
 public static class FreeBoardMaker
 {
@@ -19,6 +20,18 @@ public static class FreeBoardMaker
     /// solution, so after these the boards are grown as for "easy" and any a player can reason out will do.
     /// </summary>
     public const int BandAttempts = 48;
+
+    /// <summary>
+    /// Smaller boards reach their grade often enough as grown that mending would only slow the making; from this
+    /// size up the second making mends.
+    /// </summary>
+    public const int MendFrom = 10;
+
+    /// <summary>
+    /// The mended board's proof may search longer: the board has already cost a growth and its mending, and the
+    /// large boards it is for need more nodes than the first making's proof allows.
+    /// </summary>
+    public const long MendProofBudget = 40_000;
 
     public static FreeBoard Make(FreeBoardRecipe recipe, CancellationToken cancel = default)
     {
@@ -38,7 +51,10 @@ public static class FreeBoardMaker
         {
             cancel.ThrowIfCancellationRequested();
             var inBand = attempt < BandAttempts;
-            if (TryGrow(plan, band, recipe, attempt, inBand) is { } made)
+            var made = recipe.Version == FreeBoardRecipe.FirstVersion
+                ? TryGrow(plan, band, recipe, attempt, inBand)
+                : TryGrowAndMend(plan, band, recipe, attempt, inBand, cancel);
+            if (made is not null)
             {
                 return made;
             }
@@ -64,4 +80,41 @@ public static class FreeBoardMaker
 
         return new FreeBoard(recipe, board, grade, attempt, inBand);
     }
+
+    /// <summary>
+    /// Grows and checks as the first making does, but mends a board with a second solution instead of dropping it,
+    /// then grades it again: the added houses may have made it easier than its grade, and such a board is dropped.
+    /// </summary>
+    private static FreeBoard? TryGrowAndMend(FreeGrowthPlan plan, FreeGradeBand band, FreeBoardRecipe recipe, int attempt, bool inBand, CancellationToken cancel)
+    {
+        var random = new SeededRandom(((ulong)recipe.Seed << 32) | (uint)attempt);
+        var progress = inBand ? band.Progress : FreeGradeBand.Of(FreeGrade.Easy).Progress;
+        if (new NetworkGrower(plan, progress, attempt, random).Grow() is not { } net)
+        {
+            return null;
+        }
+
+        var puzzle = new Puzzle(net.ToBoard());
+        var grade = Grader.TryGrade(puzzle);
+        if (grade is not null && !Fits(grade, puzzle, band, inBand))
+        {
+            return null;
+        }
+
+        if (grade is null || !Solver.Solve(puzzle, maxNodes: ProofBudget).IsUnique)
+        {
+            if (recipe.Size < MendFrom || SecondSolutionRepair.Mend(net, puzzle, random, MendProofBudget, cancel) is not { } mended ||
+                Grader.TryGrade(mended) is not { } mendedGrade || !Fits(mendedGrade, mended, band, inBand))
+            {
+                return null;
+            }
+
+            (puzzle, grade) = (mended, mendedGrade);
+        }
+
+        return new FreeBoard(recipe, puzzle.Board, grade, attempt, inBand);
+    }
+
+    private static bool Fits(Grade grade, Puzzle puzzle, FreeGradeBand band, bool inBand) =>
+        grade.Hardest != Technique.Search && (!inBand || band.Contains(grade, puzzle));
 }
