@@ -58,6 +58,12 @@ public sealed class Reachability
         return canExit;
     }
 
+    /// <summary>
+    /// False when fewer orientations of the cell cannot change the last answer: power did not enter it and it is
+    /// no station, and a smaller domain only keeps power out the more.
+    /// </summary>
+    public bool DependsOn(int cell) => _entered[cell] != 0 || _tables.Kinds[cell] == PieceKind.Station;
+
     /// <summary>Queues every neighbour across <paramref name="sides"/> that power can enter and has not yet; the new queue length.</summary>
     private int EnterAll(byte[] domains, int from, int sides, int top)
     {

@@ -20,6 +20,9 @@ public sealed class Solver
     private readonly int _limit;
     private readonly long _maxNodes;
     private readonly List<int[]> _solutions = [];
+
+    /// <summary>The domains of each search depth, kept between siblings, which the search would otherwise allocate at every node.</summary>
+    private readonly List<byte[]> _depths = [];
     private int _count;
     private long _nodes;
 
@@ -44,13 +47,13 @@ public sealed class Solver
         var domains = Domains.Full(puzzle);
         if (solver.Propagate(domains))
         {
-            solver.Search(domains);
+            solver.Search(domains, 0);
         }
 
         return new SolveResult(Math.Min(solver._count, limit), solver._solutions, solver._nodes, solver._nodes >= maxNodes);
     }
 
-    private void Search(byte[] domains)
+    private void Search(byte[] domains, int depth)
     {
         _nodes++;
         if (CountIfAlreadyLit(domains))
@@ -71,13 +74,24 @@ public sealed class Solver
                 continue;
             }
 
-            var next = (byte[])domains.Clone();
+            var next = DomainsAt(depth + 1);
+            domains.CopyTo(next, 0);
             next[cell] = (byte)(1 << option);
             if (Propagate(next))
             {
-                Search(next);
+                Search(next, depth + 1);
             }
         }
+    }
+
+    private byte[] DomainsAt(int depth)
+    {
+        while (_depths.Count <= depth)
+        {
+            _depths.Add(new byte[_board.CellCount]);
+        }
+
+        return _depths[depth];
     }
 
     /// <summary>
@@ -192,7 +206,7 @@ public sealed class Solver
                     return false;
                 }
 
-                reachChanged |= _tables.ReachKey(house, domains[house]) != _tables.ReachKey(house, before);
+                reachChanged |= ReachabilityChanges(house, before, domains[house]);
                 if (!_board.Rules.HousesPassPower && !ForceNeighboursToFace(domains, house, ref reachChanged))
                 {
                     return false;
@@ -202,6 +216,9 @@ public sealed class Solver
 
         return true;
     }
+
+    private bool ReachabilityChanges(int cell, byte before, byte after) =>
+        _tables.ReachKey(cell, after) != _tables.ReachKey(cell, before) && _reachability.DependsOn(cell);
 
     /// <summary>
     /// The house's orientations, as a domain, that power can still light: a classic house needs every connector
@@ -252,7 +269,7 @@ public sealed class Solver
                 return false;
             }
 
-            reachChanged |= _tables.ReachKey(n, domains[n]) != _tables.ReachKey(n, before);
+            reachChanged |= ReachabilityChanges(n, before, domains[n]);
         }
 
         return true;
