@@ -17,6 +17,7 @@ public sealed class Solver
     private readonly OrientationTables _tables;
     private readonly Reachability _reachability;
     private readonly DecidedPower _power;
+    private readonly byte[] _lightable;
     private readonly int _limit;
     private readonly long _maxNodes;
     private readonly List<int[]> _solutions = [];
@@ -33,6 +34,7 @@ public sealed class Solver
         _tables = new OrientationTables(puzzle);
         _reachability = new Reachability(_tables);
         _power = new DecidedPower(_tables);
+        _lightable = LightableByFedSides(_tables);
         _limit = limit;
         _maxNodes = maxNodes;
     }
@@ -197,10 +199,12 @@ public sealed class Solver
         {
             reachChanged = false;
             var canExit = _reachability.ExitSides(domains);
-            foreach (var house in _puzzle.Houses)
+            var houses = _puzzle.Houses;
+            for (var k = 0; k < houses.Length; k++)
             {
+                var house = houses[k];
                 var before = domains[house];
-                domains[house] = (byte)(before & LightableOptions(house, canExit));
+                domains[house] = (byte)(before & _lightable[(k * 16) + FedSides(house, canExit)]);
                 if (domains[house] == 0)
                 {
                     return false;
@@ -221,10 +225,35 @@ public sealed class Solver
         _tables.ReachKey(cell, after) != _tables.ReachKey(cell, before) && _reachability.DependsOn(cell);
 
     /// <summary>
-    /// The house's orientations, as a domain, that power can still light: a classic house needs every connector
-    /// fed, a house that passes power on any one.
+    /// Per house (in the order of <see cref="Puzzle.Houses"/>) and per set of sides that power can reach, the
+    /// house's orientations, as a domain, that it could light: a classic house needs every connector fed, a house
+    /// that passes power on any one.
     /// </summary>
-    private byte LightableOptions(int house, int[] canExit)
+    private static byte[] LightableByFedSides(OrientationTables tables)
+    {
+        var houses = tables.Puzzle.Houses;
+        var passes = tables.Puzzle.Board.Rules.HousesPassPower;
+        var lightable = new byte[houses.Length * 16];
+        for (var k = 0; k < houses.Length; k++)
+        {
+            for (var fed = 0; fed < 16; fed++)
+            {
+                for (var option = 0; option < tables.Puzzle.Options[houses[k]].Length; option++)
+                {
+                    var mask = tables.OptionMask(houses[k], option);
+                    if (passes ? (mask & fed) != 0 : mask != 0 && (mask & ~fed) == 0)
+                    {
+                        lightable[(k * 16) + fed] |= (byte)(1 << option);
+                    }
+                }
+            }
+        }
+
+        return lightable;
+    }
+
+    /// <summary>The sides of the house that power can reach, from neighbours that may feed it.</summary>
+    private int FedSides(int house, int[] canExit)
     {
         var passes = _board.Rules.HousesPassPower;
         var fed = 0;
@@ -237,18 +266,7 @@ public sealed class Solver
             }
         }
 
-        var lightable = 0;
-        var options = _puzzle.Options[house].Length;
-        for (var option = 0; option < options; option++)
-        {
-            var mask = _tables.OptionMask(house, option);
-            if (passes ? (mask & fed) != 0 : mask != 0 && (mask & ~fed) == 0)
-            {
-                lightable |= 1 << option;
-            }
-        }
-
-        return (byte)lightable;
+        return fed;
     }
 
     private bool ForceNeighboursToFace(byte[] domains, int house, ref bool reachChanged)
