@@ -63,7 +63,7 @@ public sealed partial class FreePlayScreen
             return;
         }
         FreeBoard made = done.Result;
-        Round = new FreeRound(made, _makingDaily);
+        Round = new FreeRound(made, _makingDaily, CurrentWorld.Clock);
         _resuming?.Restore(Round);
         _resuming = null;
         FreeSave.Keep(Round);

@@ -68,7 +68,7 @@ public sealed partial class FreePlayScreen : ScreenController
     {
         ShowLitAfterStart();
         TakeMadeBoard();
-        Round?.AddTime(CurrentWorld.Time.DeltaTime);
+        Round?.RunClock(!CurrentWorld.IsApplicationPaused);
         if (_making is not null)
         {
             int dots = 1 + ((int)(CurrentWorld.Time.Elapsed * 3f) % 3);
@@ -102,7 +102,11 @@ public sealed partial class FreePlayScreen : ScreenController
         LoadScreen(SceneNames.Map);
     }
 
-    public override void OnDestroy() => CancelMaking();
+    public override void OnDestroy()
+    {
+        KeepTime();
+        CancelMaking();
+    }
 
     /// <summary>Opens the free-play screen on a board asked for by code.</summary>
     public static void Open(World world, FreeBoardRecipe recipe)

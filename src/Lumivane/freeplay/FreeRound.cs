@@ -1,4 +1,5 @@
 using Lumivane.Board;
+using Lumivane.Engine;
 using Lumivane.Play;
 using Lumivane.Puzzles.Free;
 using Lumivane.Puzzles.Text;
@@ -15,9 +16,13 @@ public sealed class FreeRound
     private readonly int[,] _solution;
     private readonly int[,] _start;
     private readonly bool[,] _locked;
+    private readonly IClock _clock;
+    private LevelTimer _timer = new();
 
-    public FreeRound(FreeBoard made, DateOnly? daily = null)
+    /// <summary>A board of <paramref name="made"/>, timed by <paramref name="clock"/> (the computer's, unless told).</summary>
+    public FreeRound(FreeBoard made, DateOnly? daily = null, IClock? clock = null)
     {
+        _clock = clock ?? new SystemClock();
         Recipe = made.Recipe;
         Daily = daily;
         Board = BoardLoader.Load(made.Recipe.Size, ToGameRule(made.Recipe.Rule), LevelText.Write(made.Board), "free board " + Code);
@@ -41,7 +46,8 @@ public sealed class FreeRound
     /// <summary>The turns to take back and do again; kept with the board in progress.</summary>
     public TurnHistory History { get; private set; } = new();
 
-    public float Seconds { get; private set; }
+    /// <summary>Whole seconds played: the wall clock's while <see cref="RunClock"/> lets it run, so that no frames are needed while the window waits.</summary>
+    public float Seconds => _timer.Seconds(_clock.Now);
 
     public bool GaveUp { get; private set; }
 
@@ -143,16 +149,15 @@ public sealed class FreeRound
         node.SetOuts();
         Power.Recompute(Board);
         Turns++;
+        if (IsSolved)
+        {
+            RunClock(false);
+        }
         return true;
     }
 
-    public void AddTime(float seconds)
-    {
-        if (!IsOver)
-        {
-            Seconds += seconds;
-        }
-    }
+    /// <summary>Starts or stops the clock; a board that is over keeps the time it was over at.</summary>
+    public void RunClock(bool running) => _timer.Run(_clock.Now, running && !IsOver);
 
     /// <summary>Shows the solution; a board given up records nothing.</summary>
     public void GiveUp()
@@ -161,6 +166,7 @@ public sealed class FreeRound
         {
             return;
         }
+        RunClock(false);
         GaveUp = true;
         foreach (Node? node in Board.Cells)
         {
@@ -185,7 +191,8 @@ public sealed class FreeRound
             }
         }
         Power.Recompute(Board);
-        (Turns, Seconds) = (turns, seconds);
+        Turns = turns;
+        _timer = new LevelTimer(TimeSpan.FromSeconds(seconds));
     }
 
     /// <summary>The solution angle of a cell, for tests and tools that play a board from its solution.</summary>

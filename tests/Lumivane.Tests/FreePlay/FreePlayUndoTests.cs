@@ -71,6 +71,8 @@ public sealed class FreePlayUndoTests
         Assert.Equal(start, again.Board[a]!.Angle);
         Assert.Equal(4, again.Turns);
 
+        // Damaged while free play is closed: leaving keeps the board on the screen.
+        play.Host.Load(SceneNames.Map);
         string[] parts = kept.Split(';');
         parts[5] = "99,99,90|";
         play.Profile.SetString(ProfileKeys.FreeBoardSave, string.Join(';', parts));

@@ -58,6 +58,7 @@ public sealed class FreeSaveTests
         {
             play.Host.Tap(Name(cell));
         }
+        Left(play);
         Point empty = round.Board.Cells.Cast<Node?>().Select((n, k) => (n, at: new Point(k / 5, k % 5))).First(c => c.n is null).at;
         switch (damage)
         {
@@ -93,6 +94,7 @@ public sealed class FreeSaveTests
         (PlayHost play, FreeRound round, Point cell) = Started();
         play.Host.Tap(Name(cell));
         play.Host.Tap(Name(cell));
+        Left(play);
         string[] parts = play.Profile.GetString(ProfileKeys.FreeBoardSave).Split(';');
         string history = play.Profile.GetString(ProfileKeys.FreeBoardHistory) + play.Profile.GetString(ProfileKeys.FreeBoardNewest);
         play.Profile.DeleteKey(ProfileKeys.FreeBoardHistory);
@@ -121,6 +123,9 @@ public sealed class FreeSaveTests
         FreeRound round = WaitForBoard(play);
         return (play, round, round.Board.Cells.Cast<Node?>().OfType<Node>().First().Position);
     }
+
+    /// <summary>Leaves free play, which keeps the board on the screen, so that what a test writes next stays.</summary>
+    private static void Left(PlayHost play) => play.Host.Load(SceneNames.Map);
 
     private static FreeRound Reopened(PlayHost play, FreeRound round)
     {

@@ -1,0 +1,20 @@
+namespace Lumivane.FreePlay;
+
+public sealed partial class FreePlayScreen
+{
+    /// <summary>A game in the background is not playing: the clock stops, and the time so far is kept with the board.</summary>
+    public override void OnApplicationPause(bool paused)
+    {
+        Round?.RunClock(!paused);
+        KeepTime();
+    }
+
+    /// <summary>Keeps the board on the screen with its time, unless a new one is being made in its place.</summary>
+    private void KeepTime()
+    {
+        if (!IsMaking && Round is { IsOver: false } round)
+        {
+            FreeSave.Keep(round);
+        }
+    }
+}

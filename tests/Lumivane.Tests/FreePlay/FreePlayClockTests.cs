@@ -1,0 +1,51 @@
+using Lumivane.Board;
+using Lumivane.FreePlay;
+using Lumivane.Profile;
+using Lumivane.Puzzles.Free;
+using Lumivane.Tests.Play;
+using static Lumivane.Tests.FreePlay.FreePlayScreenTests;
+
+namespace Lumivane.Tests.FreePlay;
+
+/// <summary>A free board's time is the wall clock's while it can be played, as a level's is, whether frames come or not.</summary>
+public sealed class FreePlayClockTests
+{
+    [Fact]
+    public void The_clock_counts_time_without_frames_stops_in_the_background_and_once_over_and_is_kept_with_the_board_on_leaving()
+    {
+        var play = new PlayHost();
+        FreePlayScreen.Choice.Requested = new FreeBoardRecipe(5, PuzzleRule.Classic, FreeGrade.Easy, 11);
+        play.Host.Load(SceneNames.FreePlay);
+        FreeRound round = WaitForBoard(play);
+        Point cell = round.Board.Cells.Cast<Node?>().OfType<Node>().First().Position;
+
+        // A window waiting for input draws one frame after a long think.
+        Wait(play, 90);
+        play.Host.Tap(FreePlayScreen.CellName(cell.X, cell.Y));
+        Assert.Equal(90, KeptSeconds(play));
+
+        play.Host.World.SetApplicationPaused(true);
+        Assert.Equal(90, KeptSeconds(play));
+        Wait(play, 600);
+        play.Host.World.SetApplicationPaused(false);
+        Wait(play, 10);
+        Assert.Equal(100, (int)round.Seconds);
+
+        play.Host.Load(SceneNames.FreePlay);
+        FreeRound again = WaitForBoard(play, after: round);
+        Wait(play, 5);
+        Assert.Equal(105, (int)again.Seconds);
+
+        play.Host.Tap("GiveUpBtn");
+        Wait(play, 50);
+        Assert.Equal(105, (int)again.Seconds);
+    }
+
+    private static void Wait(PlayHost play, int seconds)
+    {
+        play.Host.Clock.Now += TimeSpan.FromSeconds(seconds);
+        play.Host.StepFrames(1);
+    }
+
+    private static int KeptSeconds(PlayHost play) => int.Parse(play.Profile.GetString(ProfileKeys.FreeBoardSave).Split(';')[3], System.Globalization.CultureInfo.InvariantCulture);
+}
