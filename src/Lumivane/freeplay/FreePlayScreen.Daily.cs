@@ -26,6 +26,12 @@ public sealed partial class FreePlayScreen
         Toasts.Show(Text("freeCopied"), isLong: false);
     }
 
+    /// <summary>What the status line says of a board just shown: a daily board's date, which a past day's board needs, else the code.</summary>
+    private string BoardLine(FreeRound round) =>
+        round.Daily is { } date
+            ? string.Format(CultureInfo.InvariantCulture, Text("freeDailyOf"), date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture))
+            : Text("freeCode") + round.Code;
+
     private void OnSolved(FreeRound round)
     {
         DateOnly today = Today;

@@ -68,7 +68,7 @@ public sealed partial class FreePlayScreen
         _resuming = null;
         FreeSave.Keep(Round);
         ShowBoard(Round);
-        StatusLabel!.Text = Text("freeCode") + Round.Code;
+        StatusLabel!.Text = BoardLine(Round);
         Log.Info($"Free board {Round.Code} ready: {made.Recipe.Size}x{made.Recipe.Size} {made.Recipe.Rule} {made.Recipe.Grade}, attempt {made.Attempt}{(made.InBand ? "" : ", outside its grade")}");
     }
 

@@ -14,6 +14,7 @@ public static partial class GameTexts
     private static TextRow[] CalendarRows() =>
     [
         new("freeCalendar", TextFit.FreePlayButton, ["Calendar", "Календарь", "Календар", "Kalendarz", "Calendario", "Calendário"]),
+        new("freeDailyOf", TextFit.FreePlayLine, ["Daily board of {0}", "Поле дня {0}", "Поле дня {0}", "Plansza dnia {0}", "Tablero del día {0}", "Jogo do dia {0}"]),
         new("freeCalendarClose", TextFit.FreePlayButton, ["Back to board", "К полю", "До поля", "Do planszy", "Al tablero", "Ao tabuleiro"]),
         new("tooltipPreviousMonthBtn", TextFit.Tooltip, ["Previous month", "Предыдущий месяц", "Попередній місяць", "Poprzedni miesiąc", "Mes anterior", "Mês anterior"]),
         new("tooltipNextMonthBtn", TextFit.Tooltip, ["Next month", "Следующий месяц", "Наступний місяць", "Następny miesiąc", "Mes siguiente", "Próximo mês"]),

@@ -37,6 +37,7 @@ public sealed class FreeCalendarTests
         Assert.True(play.Host.IsActive("FreeField"));
         Assert.Equal(past, round.Daily);
         Assert.Equal(DailyBoard.RecipeFor(past), round.Recipe);
+        Assert.Equal("Daily board of " + past.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), play.Host.Text("StatusLabel"));
         SolveByTaps(play, round);
         Assert.True(round.IsSolved);
         Assert.Equal(0, play.Profile.GetInt(ProfileKeys.Money));
