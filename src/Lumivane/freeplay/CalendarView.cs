@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumivane.Engine;
 
 namespace Lumivane.FreePlay;
@@ -8,8 +9,24 @@ public sealed class CalendarView
     /// <summary>One slot of the month's grid: its plate (the clickable object), its day number and its tick.</summary>
     public sealed record Slot(SceneObject Plate, Label Number, Sprite Tick);
 
-    /// <summary>The panel over the board's place, hidden until "Calendar" is pressed.</summary>
+    /// <summary>The panel over the board's place, hidden until "Calendar" is pressed; beside the board in a wide window.</summary>
     public required SceneObject Panel { get; init; }
+
+    /// <summary>Where the panel lies in the board's place, and beside everything else in a wide window.</summary>
+    public required Vector3 InPlaceAt { get; init; }
+
+    public required Vector3 BesideAt { get; init; }
+
+    /// <summary>Where the streak stands: beside "CalendarBtn", or over the panel while it lies beside the rest.</summary>
+    public required Vector3 StreakInPlaceAt { get; init; }
+
+    public required Vector3 StreakBesideAt { get; init; }
+
+    /// <summary>The visible width, in layout units, from which the panel fits beside the rest and stays shown.</summary>
+    public required float BesideFrom { get; init; }
+
+    /// <summary>"CalendarBtn", which a wide window does without.</summary>
+    public required SceneObject Toggle { get; init; }
 
     public required Label MonthLabel { get; init; }
 

@@ -20,7 +20,13 @@ public sealed partial class FreePlayScreen
 
     public CalendarView? Calendar { get; set; }
 
-    public bool IsCalendarOpen => Calendar?.Panel.ActiveSelf == true;
+    private bool _besideBoard;
+
+    /// <summary>True while the calendar lies in the board's place, opened by "Calendar" in a narrow window.</summary>
+    public bool IsCalendarOpen => Calendar?.Panel.ActiveSelf == true && !_besideBoard;
+
+    /// <summary>True while a wide window shows the calendar beside the board, with no need of "Calendar".</summary>
+    public bool IsCalendarBeside => _besideBoard;
 
     /// <summary>The month the calendar shows; it opens on the current one.</summary>
     public MonthGrid ShownMonth { get; private set; }
@@ -52,6 +58,28 @@ public sealed partial class FreePlayScreen
         }
         Log.Info($"Daily board of {date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)} opened from the calendar{(date == today ? "" : ", a past day that pays nothing")}");
         StartMaking(DailyBoard.RecipeFor(date), date);
+    }
+
+    /// <summary>Puts the calendar beside the board once the window is wide enough for it, and back when it is not.</summary>
+    private void PlaceCalendar()
+    {
+        CalendarView view = Calendar!;
+        bool beside = CurrentWorld.VisibleWidth >= view.BesideFrom;
+        if (beside == _besideBoard)
+        {
+            return;
+        }
+        CloseCalendar();
+        _besideBoard = beside;
+        view.Toggle.SetActive(!beside);
+        view.Panel.LocalPosition = beside ? view.BesideAt : view.InPlaceAt;
+        view.StreakLabel.SceneObject.LocalPosition = beside ? view.StreakBesideAt : view.StreakInPlaceAt;
+        view.Panel.SetActive(beside);
+        if (beside)
+        {
+            ShownMonth = MonthGrid.Of(Today);
+            ShowMonth();
+        }
     }
 
     private void CloseCalendar()
@@ -96,7 +124,7 @@ public sealed partial class FreePlayScreen
         CalendarView view = Calendar!;
         DateOnly today = Today;
         view.StreakLabel.Text = Text("freeStreak") + FreeResults.Streak(today).ToString(CultureInfo.InvariantCulture);
-        if (!IsCalendarOpen)
+        if (!view.Panel.ActiveSelf)
         {
             return;
         }

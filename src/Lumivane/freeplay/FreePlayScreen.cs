@@ -66,6 +66,7 @@ public sealed partial class FreePlayScreen : ScreenController
 
     public override void Update()
     {
+        PlaceCalendar();
         ShowLitAfterStart();
         TakeMadeBoard();
         Round?.RunClock(!CurrentWorld.IsApplicationPaused);

@@ -7,8 +7,9 @@ namespace Lumivane.Scenes;
 
 /// <summary>
 /// The free-play screen's daily calendar: a row under the status line with the streak and the "Calendar"
-/// button, and the month panel that takes the board's place while it is open: the month between its step
-/// buttons, the weekdays from Monday, and six rows of day slots ("CalendarDay0" to "CalendarDay41").
+/// button, and the month panel that takes the board's place while it is open (in a window wide enough, it stays
+/// shown beside the rest instead): the month between its step buttons, the weekdays from Monday, and six rows of
+/// day slots ("CalendarDay0" to "CalendarDay41").
 /// </summary>
 public static class FreeCalendarScene
 {
@@ -23,6 +24,8 @@ public static class FreeCalendarScene
 
     private const float ToggleRow = 256f;
     private const float RowPitch = 38f;
+
+    private const float BesideMargin = 20f;
 
     private static readonly Vector2 s_panelAt = new(0f, 45f);
     private static readonly Vector2 s_panelSize = new(392f, 350f);
@@ -66,9 +69,16 @@ public static class FreeCalendarScene
         }
 
         panel.SetActive(false);
+        float besideX = (Camera.DesignWidth / 2f) + BesideMargin + (s_panelSize.X / 2f);
         return new CalendarView
         {
             Panel = panel,
+            InPlaceAt = panel.LocalPosition,
+            BesideAt = new Vector3(besideX, s_panelAt.Y, 0f),
+            StreakInPlaceAt = streak.SceneObject.LocalPosition,
+            StreakBesideAt = new Vector3(besideX, s_panelAt.Y + (s_panelSize.Y / 2f) + 22f, 0f),
+            BesideFrom = 2f * (besideX + (s_panelSize.X / 2f) + BesideMargin),
+            Toggle = toggle,
             MonthLabel = month,
             PreviousMonth = previous,
             NextMonth = next,

@@ -88,6 +88,31 @@ public sealed class FreeCalendarTests
         Assert.True(play.Host.IsActive("FreeField"));
     }
 
+    [Fact]
+    public void A_wide_window_keeps_the_calendar_beside_the_board_and_a_narrow_one_puts_it_back_behind_its_button()
+    {
+        var play = new PlayHost(width: 1600, height: 800);
+        DateOnly today = FreePlayScreen.Today;
+        play.Host.Load(SceneNames.FreePlay);
+        FreeRound first = WaitForBoard(play);
+        FreePlayScreen screen = FreePlayScreen.Instance!;
+
+        Assert.True(screen.IsCalendarBeside);
+        Assert.True(play.Host.IsActive("CalendarPanel") && play.Host.IsActive("FreeField") && play.Host.IsActive("UndoBtn"));
+        Assert.False(play.Host.IsActive("CalendarBtn"));
+        Assert.Equal(MonthGrid.Of(today), screen.ShownMonth);
+        play.Host.Tap("PreviousMonthBtn");
+        play.Host.Tap(SlotShowing(play, "1"));
+        FreeRound past = WaitForBoard(play, after: first);
+        Assert.Equal(MonthGrid.Of(today).Step(-1).First, past.Daily);
+        Assert.True(play.Host.IsActive("CalendarPanel") && play.Host.IsActive("FreeField"));
+
+        play.Host.World.SetScreen(450, 800, 160f);
+        play.Host.StepFrames(2);
+        Assert.False(screen.IsCalendarBeside || play.Host.IsActive("CalendarPanel"));
+        Assert.True(play.Host.IsActive("CalendarBtn") && play.Host.IsActive("FreeField"));
+    }
+
     /// <summary>The name of the calendar's slot that shows the day number.</summary>
     private static string SlotShowing(PlayHost play, string day) =>
         Enumerable.Range(0, MonthGrid.Slots).Select(k => "CalendarDay" + k)
