@@ -1,6 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
 using Lumivane.Puzzles.Free;
+using Lumivane.Puzzles.Generation;
+using Lumivane.Puzzles.Model;
+using Lumivane.Puzzles.Solving;
 using Lumivane.Puzzles.Text;
 
 namespace Lumivane.Puzzles.Tests;
@@ -43,5 +46,35 @@ public class FreeBoardPinTests
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
 
         Assert.Equal((pin, attempt), (hash[..16], made.Attempt));
+    }
+
+    /// <summary>
+    /// The maker drops a board its proof cannot settle within the node budget, so the nodes a proof visits decide
+    /// boards as much as its verdict: a search that prunes more or less, or counts its nodes otherwise, hands some
+    /// recipe another board. Pinned: the nodes and the proofs given up over the first twenty grown boards of a seed.
+    /// </summary>
+    [Theory]
+    [InlineData(8, PuzzleRule.Borderless, FreeGrade.Hard, 10486, 1)]
+    [InlineData(9, PuzzleRule.Classic, FreeGrade.Hard, 22538, 2)]
+    [InlineData(8, PuzzleRule.Invisible, FreeGrade.Hard, 22847, 4)]
+    [InlineData(8, PuzzleRule.Greedy, FreeGrade.Medium, 15542, 1)]
+    [InlineData(9, PuzzleRule.Transit, FreeGrade.Hard, 60234, 13)]
+    [InlineData(12, PuzzleRule.Classic, FreeGrade.Medium, 41974, 6)]
+    public void Proofs_visit_the_nodes_they_always_visited(int size, PuzzleRule rule, FreeGrade grade, long pinnedNodes, int pinnedGivenUp)
+    {
+        var plan = new FreeGrowthPlan(size, rule);
+        var (nodes, givenUp) = (0L, 0);
+        for (var attempt = 0; attempt < 20; attempt++)
+        {
+            var random = new SeededRandom((1UL << 32) | (uint)attempt);
+            if (new NetworkGrower(plan, FreeGradeBand.Of(grade).Progress, attempt, random).Grow() is { } net)
+            {
+                var proof = Solver.Solve(new Puzzle(net.ToBoard()), maxNodes: FreeBoardMaker.ProofBudget);
+                nodes += proof.Nodes;
+                givenUp += proof.GaveUp ? 1 : 0;
+            }
+        }
+
+        Assert.Equal((pinnedNodes, pinnedGivenUp), (nodes, givenUp));
     }
 }
