@@ -6,8 +6,7 @@ namespace Lumivane.FreePlay;
 public sealed partial class FreePlayScreen
 {
     /// <summary>
-    /// The play screen's focus keys, then as there Ctrl+Z takes the last turn back and Ctrl+Shift+Z or Ctrl+Y does
-    /// it again; Ctrl+C copies the board's code, Ctrl+V opens the code on the clipboard.
+    /// The play screen's board keys; as there, Ctrl+C copies the board's code and Ctrl+V opens the code on the clipboard.
     /// </summary>
     private void ReadKeys()
     {
@@ -19,12 +18,6 @@ public sealed partial class FreePlayScreen
             }
             switch (press.Key)
             {
-                case Key.Z when press.Control && !press.Shift:
-                    OnUndo();
-                    break;
-                case Key.Z or Key.Y when press.Control:
-                    OnRedo();
-                    break;
                 case Key.C when press.Control && Round is { } round:
                     Clipboard.Current.SetText(round.Code);
                     Flow.Toasts.Show(Text("freeCopied"), isLong: false);

@@ -7,7 +7,8 @@ namespace Lumivane.Play;
 /// <summary>
 /// The keyboard's focus on a board, for every screen that shows one: the arrows move a ring over the cells (round
 /// the edges on a board without borders, held at them otherwise), Space or Enter turn the focused cell, with Shift
-/// the other way, and L locks it. The first key only shows the focus, in the board's middle.
+/// the other way, and L locks it. The first key only shows the focus, in the board's middle. Ctrl+Z takes the last
+/// turn or lock back, Ctrl+Shift+Z or Ctrl+Y does it again.
 /// </summary>
 public sealed class BoardFocus
 {
@@ -25,7 +26,7 @@ public sealed class BoardFocus
         ring.SetActive(false);
     }
 
-    /// <summary>Plays a key on the board; false when the key is not one of the focus keys.</summary>
+    /// <summary>Plays a key on the board; false when the key is not one of the board's keys.</summary>
     public bool Read(KeyPress press, IFocusBoard board)
     {
         switch (press.Key)
@@ -53,6 +54,12 @@ public sealed class BoardFocus
                 {
                     board.ToggleLock(locking);
                 }
+                return true;
+            case Key.Z when press.Control && !press.Shift:
+                board.OnUndo();
+                return true;
+            case Key.Z or Key.Y when press.Control:
+                board.OnRedo();
                 return true;
             default:
                 return false;

@@ -27,8 +27,8 @@ public sealed partial class Game : IFocusBoard
     void IFocusBoard.Turn(Point at, bool reverse) => CellObjectAt(at.X, at.Y)?.GetComponent<Buttons>()?.OnTap(reverse: reverse);
 
     /// <summary>
-    /// The board's focus keys, H to ask for a hint for the focused cell, Ctrl+Z to take the last turn back and
-    /// Ctrl+Shift+Z or Ctrl+Y to do it again; Ctrl+C copies the level's code and Ctrl+V opens the code on the clipboard.
+    /// The board's keys, H to ask for a hint for the focused cell; Ctrl+C copies the level's code and Ctrl+V opens
+    /// the code on the clipboard.
     /// </summary>
     private void ReadBoardKeys()
     {
@@ -49,12 +49,6 @@ public sealed partial class Game : IFocusBoard
                     {
                         CellObjectAt(hinted.X, hinted.Y)?.GetComponent<Buttons>()?.RequestHint();
                     }
-                    break;
-                case Key.Z when press.Control && !press.Shift:
-                    OnUndo();
-                    break;
-                case Key.Z or Key.Y when press.Control:
-                    OnRedo();
                     break;
                 case Key.C when press.Control:
                     CopyLevelCode();

@@ -3,7 +3,7 @@ using Lumivane.Engine;
 
 namespace Lumivane.Play;
 
-/// <summary>A board on a screen, as the keys that play its focused cell see it.</summary>
+/// <summary>A board on a screen, as the keys that play it see it.</summary>
 public interface IFocusBoard
 {
     int Size { get; }
@@ -16,4 +16,10 @@ public interface IFocusBoard
     void Turn(Point at, bool reverse);
 
     void ToggleLock(Point at);
+
+    /// <summary>Takes back the last turn or lock.</summary>
+    void OnUndo();
+
+    /// <summary>Does again the turn or lock taken back last.</summary>
+    void OnRedo();
 }
