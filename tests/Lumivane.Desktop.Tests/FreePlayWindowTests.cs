@@ -5,14 +5,16 @@ using Lumivane.Board;
 using Lumivane.FreePlay;
 using Lumivane.Profile;
 using Lumivane.Puzzles.Free;
+using Raylib_cs;
 
 namespace Lumivane.Desktop.Tests;
 
 /// <summary>
 /// Free play in the real window, by mouse from the mode map: a 12 x 12 board made, solved by clicks read off
-/// its solution, a turn taken back and done again by keys and by the undo and redo buttons, and the result in
-/// the profile; the calendar stepped back a month and a past day's board opened. The headless copy makes the
-/// same board from its code, which says where each cell is and how far each element is from its solution.
+/// its solution, a turn taken back and done again by keys and by the undo and redo buttons, the board started
+/// again through the restart's question, and the result in the profile; the calendar stepped back a month and a
+/// past day's board opened. The headless copy makes the same board from its code, which says where each cell is
+/// and how far each element is from its solution.
 /// </summary>
 public sealed class FreePlayWindowTests : IDisposable
 {
@@ -72,6 +74,15 @@ public sealed class FreePlayWindowTests : IDisposable
                         GameWindow.Click(window, ((int)point.X, (int)point.Y), () => Quarters(profile, counted) == quarters);
                         Assert.True(Quarters(profile, counted) == quarters, $"{button} was not taken: {Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)}");
                     }
+                    // Started again: the question over the board, then yes; the cell is back at the start and the
+                    // turns stay, so it is clicked once more.
+                    screen.Click(window, "RestartBtn", () => QuestionShown(window, screen), tapped: () => screen.Shadow.Step(0.3f));
+                    ScreenWindow.Shoot(window, "free-play-restart-asked");
+                    string kept = string.Create(CultureInfo.InvariantCulture, $"{code};;{turns};");
+                    screen.Click(window, "RestartOkBtn", () => Quarters(profile, kept) == start && game.Lines.Any(l => l.Contains($"Free board {code} back at its start", StringComparison.Ordinal)));
+                    string again = string.Create(CultureInfo.InvariantCulture, $"{code};;{++turns};");
+                    GameWindow.Click(window, ((int)at.X, (int)at.Y), () => Quarters(profile, again) == clicked);
+                    Assert.True(Quarters(profile, again) == clicked, "the cell was not turned again after the restart");
                 }
             }
         }
@@ -81,6 +92,15 @@ public sealed class FreePlayWindowTests : IDisposable
         Assert.Null(Wait.ProfileText(profile, ProfileKeys.FreeBoardSave));
         ScreenWindow.Shoot(window, "free-play-12x12-solved");
         Assert.Null(Wait.ProfileInt(profile, ProfileKeys.Done(Difficulties.Easy)));
+    }
+
+    /// <summary>The restart's question is written in light letters over the dimmed board.</summary>
+    private static bool QuestionShown(string window, ScreenWindow screen)
+    {
+        Image image = WindowCapture.Take(window, ScreenWindow.Width, ScreenWindow.Height);
+        int light = ScreenWindow.LightPixels(image, screen.PointOf("RestartLabel"), 150, 30);
+        Raylib.UnloadImage(image);
+        return light > 40;
     }
 
     /// <summary>The kept board's quarter turns, one digit a cell, while the kept board begins with <paramref name="prefix"/>; else null.</summary>

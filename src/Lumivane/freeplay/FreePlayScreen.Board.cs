@@ -86,6 +86,11 @@ public sealed partial class FreePlayScreen
 
     private void ShowBoard(FreeRound round)
     {
+        // A code pasted under the restart's question brings a board the question is not about.
+        if (IsRestartAsked)
+        {
+            AskPanel.Close(RestartPanel, FogPanel);
+        }
         SceneObject field = Field!;
         foreach (SceneObject child in field.Children.ToList())
         {

@@ -1,4 +1,6 @@
+using Lumivane.Board;
 using Lumivane.Engine;
+using Lumivane.Flow;
 using Lumivane.Play;
 
 namespace Lumivane.FreePlay;
@@ -11,9 +13,20 @@ public sealed partial class FreePlayScreen
     /// <summary>The play screen's redo button, "RedoBtn"; Ctrl+Shift+Z and Ctrl+Y do the same.</summary>
     public SceneObject? RedoBtn { get; set; }
 
+    /// <summary>The play screen's restart button, "RestartBtn"; it asks first.</summary>
+    public SceneObject? RestartBtn { get; set; }
+
+    /// <summary>The restart's question over the board.</summary>
+    public SceneObject? RestartPanel { get; set; }
+
+    /// <summary>The dimming layer under an open question; it keeps clicks off the board.</summary>
+    public SceneObject? FogPanel { get; set; }
+
+    private bool IsRestartAsked => AskPanel.IsOpen(RestartPanel);
+
     public void OnUndo()
     {
-        if (Round is { } round && round.Undo() is { } move)
+        if (!IsRestartAsked && Round is { } round && round.Undo() is { } move)
         {
             ShowMove(round, move);
         }
@@ -21,10 +34,46 @@ public sealed partial class FreePlayScreen
 
     public void OnRedo()
     {
-        if (Round is { } round && round.Redo() is { } move)
+        if (!IsRestartAsked && Round is { } round && round.Redo() is { } move)
         {
             ShowMove(round, move);
         }
+    }
+
+    /// <summary>Asks whether to put the board back to the scramble it started from.</summary>
+    public void OnRestart()
+    {
+        if (Round is { IsOver: false } && !IsRestartAsked)
+        {
+            AskPanel.Open(RestartPanel, FogPanel);
+        }
+    }
+
+    public void OnCloseRestart()
+    {
+        Sound.Find()?.PlayButton();
+        AskPanel.Close(RestartPanel, FogPanel);
+    }
+
+    /// <summary>Every element goes back to the board's start; the locks and the history go, and the kept board follows.</summary>
+    public void OnRestartConfirmed()
+    {
+        Sound.Find()?.PlayButton();
+        AskPanel.Close(RestartPanel, FogPanel);
+        if (Round is not { } round || !round.Restart())
+        {
+            return;
+        }
+        foreach (Node? node in round.Board.Cells)
+        {
+            if (node is not null)
+            {
+                Orient(node, node.Position);
+            }
+        }
+        ShowLit(round);
+        FreeSave.Keep(round);
+        Log.Info($"Free board {round.Code} back at its start");
     }
 
     /// <summary>As on the play screen: faded while there is nothing to take back or do again, gone once the board is over or while the calendar hides it.</summary>
@@ -33,6 +82,7 @@ public sealed partial class FreePlayScreen
         bool playing = Round is { IsOver: false } && !IsCalendarOpen;
         UndoBtn?.SetActive(playing);
         RedoBtn?.SetActive(playing);
+        RestartBtn?.SetActive(playing);
         if (Round is { } round)
         {
             Game.ShowHistoryButtons(UndoBtn, RedoBtn, round.History);

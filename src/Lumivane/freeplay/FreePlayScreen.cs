@@ -84,6 +84,11 @@ public sealed partial class FreePlayScreen : ScreenController
 
     public override void OnBackKey()
     {
+        if (IsRestartAsked)
+        {
+            OnCloseRestart();
+            return;
+        }
         if (IsCalendarOpen)
         {
             CloseCalendar();

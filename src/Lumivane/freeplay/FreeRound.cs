@@ -159,6 +159,31 @@ public sealed class FreeRound
     /// <summary>Starts or stops the clock; a board that is over keeps the time it was over at.</summary>
     public void RunClock(bool running) => _timer.Run(_clock.Now, running && !IsOver);
 
+    /// <summary>
+    /// Puts every element back where the board started, as the play screen's restart does: the locks and the
+    /// history go, the turns and the time stay, so that starting again never shortens a result. False once the
+    /// board is over.
+    /// </summary>
+    public bool Restart()
+    {
+        if (IsOver)
+        {
+            return false;
+        }
+        foreach (Node? node in Board.Cells)
+        {
+            if (node is not null)
+            {
+                node.Angle = _start[node.Position.X, node.Position.Y];
+                node.SetOuts();
+            }
+        }
+        Array.Clear(_locked);
+        History.Clear();
+        Power.Recompute(Board);
+        return true;
+    }
+
     /// <summary>Shows the solution; a board given up records nothing.</summary>
     public void GiveUp()
     {

@@ -11,7 +11,7 @@ public sealed partial class Game
     /// <summary>Asks before the board goes back to its start.</summary>
     public SceneObject? RestartPanel { get; set; }
 
-    private bool IsRestartAsked => RestartPanel?.LocalScale.X > 0f;
+    private bool IsRestartAsked => AskPanel.IsOpen(RestartPanel);
 
     /// <summary>The restart button: asks whether to put the board back to the scramble the level started from.</summary>
     public void OnRestart()
@@ -20,9 +20,7 @@ public sealed partial class Game
         {
             return;
         }
-        Sound.Find()?.PlayButton();
-        RestartPanel?.GetComponent<TweenScale>()?.PlayForward();
-        FogPanel?.SetActive(true);
+        AskPanel.Open(RestartPanel, FogPanel);
     }
 
     public void OnCloseRestart()
@@ -61,9 +59,5 @@ public sealed partial class Game
         DrawField();
     }
 
-    private void CloseRestartPanel()
-    {
-        RestartPanel?.GetComponent<TweenScale>()?.PlayReverse();
-        FogPanel?.SetActive(false);
-    }
+    private void CloseRestartPanel() => AskPanel.Close(RestartPanel, FogPanel);
 }

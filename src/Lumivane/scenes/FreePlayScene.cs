@@ -17,6 +17,10 @@ public static class FreePlayScene
 
     public static readonly Vector2 ButtonSize = new(210f, 54f);
 
+    /// <summary>Where the board object sits; its rows are laid out a little above it, the middle of a board at <see cref="BoardCentre"/>.</summary>
+    private const float FieldY = 40f;
+    private const float BoardCentre = FieldY + 20f;
+
     /// <summary>The first row of choices, just under the largest board's frame; the others follow a row apart.</summary>
     private const float ChoiceRow = -168f;
     private const float RowPitch = 58f;
@@ -53,10 +57,10 @@ public static class FreePlayScene
         screen.StatusLabel.MaxWidth = LineWidth;
         screen.Calendar = FreeCalendarScene.Build(world, main, screen);
 
-        screen.Field = Node("FreeField", main, 0f, 40f);
+        screen.Field = Node("FreeField", main, 0f, FieldY);
 
         // Turns while a board is being made: the screen shows it, and keeps drawing frames for it.
-        SceneObject making = Node("MakingSpinner", main, 0f, 40f);
+        SceneObject making = Node("MakingSpinner", main, 0f, FieldY);
         Picture(making, UiPictures.Atlas, UiPictures.Reshuffle, 72f, 72f, depth: 6);
         TweenRotation spin = making.AddComponent<TweenRotation>();
         (spin.From, spin.To, spin.Duration, spin.Style) = (0f, -360f, 1.2f, TweenStyle.Loop);
@@ -76,6 +80,11 @@ public static class FreePlayScene
         Caption(TextButton("DailyBtn", controls, 110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
         // The play screen's tools in a row of their own under the choices, where they stay clear of them.
         (screen.UndoBtn, screen.RedoBtn) = ToolButtons.History(controls, -184f, -92f, ToolRow, screen.OnUndo, screen.OnRedo);
+        screen.RestartBtn = ToolButtons.Restart(controls, 0f, ToolRow, screen.OnRestart);
+
+        // Over the whole screen, as on the play screen: the fog, then the question over the board.
+        screen.FogPanel = ToolButtons.Fog();
+        screen.RestartPanel = ToolButtons.RestartPanel(BoardCentre, "freeRestartAsk", screen.OnCloseRestart, screen.OnRestartConfirmed);
 
         screen.LoadingPanel = LoadingPanel();
     }

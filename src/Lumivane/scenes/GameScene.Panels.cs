@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
 using Lumivane.Play;
-using Lumivane.Texts;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
@@ -81,24 +80,12 @@ public static partial class GameScene
         Button("NextBtn", panel, 120f, -40f, new Vector2(700f, 300f), UiPictures.Next, game.OnNext, scale: 0f);
     }
 
-    /// <summary>The restart question's room: three lines above the panel's buttons.</summary>
-    public const float RestartFontSize = 24f;
-    public const float RestartTextWidth = 360f;
-    public const int RestartLines = 3;
-
     /// <summary>The completion panel's line of time and turns.</summary>
     public const float RecordFontSize = 18f;
     public const float RecordWidth = 420f;
 
-    private static void BuildRestartPanel(Game game)
-    {
-        SceneObject panel = PopUp("RestartPanel", null, 0f, BoardCentre, 400f, 220f);
-        game.RestartPanel = panel;
-        Text("RestartLabel", panel, 0f, 40f, RestartFontSize, wrap: RestartTextWidth).Text = GameTexts.Get("restartAsk", World.Current?.SystemLanguage ?? "English");
-        var size = new Vector2(58f, 58f);
-        Button("RestartCloseBtn", panel, -80f, -60f, size, UiPictures.Close, game.OnCloseRestart);
-        Button("RestartOkBtn", panel, 80f, -60f, size, UiPictures.Tick, game.OnRestartConfirmed);
-    }
+    private static void BuildRestartPanel(Game game) =>
+        game.RestartPanel = ToolButtons.RestartPanel(BoardCentre, "restartAsk", game.OnCloseRestart, game.OnRestartConfirmed);
 
     private static void BuildRatePanel(Game game)
     {

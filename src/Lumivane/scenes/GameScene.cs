@@ -41,10 +41,7 @@ public static partial class GameScene
         // Under the fog: a panel opened over a finished level (help, rating) dims it and takes the clicks.
         BuildCompletePanel(game);
 
-        game.FogPanel = Node("FogPanel", null);
-        Fill(game.FogPanel, 4000f, 4000f, new Color(0f, 0f, 0f, 0.6f));
-        game.FogPanel.AddComponent<Collider>();
-        game.FogPanel.SetActive(false);
+        game.FogPanel = ToolButtons.Fog();
         Node("TutPanel", null);
 
         BuildLessons(game);
@@ -121,7 +118,7 @@ public static partial class GameScene
     private static void BuildBottomBar(Game game, SceneObject main)
     {
         (game.UndoBtn, game.RedoBtn) = ToolButtons.History(main, -184f, -92f, BottomRow, game.OnUndo, game.OnRedo);
-        game.RestartBtn = Button("RestartBtn", main, 0f, BottomRow, s_iconButton, UiPictures.Restart, game.OnRestart);
+        game.RestartBtn = ToolButtons.Restart(main, 0f, BottomRow, game.OnRestart);
         game.ReshuffleBtn = Button("ReshuffleBtn", main, 92f, BottomRow, s_iconButton, UiPictures.Reshuffle, onClick: null);
         // Drawn at a large size and scaled down, so that mirroring the scale flips the arrow.
         const float directionScale = 0.15f;

@@ -21,7 +21,7 @@ public static class LabelRooms
         TextFit.ServiceLine => new(ServiceViews.LineFontSize, ServiceViews.LineWidth),
         TextFit.AchievementTitle => new(ServiceViews.TitleFontSize, ServiceViews.TextWidth),
         TextFit.AchievementDetail => new(ServiceViews.DetailFontSize, ServiceViews.TextWidth),
-        TextFit.PlayQuestion => new(GameScene.RestartFontSize, GameScene.RestartTextWidth, GameScene.RestartLines),
+        TextFit.PlayQuestion => new(ToolButtons.RestartFontSize, ToolButtons.RestartTextWidth, ToolButtons.RestartLines),
         TextFit.RecordLine => new(GameScene.RecordFontSize, GameScene.RecordWidth),
         TextFit.SettingsRow => new(SceneKit.CaptionFontSize, SettingsScene.RowWidth - SceneKit.CaptionMargin),
         TextFit.StatisticsLine => new(StatisticsScene.LineFontSize, Camera.DesignWidth - SceneKit.CaptionMargin),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Texts;
 using static Lumivane.Scenes.SceneKit;
 
 namespace Lumivane.Scenes;
@@ -8,6 +9,36 @@ namespace Lumivane.Scenes;
 public static class ToolButtons
 {
     public static readonly Vector2 Size = new(64f, 64f);
+
+    /// <summary>The restart question's room: three lines above the panel's buttons.</summary>
+    public const float RestartFontSize = 24f;
+    public const float RestartTextWidth = 360f;
+    public const int RestartLines = 3;
+
+    /// <summary>"RestartBtn", which asks before the board goes back to its start.</summary>
+    public static SceneObject Restart(SceneObject parent, float x, float y, Action onClick) =>
+        Button("RestartBtn", parent, x, y, Size, UiPictures.Restart, onClick);
+
+    /// <summary>"RestartPanel" over the board at <paramref name="y"/>, closed: the question of <paramref name="questionKey"/>, no and yes.</summary>
+    public static SceneObject RestartPanel(float y, string questionKey, Action onClose, Action onConfirm)
+    {
+        SceneObject panel = PopUp("RestartPanel", null, 0f, y, 400f, 220f);
+        Text("RestartLabel", panel, 0f, 40f, RestartFontSize, wrap: RestartTextWidth).Text = GameTexts.Get(questionKey, World.Current?.SystemLanguage ?? "English");
+        var size = new Vector2(58f, 58f);
+        Button("RestartCloseBtn", panel, -80f, -60f, size, UiPictures.Close, onClose);
+        Button("RestartOkBtn", panel, 80f, -60f, size, UiPictures.Tick, onConfirm);
+        return panel;
+    }
+
+    /// <summary>"FogPanel", the dimming layer a panel opens over the board; it takes the clicks meant for what lies under it.</summary>
+    public static SceneObject Fog()
+    {
+        SceneObject fog = Node("FogPanel", null);
+        Fill(fog, 4000f, 4000f, new Color(0f, 0f, 0f, 0.6f));
+        fog.AddComponent<Collider>();
+        fog.SetActive(false);
+        return fog;
+    }
 
     /// <summary>"UndoBtn" and "RedoBtn" beside it, whose icon is undo's mirrored.</summary>
     public static (SceneObject Undo, SceneObject Redo) History(SceneObject parent, float undoX, float redoX, float y, Action onUndo, Action onRedo)

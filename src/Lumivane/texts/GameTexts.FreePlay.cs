@@ -13,6 +13,7 @@ public static partial class GameTexts
         new("freeTurns", TextFit.Part, ["turns", "ходов", "ходів", "ruchów", "giros", "giros"]),
         new("freeSolution", TextFit.FreePlayLine, ["The solution, nothing recorded", "Решение, без записи", "Розв'язок, без запису", "Rozwiązanie, bez zapisu", "La solución, sin registro", "A solução, sem registro"]),
         new("freeAnother", TextFit.FreePlayButton, ["Another board", "Другое поле", "Інше поле", "Inna plansza", "Otro tablero", "Nova partida"]),
+        new("freeRestartAsk", TextFit.PlayQuestion, ["Turn every element back to where this board started? Turns and time keep counting.", "Вернуть все элементы в начальное положение поля? Ходы и время продолжат считаться.", "Повернути всі елементи в початкове положення поля? Ходи й час лічаться далі.", "Obrócić wszystkie elementy do położenia z początku planszy? Ruchy i czas liczą się dalej.", "¿Devolver todos los elementos a su posición inicial? Los giros y el tiempo siguen contando.", "Voltar todos os elementos à posição inicial? Os giros e o tempo continuam contando."]),
         new("freeGiveUp", TextFit.FreePlayButton, ["Give up", "Сдаться", "Здатися", "Poddaj się", "Rendirse", "Desistir"]),
         new("freeDaily", TextFit.FreePlayButton, ["Daily board", "Поле дня", "Поле дня", "Plansza dnia", "Tablero del día", "Jogo do dia"]),
         new("tooltipCopyBtn", TextFit.Tooltip, ["Copy result", "Скопировать результат", "Скопіювати результат", "Kopiuj wynik", "Copiar el resultado", "Copiar o resultado"]),

@@ -51,6 +51,49 @@ public sealed class FreePlayLookTests
         AssertTools(play, undo: Game.IdleToolAlpha, redo: Game.IdleToolAlpha);
     }
 
+    [Fact]
+    public void Restart_asks_first_then_puts_the_board_back_at_its_start_without_locks_or_history_and_keeps_the_turns()
+    {
+        var play = new PlayHost();
+        play.Host.Load(SceneNames.FreePlay);
+        FreeRound round = WaitForBoard(play);
+        int[] start = Angles(round);
+        Point[] moved = [.. round.Board.Cells.Cast<Node?>().OfType<Node>().Where(n => n.Angle != round.SolutionAngle(n.Position.X, n.Position.Y)).Take(2).Select(n => n.Position)];
+        play.Host.Tap(Name(moved[0]));
+        play.Host.Click(Name(moved[1]), PointerButton.Middle);
+        int[] played = Angles(round);
+
+        // Each row: what the player does with the question open, then whether it is still open and the board still as played.
+        (Action Step, bool Asked, bool AsPlayed)[] steps =
+        [
+            (() => play.Host.Tap("RestartBtn"), true, true),
+            (() => play.Host.Tap(Name(moved[0])), true, true),
+            (() => play.Host.PressKey(Key.Z, control: true), true, true),
+            (() => play.Host.Tap("RestartCloseBtn"), false, true),
+            (() => play.Host.Tap("RestartBtn"), true, true),
+            (() => play.Host.PressBack(), false, true),
+            (() => play.Host.Tap("RestartBtn"), true, true),
+            (() => play.Host.Tap("RestartOkBtn"), false, false),
+        ];
+        foreach ((Action step, bool asked, bool asPlayed) in steps)
+        {
+            step();
+            play.Host.Step(0.3f);
+            Assert.Equal(asked, play.Host.IsActive("FogPanel"));
+            Assert.Equal(asked, play.Host.Find("RestartPanel").LocalScale.X > 0f);
+            Assert.Equal(asPlayed ? played : start, Angles(round));
+        }
+        Assert.False(round.IsLocked(moved[1]));
+        Assert.Equal(1, round.Turns);
+        AssertTools(play, undo: Game.IdleToolAlpha, redo: Game.IdleToolAlpha);
+        string quarters = string.Concat(start.Select(angle => (char)('0' + (Math.Max(angle, 0) / 90))));
+        Assert.Equal(quarters, play.Profile.GetString(ProfileKeys.FreeBoardSave).Split(';')[4]);
+
+        play.Host.Tap("GiveUpBtn");
+        play.Host.StepFrames(1);
+        Assert.False(play.Host.IsActive("RestartBtn"));
+    }
+
     /// <summary>The theme, the house skin and the board, then its frame picture and the socket under each cell (none in a whole frame).</summary>
     public static TheoryData<string, int, string, string, string?> Looks => new()
     {
@@ -126,6 +169,10 @@ public sealed class FreePlayLookTests
         Assert.All(shown, name => Assert.Same(FreePlayScreen.Instance!.Field, play.Host.FindAny(name)!.Parent));
     }
 
+    private static string Name(Point at) => FreePlayScreen.CellName(at.X, at.Y);
+
+    private static int[] Angles(FreeRound round) => [.. round.Board.Cells.Cast<Node?>().Select(n => n?.Angle ?? -1)];
+
     private static IEnumerable<Point> AllCells(int size) =>
         Enumerable.Range(0, size).SelectMany(row => Enumerable.Range(0, size).Select(column => new Point(row, column)));
 
@@ -145,7 +192,7 @@ public sealed class FreePlayLookTests
 
     private static void AssertTools(PlayHost play, float undo, float redo)
     {
-        Assert.True(play.Host.IsActive("UndoBtn") && play.Host.IsActive("RedoBtn"));
+        Assert.True(play.Host.IsActive("UndoBtn") && play.Host.IsActive("RedoBtn") && play.Host.IsActive("RestartBtn"));
         Assert.Equal((undo, redo), (play.Host.Find("UndoBtn").Alpha, play.Host.Find("RedoBtn").Alpha));
     }
 }
