@@ -9,8 +9,11 @@ namespace Lumivane.FreePlay;
 
 public sealed partial class FreePlayScreen
 {
-    /// <summary>The side the board may take on the screen, in layout units: a 9 x 9 board keeps about its play-screen size.</summary>
-    public const float BoardSide = 360f;
+    /// <summary>
+    /// The side a board's frame takes on the screen, in layout units, whatever its size, as every set of the play
+    /// screen fills the same area: it fits between the row above the board and the choices below it.
+    /// </summary>
+    public const float FrameRoom = 364f;
 
     private static readonly Vector3 s_markerHouseScale = new(0.8f, 0.8f, 0f);
 
@@ -38,10 +41,11 @@ public sealed partial class FreePlayScreen
     public SceneObject? CellAt(int row, int column) =>
         row >= 0 && column >= 0 && row < _cells.GetLength(0) && column < _cells.GetLength(1) ? _cells[row, column] : null;
 
-    /// <summary>The scale that fits a board of this size into <see cref="BoardSide"/>, never above the play screen's own.</summary>
-    public static float FieldScale(int size) => MathF.Min(BoardPlacement.BaseScale, BoardSide / (size * CellTemplateSide));
+    /// <summary>The scale that fits the frame of a board of this size into <see cref="FrameRoom"/>.</summary>
+    public static float FieldScale(int size) => FrameRoom / BoardPlacement.FrameSide(size);
 
-    private const float CellTemplateSide = BoardPlacement.CellPitch;
+    /// <summary>Where the middle of every board's frame lies; the board object sits below it by its raised rows.</summary>
+    public Vector3 BoardCentre { get; set; }
 
     public void OnCellTurn(Point at, bool reverse)
     {
@@ -123,6 +127,7 @@ public sealed partial class FreePlayScreen
         _wrapMarks = WrapMarks.Build(field, size, round.Board.Rule == BoardRule.Borderless);
         float scale = FieldScale(size);
         field.LocalScale = new Vector3(scale, scale, 0f);
+        field.LocalPosition = BoardCentre - new Vector3(0f, BoardPlacement.RowsRaised * scale, 0f);
         ShowLit(round);
         _litAfterStart = true;
     }

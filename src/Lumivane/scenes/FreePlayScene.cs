@@ -17,9 +17,8 @@ public static class FreePlayScene
 
     public static readonly Vector2 ButtonSize = new(210f, 54f);
 
-    /// <summary>Where the board object sits; its rows are laid out a little above it, the middle of a board at <see cref="BoardCentre"/>.</summary>
-    private const float FieldY = 40f;
-    private const float BoardCentre = FieldY + 20f;
+    /// <summary>The middle of every board's frame: halfway between the calendar's row above it and the choices below.</summary>
+    private const float BoardCentre = 46f;
 
     /// <summary>The first row of choices, just under the largest board's frame; the others follow a row apart.</summary>
     private const float ChoiceRow = -168f;
@@ -57,10 +56,11 @@ public static class FreePlayScene
         screen.StatusLabel.MaxWidth = LineWidth;
         screen.Calendar = FreeCalendarScene.Build(world, main, screen);
 
-        screen.Field = Node("FreeField", main, 0f, FieldY);
+        screen.Field = Node("FreeField", main, 0f, BoardCentre);
+        screen.BoardCentre = screen.Field.LocalPosition;
 
         // Turns while a board is being made: the screen shows it, and keeps drawing frames for it.
-        SceneObject making = Node("MakingSpinner", main, 0f, FieldY);
+        SceneObject making = Node("MakingSpinner", main, 0f, BoardCentre);
         Picture(making, UiPictures.Atlas, UiPictures.Reshuffle, 72f, 72f, depth: 6);
         TweenRotation spin = making.AddComponent<TweenRotation>();
         (spin.From, spin.To, spin.Duration, spin.Style) = (0f, -360f, 1.2f, TweenStyle.Loop);
