@@ -22,7 +22,7 @@ public sealed partial class FreePlayScreen
         {
             return;
         }
-        Clipboard.Current.SetText(ResultText.Of(round));
+        Clipboard.Current.SetText(ResultText.Of(round, CurrentWorld.SystemLanguage));
         Toasts.Show(Text("freeCopied"), isLong: false);
     }
 

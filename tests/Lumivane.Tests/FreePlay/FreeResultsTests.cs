@@ -157,6 +157,7 @@ public sealed class FreeResultsTests
 
         Assert.True(round.IsSolved);
         Assert.Equal(fewest, round.Turns);
-        Assert.Equal($"Lumivane daily 2027-03-10\n7x7 no borders, medium\nSolved in 0:00 with {fewest} turns (fewest {fewest})\nCode 1B7M-5", ResultText.Of(round));
+        Assert.Equal($"Lumivane daily 2027-03-10\n7x7 no borders, medium\nSolved in 0:00 with {fewest} turns (fewest {fewest})\nCode 1B7M-5", ResultText.Of(round, "English"));
+        Assert.Equal($"Lumivane, поле дня 2027-03-10\n7x7 без границ, средне\nРешено за 0:00: ходов {fewest} (минимум {fewest})\nКод 1B7M-5", ResultText.Of(round, "Russian"));
     }
 }
