@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lumivane.Puzzles.Model;
 
 namespace Lumivane.Puzzles.Generation;
@@ -16,6 +17,9 @@ public sealed class NetworkGrower
     private readonly int _index;
     private readonly IRandomSource _random;
     private readonly KidsIdea _idea;
+
+    /// <summary>The moves of the current step, kept between steps, which would otherwise be a new list at every step.</summary>
+    private readonly List<(int From, int Side, bool Cross, double Weight)> _moves = [];
     private int _crossings;
 
     public NetworkGrower(IGrowthPlan set, double t, int index, IRandomSource random)
@@ -71,9 +75,12 @@ public sealed class NetworkGrower
     private static int Distance(Network net, int a, int b) =>
         Math.Abs((a / net.Size) - (b / net.Size)) + Math.Abs((a % net.Size) - (b % net.Size));
 
+    // A board grows in well under a millisecond, too soon for the runtime to swap in optimised code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Step(Network net)
     {
-        var moves = new List<(int From, int Side, bool Cross, double Weight)>();
+        var moves = _moves;
+        moves.Clear();
         for (var from = 0; from < net.CellCount; from++)
         {
             if (!net.IsUsed(from) || net.CrossFirstHalf[from] != 0 || net.Degree(from) >= MaxDegree)
@@ -92,7 +99,14 @@ public sealed class NetworkGrower
             return false;
         }
 
-        var pick = _random.NextDouble() * moves.Sum(m => m.Weight);
+        // Summed in the list's order, as the draw's scale always was.
+        var total = 0.0;
+        foreach (var move in moves)
+        {
+            total += move.Weight;
+        }
+
+        var pick = _random.NextDouble() * total;
         foreach (var move in moves)
         {
             pick -= move.Weight;
@@ -106,6 +120,7 @@ public sealed class NetworkGrower
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddMoves(Network net, int from, int side, List<(int, int, bool, double)> moves)
     {
         var to = net.Neighbour(from, side);
