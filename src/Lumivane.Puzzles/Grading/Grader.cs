@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Lumivane.Puzzles.Model;
 using Lumivane.Puzzles.Solving;
 
@@ -52,6 +53,7 @@ public static class Grader
     }
 
     /// <summary>Cells with more than one orientation left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Open(byte[] domains)
     {
         var open = 0;
@@ -92,6 +94,7 @@ public static class Grader
         return cutsOff;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool LeadsToContradiction(MatchedRules rules, byte[] domains)
     {
         // Disagreeing with a decided neighbour is disagreeing with a neighbour, so the first look needs no pass of its own.
@@ -112,6 +115,7 @@ public static class Grader
     }
 
     /// <summary>Repeats a removal pass until it finds nothing more; the total removed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Settle(MatchedRules rules, byte[] domains, Func<(int Cell, int Option), bool> rulesOut)
     {
         var total = 0;
@@ -127,6 +131,7 @@ public static class Grader
     }
 
     /// <summary>A cell with a piece and no orientation left: the assumptions so far contradict each other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool HasEmptyCell(Puzzle puzzle, byte[] domains)
     {
         for (var cell = 0; cell < domains.Length; cell++)
@@ -141,6 +146,7 @@ public static class Grader
     }
 
     /// <summary>One pass over the undecided cells, removing every option the test rules out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Remove(byte[] domains, Func<(int Cell, int Option), bool> rulesOut)
     {
         var removed = 0;

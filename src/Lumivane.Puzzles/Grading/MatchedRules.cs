@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Lumivane.Puzzles.Model;
 using Lumivane.Puzzles.Solving;
 
@@ -63,6 +64,7 @@ public sealed class MatchedRules
     }
 
     /// <summary>The option disagrees with what a neighbour must or cannot have on the shared side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Disagrees(byte[] domains, int cell, int option, bool decidedNeighboursOnly)
     {
         var mask = _tables.OptionMask(cell, option);
@@ -87,6 +89,7 @@ public sealed class MatchedRules
     }
 
     /// <summary>True when some piece can no longer be reached from a station through connectors that may meet.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool CutsOffAPiece(byte[] domains)
     {
         var canExit = _reachability.ExitSides(domains);
@@ -107,6 +110,7 @@ public sealed class MatchedRules
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsReached(int cell, byte[] domains, int[] canExit)
     {
         var may = _tables.MayMask(cell, domains[cell]);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Lumivane.Puzzles.Model;
 
 namespace Lumivane.Puzzles.Solving;
@@ -14,6 +15,7 @@ internal sealed class DecidedPower(OrientationTables tables)
     private readonly bool _housesPass = tables.Puzzle.Board.Rules.HousesPassPower;
     private int _top;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool LightsEveryHouse(byte[] domains)
     {
         // An open house is dark, which settles most states before any power is followed.
@@ -42,6 +44,7 @@ internal sealed class DecidedPower(OrientationTables tables)
 
     private static int OptionOf(byte domain) => BitOperations.TrailingZeroCount(domain);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Spread(byte[] domains)
     {
         Array.Clear(_lit);
@@ -62,6 +65,7 @@ internal sealed class DecidedPower(OrientationTables tables)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FeedAll(byte[] domains, int sides, int from)
     {
         for (var side = 0; side < 4; side++)
@@ -73,6 +77,7 @@ internal sealed class DecidedPower(OrientationTables tables)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Feed(byte[] domains, int from, int side)
     {
         var to = tables.Neighbour(from, side);
@@ -97,6 +102,7 @@ internal sealed class DecidedPower(OrientationTables tables)
         _pending[_top++] = (to << 1) | group;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsLit(byte[] domains, int house)
     {
         if (_housesPass)
@@ -116,6 +122,7 @@ internal sealed class DecidedPower(OrientationTables tables)
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsFed(byte[] domains, int cell, int side)
     {
         var from = tables.Neighbour(cell, side);

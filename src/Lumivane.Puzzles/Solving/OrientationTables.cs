@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
 using Lumivane.Puzzles.Model;
 
 namespace Lumivane.Puzzles.Solving;
@@ -21,6 +23,8 @@ public sealed class OrientationTables
     private readonly int[] _neighbours;
     private readonly int[] _reachKeys;
 
+    // Made for every board grown, a few hundred times a second, too soon for the runtime to swap in optimised code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public OrientationTables(Puzzle puzzle)
     {
         Puzzle = puzzle;
@@ -81,6 +85,7 @@ public sealed class OrientationTables
 
     public int GroupSides(int cell, int option, int group) => _groups[(((cell * 4) + option) * 2) + group];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillOptions(int cell, Orientation[] options)
     {
         _groupOfSide.AsSpan(cell * 16, 16).Fill(-1);
@@ -111,32 +116,34 @@ public sealed class OrientationTables
         }
     }
 
+    /// <summary>Each domain from the one without its lowest orientation, so every entry is one step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillDomains(int cell, Orientation[] options)
     {
-        for (var domain = 0; domain < Domains; domain++)
+        var start = cell * Domains;
+        _must[start] = (byte)(options.Length == 0 ? 0 : 15);
+        for (var domain = 1; domain < Domains; domain++)
         {
-            var (may, must) = (0, 15);
-            var at = ((cell * Domains) + domain) * 4;
-            for (var option = 0; option < options.Length; option++)
+            var (rest, lowest) = (domain & (domain - 1), BitOperations.TrailingZeroCount(domain));
+            var (may, must) = (_may[start + rest], _must[start + rest]);
+            var exitsAt = (start + domain) * 4;
+            Array.Copy(_exits, (start + rest) * 4, _exits, exitsAt, 4);
+            if (lowest < options.Length)
             {
-                if ((domain & (1 << option)) == 0)
-                {
-                    continue;
-                }
-
-                may |= options[option].Mask;
-                must &= options[option].Mask;
+                var mask = _masks[(cell * 4) + lowest];
+                (may, must) = ((byte)(may | mask), (byte)(must & mask));
                 for (var side = 0; side < 4; side++)
                 {
-                    _exits[at + side] |= (byte)options[option].GroupOf(side);
+                    var group = GroupIndex(cell, lowest, side);
+                    _exits[exitsAt + side] |= (byte)(group < 0 ? 0 : GroupSides(cell, lowest, group));
                 }
             }
 
-            _may[(cell * Domains) + domain] = (byte)may;
-            _must[(cell * Domains) + domain] = (byte)(options.Length == 0 ? 0 : must);
+            (_may[start + domain], _must[start + domain]) = (may, must);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillReachKeys(int cell, bool housesPass)
     {
         var kind = Kinds[cell];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Lumivane.Puzzles.Model;
 
 namespace Lumivane.Puzzles.Solving;
@@ -33,6 +34,7 @@ public sealed class Reachability
     /// (a station: any connector it may have). Classic houses pass nothing on, so they are never entered.
     /// The array is this instance's own and holds the answer until the next call.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int[] ExitSides(byte[] domains)
     {
         var (tables, canExit) = (_tables, _canExit);
@@ -65,6 +67,7 @@ public sealed class Reachability
     public bool DependsOn(int cell) => _entered[cell] != 0 || _tables.Kinds[cell] == PieceKind.Station;
 
     /// <summary>Queues every neighbour across <paramref name="sides"/> that power can enter and has not yet; the new queue length.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int EnterAll(byte[] domains, int from, int sides, int top)
     {
         while (sides != 0)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Lumivane.Puzzles.Model;
 
 namespace Lumivane.Puzzles.Solving;
@@ -55,6 +56,9 @@ public sealed class Solver
         return new SolveResult(Math.Min(solver._count, limit), solver._solutions, solver._nodes, solver._nodes >= maxNodes);
     }
 
+    // A search is over in well under a second, often the first of its session, which is too soon for the runtime
+    // to swap in optimised code; the hot methods here and in the grader are compiled optimised from the first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Search(byte[] domains, int depth)
     {
         _nodes++;
@@ -100,6 +104,7 @@ public sealed class Solver
     /// Undecided cells are left out (a cell without connectors); power only grows with more connectors, so if
     /// the decided cells light everything, so does every way of turning the others.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool CountIfAlreadyLit(byte[] domains)
     {
         if (!_power.LightsEveryHouse(domains))
@@ -149,6 +154,7 @@ public sealed class Solver
     }
 
     /// <summary>An open cell that touches decided structure (or a house), fewest options first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int ChooseCell(byte[] domains)
     {
         var best = -1;
@@ -172,6 +178,7 @@ public sealed class Solver
         return best;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TouchesDecided(byte[] domains, int cell)
     {
         for (var side = 0; side < 4; side++)
@@ -192,6 +199,7 @@ public sealed class Solver
     /// worked out again only after a change it reads: with the same reachability another pass over the houses
     /// removes nothing more.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Propagate(byte[] domains)
     {
         var reachChanged = true;
@@ -253,6 +261,7 @@ public sealed class Solver
     }
 
     /// <summary>The sides of the house that power can reach, from neighbours that may feed it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int FedSides(int house, int[] canExit)
     {
         var passes = _board.Rules.HousesPassPower;
@@ -269,6 +278,7 @@ public sealed class Solver
         return fed;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool ForceNeighboursToFace(byte[] domains, int house, ref bool reachChanged)
     {
         var must = _tables.MustMask(house, domains[house]);
