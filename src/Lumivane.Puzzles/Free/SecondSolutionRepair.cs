@@ -7,8 +7,9 @@ namespace Lumivane.Puzzles.Free;
 /// <summary>
 /// Mends a grown board that has a second solution: a new house in an empty cell, fed by a piece beside it (or an
 /// end house moved one cell on, its old cell becoming the link to it), placed where the second solution's turns
-/// leave it dark while the grown arrangement lights it. The board is then proven again, a bounded number of
-/// times. Houses give the player something to reason from, so the caller grades the mended board again.
+/// leave it dark while the grown arrangement lights it; failing that, an end house drawn back one cell. The board
+/// is then proven again, a bounded number of times. Houses give the player something to reason from, so the
+/// caller grades the mended board again.
 /// </summary>
 internal static class SecondSolutionRepair
 {
@@ -119,7 +120,44 @@ internal static class SecondSolutionRepair
             }
         }
 
-        return TryPlaces(net, puzzle, other, random, near, passes) || TryPlaces(net, puzzle, other, random, far, passes);
+        return TryPlaces(net, puzzle, other, random, near, passes) || TryPlaces(net, puzzle, other, random, far, passes) ||
+            TryShortening(net, puzzle, other);
+    }
+
+    /// <summary>
+    /// A house fed round a bend that the second solution feeds straight from a piece beside it: the link before the
+    /// house becomes the house and the old house's cell is left empty, so the short way no longer lights anything.
+    /// </summary>
+    private static bool TryShortening(Network net, Puzzle puzzle, int[] other)
+    {
+        for (var house = 0; house < net.CellCount; house++)
+        {
+            if (!net.Houses[house] || other[house] <= 0 || net.Degree(house) != 1)
+            {
+                continue;
+            }
+
+            var side = System.Numerics.BitOperations.TrailingZeroCount(net.Masks[house]);
+            var link = net.Neighbour(house, side);
+            // A connection across the edge is kept: it is what a borderless board is about.
+            if (net.Stations[link] || net.Houses[link] || net.CrossFirstHalf[link] != 0 || net.Degree(link) != 2 || net.CrossesEdge(house, side))
+            {
+                continue;
+            }
+
+            var back = Sides.Bit(Sides.Opposite(side));
+            (net.Masks[house], net.Houses[house]) = (0, false);
+            (net.Masks[link], net.Houses[link]) = (net.Masks[link] & ~back, true);
+            if (LeavesDark(new Puzzle(net.ToBoard()), puzzle, other, link))
+            {
+                return true;
+            }
+
+            (net.Masks[house], net.Houses[house]) = (Sides.Bit(side), true);
+            (net.Masks[link], net.Houses[link]) = (net.Masks[link] | back, false);
+        }
+
+        return false;
     }
 
     /// <summary>Drawn in a random order, so that the houses do not pile up at the first rows.</summary>
@@ -170,7 +208,8 @@ internal static class SecondSolutionRepair
         var arrangement = new Orientation?[other.Length];
         for (var cell = 0; cell < other.Length; cell++)
         {
-            arrangement[cell] = other[cell] < 0 ? null : mended.Board.Cells[cell].Turned(before.Options[cell][other[cell]].Quarters);
+            var piece = mended.Board.Cells[cell];
+            arrangement[cell] = other[cell] < 0 || piece.Kind == PieceKind.Empty ? null : piece.Turned(before.Options[cell][other[cell]].Quarters);
         }
 
         for (var quarters = 0; quarters < 4; quarters++)
