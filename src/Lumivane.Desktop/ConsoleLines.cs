@@ -23,7 +23,7 @@ internal static class ConsoleLines
                 return;
             }
         }
-        if (Log.SetFile(Path.Combine(Path.GetDirectoryName(ProfileLocation.Default)!, "Lumivane.log")))
+        if (ProfileLocation.EnsureLogFile())
         {
             Log.Info(text);
         }

@@ -8,7 +8,8 @@ namespace Lumivane.Desktop;
 /// <summary>
 /// Screens for developers and the window tests: "dev-pattern" (a picture, texts in Ukrainian and Polish,
 /// a button, the back key), "dev-stress" (200 turning pictures and 50 labels) and "dev-splash" (the splash
-/// that stays, for measuring start-up); "dev-orientations" has its own file.
+/// that stays, for measuring start-up); "dev-fault" ends the program by a worker thread's fault that nothing
+/// catches, to show where such a fault is told; "dev-orientations" has its own file.
 /// </summary>
 internal static class DevelopmentScenes
 {
@@ -17,6 +18,8 @@ internal static class DevelopmentScenes
 
     /// <summary>The splash without its hand-over to the main menu, so that its first frame can be measured on its own.</summary>
     public const string StillSplash = "dev-splash";
+
+    public const string Fault = "dev-fault";
 
     public const string TestAtlas = "test";
     public const string TestSprite = "square";
@@ -34,6 +37,7 @@ internal static class DevelopmentScenes
             SplashScene.Build(world);
             world.Find(nameof(Splash))!.GetComponent<Splash>()!.Enabled = false;
         });
+        scenes.Register(Fault, _ => new Thread(() => throw new InvalidOperationException("The fault of the dev-fault screen.")) { Name = Fault }.Start());
         OrientationScene.Register(scenes);
         ServiceViewScenes.Register(scenes);
     }

@@ -18,6 +18,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        UnhandledFaults.LogThem();
         // Before any picture is decoded.
         NativeHeap.ReturnFreedBlocks();
         CommandLine? options = CommandLine.Parse(args, out string error);

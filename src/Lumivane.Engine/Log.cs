@@ -16,6 +16,18 @@ public static class Log
     /// <summary>Lines written since start-up; tests read them to check that bad input was reported.</summary>
     public static event Action<string>? Written;
 
+    /// <summary>True once a log file takes the lines as well as standard error.</summary>
+    public static bool HasFile
+    {
+        get
+        {
+            lock (s_gate)
+            {
+                return s_file is not null;
+            }
+        }
+    }
+
     /// <summary>Adds a log file; false (after one line on standard error) when it cannot be written.</summary>
     public static bool SetFile(string path)
     {

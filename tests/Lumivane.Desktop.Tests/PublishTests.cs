@@ -42,6 +42,19 @@ public sealed class PublishTests(PublishedBuild build) : IClassFixture<Published
         Assert.True(File.Exists(profile), "the profile was not created");
     }
 
+    [Fact]
+    public void A_fault_nothing_catches_ends_the_natively_compiled_program_with_its_line_in_the_log()
+    {
+        string profile = Path.Combine(build.Scratch("faulting-profile"), "profile.db");
+        using ChildProcess game = ChildProcess.Start(Path.Combine(build.Folder, "lumivane"), "--profile", profile, "--scene", DevelopmentScenes.Fault);
+        Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
+        Assert.True(game.ExitCode != 0, game.Output);
+        string[] log = File.ReadAllLines(Path.Combine(Path.GetDirectoryName(profile)!, "Lumivane.log"));
+        Assert.Contains(log, l => l.EndsWith(
+            $"error: Lumivane stops: a fault on the \"{DevelopmentScenes.Fault}\" thread was not caught: System.InvalidOperationException: The fault of the dev-fault screen.",
+            StringComparison.Ordinal));
+    }
+
     [ToolFact("desktop-file-validate", "desktop-file-utils")]
     public void The_desktop_entry_passes_its_validator() =>
         Validate("desktop-file-validate", "share/applications/" + AppId + ".desktop");

@@ -4,7 +4,8 @@ namespace Lumivane.Desktop.Tests;
 
 /// <summary>
 /// The child process of the crash test: it writes frame after frame into a profile (every key of a
-/// frame holds the frame's number) and reports each committed frame on standard output until killed.
+/// frame holds the frame's number) and reports each committed frame on standard output until killed. It is
+/// the test assembly's entry point, which also starts <see cref="FaultProcess"/>.
 /// </summary>
 public static class StoreWriterProcess
 {
@@ -13,6 +14,10 @@ public static class StoreWriterProcess
 
     public static int Main(string[] args)
     {
+        if (args is [FaultProcess.Command, string way, string log])
+        {
+            return FaultProcess.Run(way, log);
+        }
         if (args.Length != 2 || args[0] != Command)
         {
             return 2;

@@ -118,10 +118,31 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
         using ChildProcess run = wine.Start("start", "/wait", "/unix", build.Program, "--no-such-option");
         Assert.True(run.WaitForExit(GameWindow.Timeout), run.Output);
         Assert.Equal(ExitCodes.BadArguments, run.ExitCode);
-        string user = Directory.GetDirectories(Path.Combine(wine.Prefix, "drive_c", "users")).Single(d => Path.GetFileName(d) != "Public");
-        string[] log = File.ReadAllLines(Path.Combine(user, "AppData", "Local", "Lumivane", "Lumivane.log"));
+        string[] log = DefaultLog(wine);
         Assert.Contains(log, l => l.EndsWith("Unknown option \"--no-such-option\".", StringComparison.Ordinal));
         Assert.Contains(log, l => l.Contains("--profile PATH", StringComparison.Ordinal));
+    }
+
+    [SkippableFact]
+    public void Under_Wine_a_fault_nothing_catches_ends_the_program_with_its_line_in_the_log()
+    {
+        Wine wine = build.Wine;
+        Skip.If(wine.Problem is not null, wine.Problem);
+        string folder = build.Scratch("faulting profile");
+        using ChildProcess game = wine.Start(build.Program, "--profile", Wine.WindowsPath(Path.Combine(folder, "profile.db")), "--scene", DevelopmentScenes.Fault);
+        Assert.True(game.WaitForExit(GameWindow.Timeout), game.Output);
+        Assert.True(game.ExitCode != 0, game.Output);
+        Assert.Contains(File.ReadAllLines(Path.Combine(folder, "Lumivane.log")), l => l.EndsWith(
+            $"error: Lumivane stops: a fault on the \"{DevelopmentScenes.Fault}\" thread was not caught: System.InvalidOperationException: The fault of the dev-fault screen.",
+            StringComparison.Ordinal));
+    }
+
+    /// <summary>The lines of the log beside the default profile, where the program writes what it has no console for.</summary>
+    private static string[] DefaultLog(Wine wine)
+    {
+        string user = Directory.GetDirectories(Path.Combine(wine.Prefix, "drive_c", "users")).Single(d => Path.GetFileName(d) != "Public");
+        string log = Path.Combine(user, "AppData", "Local", "Lumivane", "Lumivane.log");
+        return File.Exists(log) ? File.ReadAllLines(log) : [];
     }
 
     private static string[] LevelFiles(string folder) =>

@@ -1,3 +1,5 @@
+using Lumivane.Engine;
+
 namespace Lumivane.Desktop.Store;
 
 internal static class ProfileLocation
@@ -7,4 +9,10 @@ internal static class ProfileLocation
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
         "Lumivane",
         "profile.db");
+
+    /// <summary>
+    /// Keeps the log file already set, or else sets the one beside the default profile: what is said before the
+    /// profile is known must still reach a file. False when no file can take the lines.
+    /// </summary>
+    public static bool EnsureLogFile() => Log.HasFile || Log.SetFile(Path.Combine(Path.GetDirectoryName(Default)!, "Lumivane.log"));
 }
