@@ -5,23 +5,28 @@ namespace Lumivane.Desktop;
 
 /// <summary>
 /// What the program says before its log file is known: the help, a bad option, the version. A Windows GUI
-/// program started from Explorer has no standard streams, so there these lines go to the default log file.
+/// program has no standard streams; started from a console it writes there, and started from Explorer, which
+/// has none, these lines go to the default log file.
 /// </summary>
 internal static class ConsoleLines
 {
-    public static void Error(string text) => Write(Console.OpenStandardError, Console.Error, text);
+    public static void Error(string text) => Write(Console.OpenStandardError, () => Console.Error, text);
 
-    public static void Output(string text) => Write(Console.OpenStandardOutput, Console.Out, text);
+    public static void Output(string text) => Write(Console.OpenStandardOutput, () => Console.Out, text);
 
-    private static void Write(Func<Stream> open, TextWriter writer, string text)
+    private static void Write(Func<Stream> open, Func<TextWriter> writer, string text)
     {
         using (Stream stream = open())
         {
             if (stream != Stream.Null)
             {
-                writer.WriteLine(text);
+                writer().WriteLine(text);
                 return;
             }
+        }
+        if (OperatingSystem.IsWindows() && ParentConsole.WriteLine(text))
+        {
+            return;
         }
         if (ProfileLocation.EnsureLogFile())
         {

@@ -123,6 +123,20 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
         Assert.Contains(log, l => l.Contains("--profile PATH", StringComparison.Ordinal));
     }
 
+    [SkippableTheory]
+    [InlineData("--version", 0, "Lumivane " + GameVersion.Number)]
+    [InlineData("--no-console-option", ExitCodes.BadArguments, "Unknown option \"--no-console-option\".")]
+    public void Under_Wine_typed_in_a_console_the_windowed_program_writes_its_lines_there_and_not_to_the_log(string option, int exitCode, string line)
+    {
+        Wine wine = build.Wine;
+        Skip.If(wine.Problem is not null, wine.Problem);
+        using ChildProcess run = wine.StartInConsole(build.Program, option);
+        Assert.True(run.WaitForExit(GameWindow.Timeout), run.Output);
+        Assert.True(run.ExitCode == exitCode, $"exit code {run.ExitCode}: {run.Output}");
+        Assert.Contains(line, run.Output);
+        Assert.DoesNotContain(DefaultLog(wine), l => l.EndsWith(line, StringComparison.Ordinal));
+    }
+
     [SkippableFact]
     public void Under_Wine_a_fault_nothing_catches_ends_the_program_with_its_line_in_the_log()
     {

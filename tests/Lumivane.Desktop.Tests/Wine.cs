@@ -82,6 +82,16 @@ internal sealed class Wine : IDisposable
     public ChildProcess Start(IReadOnlyDictionary<string, string> environment, string program, params string[] arguments) =>
         ChildProcess.Start("wine", _environment.Concat(environment).ToDictionary(), [program, .. arguments]);
 
+    /// <summary>
+    /// Starts a Windows program as one typed in a console window: Wine's start.exe, waiting, on a terminal of its
+    /// own (util-linux's script), so that the console of the program's parent is that terminal, whose text comes
+    /// back as the output.
+    /// </summary>
+    public ChildProcess StartInConsole(string program, params string[] arguments) =>
+        ChildProcess.Start("script", _environment, "-qec", string.Join(' ', new[] { "wine", "start", "/wait", "/unix", program }.Concat(arguments).Select(Quoted)), "/dev/null");
+
+    private static string Quoted(string word) => "'" + word.Replace("'", "'\\''", StringComparison.Ordinal) + "'";
+
     /// <summary>A path of this machine as Windows programs in Wine see it, on the drive Wine maps to the root.</summary>
     public static string WindowsPath(string path) => "Z:" + Path.GetFullPath(path).Replace('/', '\\');
 
