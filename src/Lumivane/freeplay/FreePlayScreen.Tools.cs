@@ -24,6 +24,9 @@ public sealed partial class FreePlayScreen
 
     private bool IsRestartAsked => AskPanel.IsOpen(RestartPanel);
 
+    /// <summary>The fog is up from the moment a question is asked until it is answered.</summary>
+    private bool IsBoardCovered => FogPanel?.ActiveSelf == true;
+
     public void OnUndo()
     {
         if (!IsRestartAsked && Round is { } round && round.Undo() is { } move)

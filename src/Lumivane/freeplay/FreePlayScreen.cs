@@ -44,6 +44,7 @@ public sealed partial class FreePlayScreen : ScreenController
         Publish();
         _secondTheme = ThemeRule.Apply(Theme2).IsSecond;
         _houseSkin = HouseLook.ChosenSkin();
+        ReadTimerChoice();
         TitleLabel!.Text = Text("freeTitle");
         ShowMoney();
         s_choice.TakeKept();
@@ -69,7 +70,8 @@ public sealed partial class FreePlayScreen : ScreenController
         PlaceCalendar();
         ShowLitAfterStart();
         TakeMadeBoard();
-        Round?.RunClock(!CurrentWorld.IsApplicationPaused);
+        // As on the play screen, the clock stops while a question lies over the board.
+        Round?.RunClock(!CurrentWorld.IsApplicationPaused && !IsBoardCovered);
         if (_making is not null)
         {
             int dots = 1 + ((int)(CurrentWorld.Time.Elapsed * 3f) % 3);
@@ -80,6 +82,7 @@ public sealed partial class FreePlayScreen : ScreenController
             ReadKeys();
         }
         ShowTools();
+        ShowTime();
     }
 
     public override void OnBackKey()

@@ -8,7 +8,7 @@ namespace Lumivane.Play;
 public sealed partial class Game
 {
     private LevelTimer _timer = new();
-    private bool _tickDue;
+    private readonly ClockTick _tick = new();
 
     /// <summary>The clock and time in the top panel, shown when the player asked for it.</summary>
     public SceneObject? TimerView { get; set; }
@@ -60,20 +60,9 @@ public sealed partial class Game
             return;
         }
         TimerLabel?.Text = LevelTimer.Format(LevelSeconds);
-        // A waiting call keeps frames coming, so that the shown time moves while nothing else does. It
-        // arms the next one itself: it runs after this frame's Update, and a host that finds nothing
-        // waiting draws no further frame to arm it from.
-        if (_timer.IsRunning && !_tickDue)
+        if (_timer.IsRunning)
         {
-            _tickDue = true;
-            CurrentWorld.Invoke(
-                () =>
-                {
-                    _tickDue = false;
-                    RunTimer();
-                },
-                0.5f,
-                SceneObject);
+            _tick.Arm(CurrentWorld, SceneObject, RunTimer);
         }
     }
 

@@ -81,10 +81,7 @@ public static partial class GameScene
         game.diffLabel = Text("DiffLabel", top, -105f, TitleRow, 24f);
         game.lvlLabel = Text("LevelLabel", top, 110f, TitleRow, 24f);
         // Between the title row and the board's frame; hidden unless the player asked for it.
-        game.TimerView = Node("TimerView", top, 0f, TimerRow);
-        Picture(Node("TimerIcon", game.TimerView, -36f, 0f), UiPictures.Atlas, UiPictures.Clock, 24f, 24f);
-        game.TimerLabel = Text("TimerLabel", game.TimerView, 12f, 0f, 22f, color: Color.FromHex("EDE676"));
-        game.TimerView.SetActive(false);
+        (game.TimerView, game.TimerLabel) = ToolButtons.Timer(top, 0f, TimerRow);
     }
 
     private static void BuildBoard(Game game, SceneObject main)

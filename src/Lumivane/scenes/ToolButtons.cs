@@ -30,6 +30,16 @@ public static class ToolButtons
         return panel;
     }
 
+    /// <summary>"TimerView", the clock and its "TimerLabel", hidden until the player asks for the time to be shown.</summary>
+    public static (SceneObject View, Label Label) Timer(SceneObject parent, float x, float y)
+    {
+        SceneObject view = Node("TimerView", parent, x, y);
+        Picture(Node("TimerIcon", view, -36f, 0f), UiPictures.Atlas, UiPictures.Clock, 24f, 24f);
+        Label label = Text("TimerLabel", view, 12f, 0f, 22f, color: Color.FromHex("EDE676"));
+        view.SetActive(false);
+        return (view, label);
+    }
+
     /// <summary>"FogPanel", the dimming layer a panel opens over the board; it takes the clicks meant for what lies under it.</summary>
     public static SceneObject Fog()
     {

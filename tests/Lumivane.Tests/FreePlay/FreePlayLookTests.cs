@@ -94,6 +94,39 @@ public sealed class FreePlayLookTests
         Assert.False(play.Host.IsActive("RestartBtn"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_clock_shows_the_boards_time_when_the_player_asked_for_it_and_stops_under_the_restart_question(int showTimer)
+    {
+        var play = new PlayHost();
+        play.Profile.SetInt(ProfileKeys.ShowTimer, showTimer);
+        play.Host.Load(SceneNames.FreePlay);
+        FreeRound round = WaitForBoard(play);
+
+        // Each row: what happens, then the time the clock shows.
+        (Action Step, string Shown)[] steps =
+        [
+            (() => Wait(play, 75), "1:15"),
+            (() => play.Host.Tap("RestartBtn"), "1:15"),
+            (() => Wait(play, 30), "1:15"),
+            (() => play.Host.Tap("RestartCloseBtn"), "1:15"),
+            (() => Wait(play, 3600), "1:01:15"),
+            (() => play.Host.Tap("GiveUpBtn"), "1:01:15"),
+            (() => Wait(play, 20), "1:01:15"),
+        ];
+        foreach ((Action step, string shown) in steps)
+        {
+            step();
+            Assert.Equal(showTimer == 1, play.Host.IsActive("TimerView"));
+            Assert.Equal(shown, LevelTimer.Format((int)round.Seconds));
+            if (showTimer == 1)
+            {
+                Assert.Equal(shown, play.Host.Text("TimerLabel"));
+            }
+        }
+    }
+
     /// <summary>The theme, the house skin and the board, then its frame picture and the socket under each cell (none in a whole frame).</summary>
     public static TheoryData<string, int, string, string, string?> Looks => new()
     {
@@ -167,6 +200,12 @@ public sealed class FreePlayLookTests
         Assert.NotEmpty(shown);
         Assert.Equal(expected.Order(), shown.Order());
         Assert.All(shown, name => Assert.Same(FreePlayScreen.Instance!.Field, play.Host.FindAny(name)!.Parent));
+    }
+
+    private static void Wait(PlayHost play, int seconds)
+    {
+        play.Host.Clock.Now += TimeSpan.FromSeconds(seconds);
+        play.Host.StepFrames(1);
     }
 
     private static string Name(Point at) => FreePlayScreen.CellName(at.X, at.Y);
