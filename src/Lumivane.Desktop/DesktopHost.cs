@@ -324,6 +324,14 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
     {
         string full = Path.GetFullPath(path);
         Image image = Raylib.LoadImageFromScreen();
+        // Raylib reads the screen times the desktop's scale, though the window draws in pixels: past a scale of one
+        // the drawing is only the lower left of what it reads.
+        int width = Raylib.GetRenderWidth();
+        int height = Raylib.GetRenderHeight();
+        if (image.Width > width || image.Height > height)
+        {
+            Raylib.ImageCrop(ref image, new Rectangle(0, image.Height - height, width, height));
+        }
         if (!RaylibFiles.ExportPng(image, full))
         {
             Log.Error($"Screenshot could not be written to \"{full}\".");
