@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Text;
+using System.Xml.Linq;
 using Lumivane.Desktop.Audio;
 using Lumivane.Desktop.Store;
 using Lumivane.Engine.Testing;
@@ -41,8 +43,21 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
         // The optional header's subsystem field: a GUI program opens no console window.
         Assert.Equal(GuiSubsystem, BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(header + 24 + 68)));
         // The largest picture of the icon, a 256-pixel PNG, is among the program's resources.
-        byte[] icon256 = [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R', 0, 0, 1, 0, 0, 0, 1, 0];
-        Assert.True(program.AsSpan().IndexOf(icon256) >= 0, "Lumivane.exe carries no 256-pixel icon");
+        Assert.True(program.AsSpan().IndexOf(PngHeader(256)) >= 0, "Lumivane.exe carries no 256-pixel icon");
+    }
+
+    [Fact]
+    public void The_programs_own_resources_hold_its_icon_and_a_manifest_asking_for_per_monitor_density_and_no_elevation()
+    {
+        byte[] program = File.ReadAllBytes(build.Program);
+        // Where Windows looks, not in the assembly bundled inside, which carries them too.
+        Assert.Contains(PeResources.OfType(program, PeResources.Icon), icon => icon.AsSpan().StartsWith(PngHeader(256)));
+        XDocument manifest = XDocument.Parse(Encoding.UTF8.GetString(Assert.Single(PeResources.OfType(program, PeResources.Manifest))).TrimStart('\uFEFF'));
+        string Setting(string name) => Assert.Single(manifest.Descendants(), e => e.Name.LocalName == name).Value;
+        Assert.Equal("PerMonitorV2", Setting("dpiAwareness").Split(',')[0]);
+        // Windows before 10 (1607) reads only the older setting.
+        Assert.Equal("true/pm", Setting("dpiAware"));
+        Assert.Equal("asInvoker", Assert.Single(manifest.Descendants(), e => e.Name.LocalName == "requestedExecutionLevel").Attribute("level")?.Value);
     }
 
     [SkippableFact]
@@ -158,6 +173,10 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
         string log = Path.Combine(user, "AppData", "Local", "Lumivane", "Lumivane.log");
         return File.Exists(log) ? File.ReadAllLines(log) : [];
     }
+
+    /// <summary>A PNG's signature and header chunk up to its width and height.</summary>
+    private static byte[] PngHeader(int size) =>
+        [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R', 0, 0, (byte)(size >> 8), (byte)size, 0, 0, (byte)(size >> 8), (byte)size];
 
     private static string[] LevelFiles(string folder) =>
         [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(folder, f)).Order(StringComparer.Ordinal)];
