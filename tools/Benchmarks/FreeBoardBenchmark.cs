@@ -4,8 +4,9 @@ using Lumivane.Puzzles.Free;
 namespace Lumivane.Benchmarks;
 
 /// <summary>
-/// Making and proving one "hard" free board of the current making per iteration, each from the next seed, so that the median over
-/// the iterations is the median over seeds. Making runs on one thread; pin the process to one core.
+/// Making and proving one "hard" free board per iteration, each from the next seed, so that the median over the
+/// iterations is the median over seeds; under the first making, which old codes and the daily boards keep, and the
+/// current one. Making runs on one thread; pin the process to one core.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 1, iterationCount: 15, invocationCount: 1)]
@@ -19,9 +20,12 @@ public class FreeBoardBenchmark
     [ParamsAllValues]
     public PuzzleRule Rule { get; set; }
 
+    [Params(FreeBoardRecipe.FirstVersion, FreeBoardRecipe.CurrentVersion)]
+    public int Version { get; set; }
+
     [IterationSetup]
     public void NextSeed() => _seed++;
 
     [Benchmark]
-    public FreeBoard Make() => FreeBoardMaker.Make(new FreeBoardRecipe(Size, Rule, FreeGrade.Hard, _seed));
+    public FreeBoard Make() => FreeBoardMaker.Make(new FreeBoardRecipe(Size, Rule, FreeGrade.Hard, _seed, Version));
 }
