@@ -12,7 +12,7 @@ public sealed class Reachability
 {
     private readonly OrientationTables _tables;
     private readonly int[] _stations;
-    private readonly bool[] _enterable;
+    private readonly int[] _targets;
     private readonly int[] _canExit;
     private readonly int[] _entered;
     private readonly int[] _pending;
@@ -23,7 +23,18 @@ public sealed class Reachability
         var housesPass = tables.Puzzle.Board.Rules.HousesPassPower;
         _tables = tables;
         _stations = tables.Puzzle.Stations;
-        _enterable = [.. tables.Kinds.Select(k => k is not (PieceKind.Empty or PieceKind.Station) && (k != PieceKind.House || housesPass))];
+        _targets = new int[cells * 4];
+        for (var cell = 0; cell < cells; cell++)
+        {
+            for (var side = 0; side < 4; side++)
+            {
+                var to = tables.Neighbour(cell, side);
+                var kind = to < 0 ? PieceKind.Empty : tables.Kinds[to];
+                var enterable = kind is not (PieceKind.Empty or PieceKind.Station) && (kind != PieceKind.House || housesPass);
+                _targets[(cell * 4) + side] = enterable ? to : -1;
+            }
+        }
+
         _canExit = new int[cells];
         _entered = new int[cells];
         _pending = new int[cells * 4];
@@ -74,8 +85,8 @@ public sealed class Reachability
         {
             var side = BitOperations.TrailingZeroCount(sides);
             sides &= sides - 1;
-            var to = _tables.Neighbour(from, side);
-            if (to < 0 || !_enterable[to])
+            var to = _targets[(from * 4) + side];
+            if (to < 0)
             {
                 continue;
             }
