@@ -105,6 +105,24 @@ xvfb-run -a -s "-screen 0 1280x1700x24" bash -c '
 grep -q "Pictures at 2x" "$work/board-2x.log" || { echo "The grown window never showed the 2x pictures." >&2; exit 1; }
 echo "$out/play-9x9-2x.png"
 
+# Free play, opened by code: a board without borders with its wrap marks at 9 x 9 and at 15 x 15 in the second
+# theme with a bought skin, a stretched frame at the smallest window, and a large window with the timer shown.
+# name, code, window width and height, extra profile values
+free_shots=(
+  "free-play-9x9-borderless|1B9E-AB|450|800|"
+  "free-play-15x15-borderless-theme2-skin|1B15E-AB|450|800|, ('CurrentTheme', 'theme2'), ('theme2', 1), ('CurrentHouse', 'house3'), ('house3', 1)"
+  "free-play-12x12-smallest-window|1C12E-AB|180|320|"
+  "free-play-15x15-large-window-timer|1C15E-AB|1500|1100|, ('ShowTimer', 1)"
+)
+for shot in "${free_shots[@]}"; do
+  IFS='|' read -r name code width height extra <<<"$shot"
+  sqlite3 "$work/$name.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+    INSERT INTO prefs VALUES ('Tut', 1), ('Money', 120), ('WindowWidth', $width), ('WindowHeight', $height)$extra;"
+  xvfb-run -a -s "-screen 0 1600x1200x24" dotnet "$game" --profile "$work/$name.db" --puzzle "$code" \
+    --screenshot "$out/$name.png" --frames 60 >/dev/null 2>&1
+  echo "$out/$name.png"
+done
+
 # The house ads' banner on the main menu of a player past the tutorial who has answered the consent question;
 # the interstitial, the rewarded video and the question itself come from the ads window tests.
 sqlite3 "$work/ads-banner.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
