@@ -80,7 +80,7 @@ public static class FreePlayScene
         Caption(TextButton("DailyBtn", controls, 110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
         // The play screen's tools in a row of their own under the choices, where they stay clear of them.
         (screen.UndoBtn, screen.RedoBtn) = ToolButtons.History(controls, -184f, -92f, ToolRow, screen.OnUndo, screen.OnRedo);
-        screen.RestartBtn = ToolButtons.Restart(controls, 0f, ToolRow, screen.OnRestart);
+        screen.RestartBtn = ToolButtons.Restart(controls, 0f, ToolRow, screen.OnRestart, tooltipOf: "FreeRestartBtn");
         (screen.TimerView, screen.TimerLabel) = ToolButtons.Timer(controls, 150f, ToolRow);
 
         // Over the whole screen, as on the play screen: the fog, then the question over the board.

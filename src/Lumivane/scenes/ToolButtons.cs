@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Services;
 using Lumivane.Texts;
 using static Lumivane.Scenes.SceneKit;
 
@@ -15,9 +16,16 @@ public static class ToolButtons
     public const float RestartTextWidth = 360f;
     public const int RestartLines = 3;
 
-    /// <summary>"RestartBtn", which asks before the board goes back to its start.</summary>
-    public static SceneObject Restart(SceneObject parent, float x, float y, Action onClick) =>
-        Button("RestartBtn", parent, x, y, Size, UiPictures.Restart, onClick);
+    /// <summary>
+    /// "RestartBtn", which asks before the board goes back to its start; its name plate is the one of
+    /// <paramref name="tooltipOf"/>, since what the restart keeps differs between the screens.
+    /// </summary>
+    public static SceneObject Restart(SceneObject parent, float x, float y, Action onClick, string tooltipOf = "RestartBtn")
+    {
+        SceneObject button = Button("RestartBtn", parent, x, y, Size, UiPictures.Restart, onClick);
+        button.GetComponent<Engine.Button>()!.Tooltip = () => World.Current is { } world ? Tooltips.For(world.SystemLanguage, tooltipOf) : null;
+        return button;
+    }
 
     /// <summary>"RestartPanel" over the board at <paramref name="y"/>, closed: the question of <paramref name="questionKey"/>, no and yes.</summary>
     public static SceneObject RestartPanel(float y, string questionKey, Action onClose, Action onConfirm)

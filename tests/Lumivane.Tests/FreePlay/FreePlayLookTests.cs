@@ -5,6 +5,7 @@ using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Puzzles.Free;
 using Lumivane.Tests.Play;
+using Lumivane.Texts;
 using static Lumivane.Tests.FreePlay.FreePlayScreenTests;
 
 namespace Lumivane.Tests.FreePlay;
@@ -92,6 +93,20 @@ public sealed class FreePlayLookTests
         play.Host.Tap("GiveUpBtn");
         play.Host.StepFrames(1);
         Assert.False(play.Host.IsActive("RestartBtn"));
+    }
+
+    [Fact]
+    public void The_tools_name_plates_are_the_play_screens_but_the_restart_says_what_a_free_board_keeps()
+    {
+        var play = new PlayHost();
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+
+        (string Button, string Key)[] plates = [("UndoBtn", "tooltipUndoBtn"), ("RedoBtn", "tooltipRedoBtn"), ("RestartBtn", "tooltipFreeRestartBtn")];
+        foreach ((string button, string key) in plates)
+        {
+            Assert.Equal(GameTexts.Get(key, play.Host.World.SystemLanguage), play.Host.Component<Button>(button).Tooltip!());
+        }
     }
 
     [Theory]
