@@ -27,7 +27,7 @@ public class SecondSolutionRepairTests
         var grown = new Puzzle(net.ToBoard());
         Assert.Equal(2, Solver.Solve(grown).Count);
 
-        var mended = SecondSolutionRepair.Mend(net, grown, new SeededRandom(7), FreeBoardMaker.MendProofBudget, CancellationToken.None);
+        var mended = SecondSolutionRepair.Mend(net, grown, new SeededRandom(7), FreeBoardMaker.MendProofBudget, keepEveryCell: false, CancellationToken.None);
 
         Assert.NotNull(mended);
         Assert.True(Solver.Solve(mended).IsUnique);

@@ -22,10 +22,13 @@ public static class FreeBoardMaker
     public const int BandAttempts = 48;
 
     /// <summary>
-    /// Smaller boards reach their grade often enough as grown that mending would only slow the making; from this
-    /// size up the second making mends.
+    /// Smaller boards reach their grade often enough as grown that mending every attempt would only slow the
+    /// making; from this size up the second making mends from the first attempt.
     /// </summary>
     public const int MendFrom = 10;
+
+    /// <summary>On a smaller board, the attempt from which the second making mends: the few whose grade is hard to reach.</summary>
+    public const int MendAfter = 8;
 
     /// <summary>
     /// The mended board's proof may search longer: the board has already cost a growth and its mending, and the
@@ -103,7 +106,7 @@ public static class FreeBoardMaker
 
         if (grade is null || !Solver.Solve(puzzle, maxNodes: ProofBudget).IsUnique)
         {
-            if (recipe.Size < MendFrom || SecondSolutionRepair.Mend(net, puzzle, random, MendProofBudget, cancel) is not { } mended ||
+            if ((recipe.Size < MendFrom && attempt < MendAfter) || SecondSolutionRepair.Mend(net, puzzle, random, MendProofBudget, plan.Fill(progress) >= 1, cancel) is not { } mended ||
                 Grader.TryGrade(mended) is not { } mendedGrade || !Fits(mendedGrade, mended, band, inBand))
             {
                 return null;

@@ -18,8 +18,11 @@ internal static class SecondSolutionRepair
 
     private const int MaxDegree = 3;
 
-    /// <summary>The mended board with its proof of one solution, or null when it could not be mended.</summary>
-    public static Puzzle? Mend(Network net, Puzzle puzzle, IRandomSource random, long proofBudget, CancellationToken cancel)
+    /// <summary>
+    /// The mended board with its proof of one solution, or null when it could not be mended. With
+    /// <paramref name="keepEveryCell"/> no used cell is left empty, for the rule whose boards are full.
+    /// </summary>
+    public static Puzzle? Mend(Network net, Puzzle puzzle, IRandomSource random, long proofBudget, bool keepEveryCell, CancellationToken cancel)
     {
         var added = 0;
         while (true)
@@ -28,7 +31,7 @@ internal static class SecondSolutionRepair
             // Many second solutions turn just two neighbouring pieces; those are found without a search.
             while (NearbyOther(puzzle) is { } nearby)
             {
-                if (added++ == MaxHouses || !AddHouseAgainst(net, puzzle, nearby, random))
+                if (added++ == MaxHouses || !AddHouseAgainst(net, puzzle, nearby, random, keepEveryCell))
                 {
                     return null;
                 }
@@ -43,7 +46,7 @@ internal static class SecondSolutionRepair
             }
 
             if (proof.GaveUp || added++ == MaxHouses || proof.Solutions.FirstOrDefault(s => !IsGrown(s)) is not { } other ||
-                !AddHouseAgainst(net, puzzle, other, random))
+                !AddHouseAgainst(net, puzzle, other, random, keepEveryCell))
             {
                 return null;
             }
@@ -98,7 +101,7 @@ internal static class SecondSolutionRepair
     /// <summary>Option 0 of every cell is the grown orientation; -1 marks an empty cell.</summary>
     private static bool IsGrown(int[] solution) => solution.All(o => o <= 0);
 
-    private static bool AddHouseAgainst(Network net, Puzzle puzzle, int[] other, IRandomSource random)
+    private static bool AddHouseAgainst(Network net, Puzzle puzzle, int[] other, IRandomSource random, bool keepEveryCell)
     {
         var passes = puzzle.Board.Rules.HousesPassPower;
         var near = new List<(int Cell, int Side)>();
@@ -121,7 +124,7 @@ internal static class SecondSolutionRepair
         }
 
         return TryPlaces(net, puzzle, other, random, near, passes) || TryPlaces(net, puzzle, other, random, far, passes) ||
-            TryShortening(net, puzzle, other);
+            (!keepEveryCell && TryShortening(net, puzzle, other));
     }
 
     /// <summary>
