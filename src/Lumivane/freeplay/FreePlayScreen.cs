@@ -70,8 +70,7 @@ public sealed partial class FreePlayScreen : ScreenController
         PlaceCalendar();
         ShowLitAfterStart();
         TakeMadeBoard();
-        // As on the play screen, the clock stops while a question lies over the board.
-        Round?.RunClock(!CurrentWorld.IsApplicationPaused && !IsBoardCovered);
+        RunClock();
         if (_making is not null)
         {
             int dots = 1 + ((int)(CurrentWorld.Time.Elapsed * 3f) % 3);

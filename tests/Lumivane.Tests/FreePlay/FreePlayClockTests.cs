@@ -11,7 +11,7 @@ namespace Lumivane.Tests.FreePlay;
 public sealed class FreePlayClockTests
 {
     [Fact]
-    public void The_clock_counts_time_without_frames_stops_in_the_background_and_once_over_and_is_kept_with_the_board_on_leaving()
+    public void The_clock_counts_time_without_frames_stops_in_the_background_under_the_calendar_or_a_question_and_once_over_and_is_kept_with_the_board_on_leaving()
     {
         var play = new PlayHost();
         FreePlayScreen.Choice.Requested = new FreeBoardRecipe(5, PuzzleRule.Classic, FreeGrade.Easy, 11);
@@ -29,6 +29,17 @@ public sealed class FreePlayClockTests
         Wait(play, 600);
         play.Host.World.SetApplicationPaused(false);
         Wait(play, 10);
+        Assert.Equal(100, (int)round.Seconds);
+
+        // Nor while the calendar or the restart question lies over the board.
+        foreach ((string open, string close) in new[] { ("CalendarBtn", "CalendarBtn"), ("RestartBtn", "RestartCloseBtn") })
+        {
+            play.Host.Tap(open);
+            play.Host.StepFrames(1);
+            Wait(play, 300);
+            play.Host.Tap(close);
+            play.Host.StepFrames(1);
+        }
         Assert.Equal(100, (int)round.Seconds);
 
         play.Host.Load(SceneNames.FreePlay);
