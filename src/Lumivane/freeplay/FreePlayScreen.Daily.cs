@@ -42,7 +42,7 @@ public sealed partial class FreePlayScreen
         StatusLabel!.Text = string.Create(
             CultureInfo.InvariantCulture,
             $"{Text("freeSolved")}{round.Turns}/{round.FewestTurns} {Text("freeTurns")}, {(int)round.Seconds / 60}:{(int)round.Seconds % 60:00}");
-        string pay = earned > 0 ? $", {earned} coins for the daily board" : round.Daily is { } date && date != today ? ", a past day's board: no coins" : "";
+        string pay = earned > 0 ? $", {earned} coins for the daily board" : round.Daily is { } date && date != today && !round.BegunOnItsDay ? ", a past day's board: no coins" : "";
         Log.Info($"Free board {round.Code} solved in {round.Turns} turns (fewest {round.FewestTurns}), {(int)round.Seconds} s{pay}");
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class FreePlayScreen
     private Task<FreeBoard>? _making;
     private CancellationTokenSource? _cancel;
     private DateOnly? _makingDaily;
+    private bool _makingBegunOnItsDay;
     private FreeSave? _resuming;
 
     /// <summary>The picture that turns while a board is made; its running tween also keeps the window drawing frames.</summary>
@@ -27,6 +28,7 @@ public sealed partial class FreePlayScreen
         _cancel = new CancellationTokenSource();
         CancellationToken token = _cancel.Token;
         _makingDaily = daily;
+        _makingBegunOnItsDay = resuming?.BegunOnItsDay ?? daily == Today;
         _making = Task.Run(() => FreeBoardMaker.Make(recipe, token), token);
         ShowSpinner(true);
         Log.Info($"Making free board {PuzzleCode.Format(recipe)}");
@@ -63,7 +65,7 @@ public sealed partial class FreePlayScreen
             return;
         }
         FreeBoard made = done.Result;
-        Round = new FreeRound(made, _makingDaily, CurrentWorld.Clock);
+        Round = new FreeRound(made, _makingDaily, CurrentWorld.Clock) { BegunOnItsDay = _makingBegunOnItsDay };
         _resuming?.Restore(Round);
         _resuming = null;
         FreeSave.Keep(Round);

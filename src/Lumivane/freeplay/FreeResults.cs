@@ -29,7 +29,7 @@ public static class FreeResults
         {
             return 0;
         }
-        bool onTheDay = date == today;
+        bool onTheDay = date == today || round.BegunOnItsDay;
         var result = new DailyResult((int)round.Seconds, round.Turns, round.FewestTurns, 0, Late: !onTheDay);
         Prefs.SetString(ProfileKeys.FreeDaily(date), result.Write());
         if (!onTheDay)

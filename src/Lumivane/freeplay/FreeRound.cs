@@ -37,6 +37,12 @@ public sealed class FreeRound
     /// <summary>The date of a daily board; null for a free board.</summary>
     public DateOnly? Daily { get; }
 
+    /// <summary>
+    /// True for a daily board begun on its own date: solved after midnight, it still counts on its day, as players
+    /// of daily puzzles expect; a past day's board opened from the calendar is late whenever it is solved.
+    /// </summary>
+    public bool BegunOnItsDay { get; init; }
+
     public string Code => PuzzleCode.Format(Recipe);
 
     public LevelBoard Board { get; }

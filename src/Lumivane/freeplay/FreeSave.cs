@@ -10,7 +10,8 @@ namespace Lumivane.FreePlay;
 
 /// <summary>
 /// The free board in progress, kept in the profile after every turn ("code;date;turns;seconds;quarters;;locks",
-/// the date empty for a free board, one quarter digit per cell row by row, then one lock digit per cell), so that
+/// the date empty for a free board and followed by ",begun" for a daily board begun on its day, one quarter digit
+/// per cell row by row, then one lock digit per cell), so that
 /// leaving free play or a crash loses nothing: the code makes the same board again, and the quarters put its
 /// elements back. The turns to take back and do again are kept apart, as the play screen keeps them, so that a
 /// turn does not rewrite a long history. A board kept before that had its history in the sixth part, and one
@@ -18,7 +19,12 @@ namespace Lumivane.FreePlay;
 /// </summary>
 public sealed record FreeSave(FreeBoardRecipe Recipe, DateOnly? Daily, int Turns, int Seconds, string Quarters, string History, string Locks)
 {
+    private const string BegunMark = ",begun";
+
     private static readonly HistoryKeys s_historyKeys = new(ProfileKeys.FreeBoardHistory, ProfileKeys.FreeBoardNewest);
+
+    /// <summary>Whether the kept daily board was begun on its day.</summary>
+    public bool BegunOnItsDay { get; init; }
 
     public static void Keep(FreeRound round)
     {
@@ -27,7 +33,7 @@ public sealed record FreeSave(FreeBoardRecipe Recipe, DateOnly? Daily, int Turns
         {
             quarters.Append((char)('0' + (node is null ? 0 : (((node.Angle % 360) + 360) % 360) / 90)));
         }
-        string date = round.Daily?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "";
+        string date = (round.Daily?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "") + (round.BegunOnItsDay ? BegunMark : "");
         Prefs.SetString(ProfileKeys.FreeBoardSave, string.Create(CultureInfo.InvariantCulture, $"{round.Code};{date};{round.Turns};{(int)round.Seconds};{quarters};;{round.LockText()}"));
         SavedHistory.Write(round.History, s_historyKeys);
     }
@@ -48,14 +54,20 @@ public sealed record FreeSave(FreeBoardRecipe Recipe, DateOnly? Daily, int Turns
         string text = Prefs.GetString(ProfileKeys.FreeBoardSave);
         string[] parts = text.Split(';');
         DateOnly day = default;
+        // A board kept before the mark existed counts as begun late, so that no past day's board pays by it.
+        bool begun = parts.Length > 1 && parts[1].EndsWith(BegunMark, StringComparison.Ordinal);
+        string date = begun ? parts[1][..^BegunMark.Length] : parts.Length > 1 ? parts[1] : "";
         if (parts.Length is >= 5 and <= 7 && PuzzleCode.TryParse(parts[0], out FreeBoardRecipe recipe, out _)
-            && (parts[1].Length == 0 || DateOnly.TryParseExact(parts[1], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day))
+            && (parts[1].Length == 0 || DateOnly.TryParseExact(date, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out day))
             && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out int turns)
             && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out int seconds)
             && parts[4].Length == recipe.Size * recipe.Size && parts[4].All(c => c is >= '0' and <= '3')
             && (parts.Length < 7 || (parts[6].Length == recipe.Size * recipe.Size && parts[6].All(c => c is '0' or '1'))))
         {
-            return new FreeSave(recipe, parts[1].Length == 0 ? null : day, turns, seconds, parts[4], parts.Length >= 6 ? parts[5] : "", parts.Length == 7 ? parts[6] : "");
+            return new FreeSave(recipe, parts[1].Length == 0 ? null : day, turns, seconds, parts[4], parts.Length >= 6 ? parts[5] : "", parts.Length == 7 ? parts[6] : "")
+            {
+                BegunOnItsDay = begun,
+            };
         }
         Log.Error($"The free board kept in \"{ProfileKeys.FreeBoardSave}\" cannot be read (\"{Log.Excerpt(text)}\"); free play starts a new one.");
         Forget();

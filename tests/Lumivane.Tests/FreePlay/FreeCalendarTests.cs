@@ -45,6 +45,41 @@ public sealed class FreeCalendarTests
         Assert.Equal("Streak 1", play.Host.Text("StreakLabel"));
     }
 
+    [Theory]
+    // Whether yesterday's board was begun on its day, before midnight: then it is solved on its day, pays and keeps the streak.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_daily_board_begun_before_midnight_and_solved_after_it_counts_on_its_day_after_leaving_and_coming_back(bool begunOnItsDay)
+    {
+        var play = new PlayHost();
+        DateOnly today = FreePlayScreen.Today;
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+        play.Host.Tap("DailyBtn");
+        Assert.True(WaitForBoard(play).BegunOnItsDay);
+        Assert.EndsWith(",begun", play.Profile.GetString(ProfileKeys.FreeBoardSave).Split(';')[1], StringComparison.Ordinal);
+
+        // Yesterday's board as the save holds it once midnight has passed: begun on its day, or opened later from the calendar.
+        DateOnly yesterday = today.AddDays(-1);
+        FreePlayScreen.Instance!.StartMaking(DailyBoard.RecipeFor(yesterday), yesterday);
+        FreeRound opened = WaitForBoard(play);
+        Assert.False(opened.BegunOnItsDay);
+        play.Host.Load(SceneNames.Map);
+        string[] parts = play.Profile.GetString(ProfileKeys.FreeBoardSave).Split(';');
+        parts[1] += begunOnItsDay ? ",begun" : "";
+        play.Profile.SetString(ProfileKeys.FreeBoardSave, string.Join(';', parts));
+
+        play.Host.Load(SceneNames.FreePlay);
+        FreeRound round = WaitForBoard(play);
+        Assert.Equal(yesterday, round.Daily);
+        SolveByTaps(play, round);
+
+        Assert.True(round.IsSolved);
+        Assert.Equal(!begunOnItsDay, DailyResult.Read(play.Profile.GetString(ProfileKeys.FreeDaily(yesterday)))!.Value.Late);
+        Assert.Equal(begunOnItsDay ? FreeResults.DailyCoins(round.Recipe.Size) : 0, play.Profile.GetInt(ProfileKeys.Money));
+        Assert.Equal(begunOnItsDay ? "Streak 1" : "Streak 0", play.Host.Text("StreakLabel"));
+    }
+
     [Fact]
     public void The_calendar_steps_back_two_years_at_most_opens_no_day_to_come_and_gives_the_board_back_on_Escape_or_giving_up()
     {
