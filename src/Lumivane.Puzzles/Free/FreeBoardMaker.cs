@@ -36,6 +36,12 @@ public static class FreeBoardMaker
     /// </summary>
     public const long MendProofBudget = 40_000;
 
+    /// <summary>
+    /// After its band attempts, the second making grows a "hard" board this many times as for "medium" before it
+    /// grows as for "easy": a board outside its grade then still fills more of the board and asks more of the player.
+    /// </summary>
+    public const int MediumAttempts = 16;
+
     public static FreeBoard Make(FreeBoardRecipe recipe, CancellationToken cancel = default)
     {
         if (!FreeBoardRecipe.IsSizeAllowed(recipe.Size))
@@ -91,7 +97,7 @@ public static class FreeBoardMaker
     private static FreeBoard? TryGrowAndMend(FreeGrowthPlan plan, FreeGradeBand band, FreeBoardRecipe recipe, int attempt, bool inBand, CancellationToken cancel)
     {
         var random = new SeededRandom(((ulong)recipe.Seed << 32) | (uint)attempt);
-        var progress = inBand ? band.Progress : FreeGradeBand.Of(FreeGrade.Easy).Progress;
+        var progress = GrowthProgress(band, attempt, inBand);
         if (new NetworkGrower(plan, progress, attempt, random).Grow() is not { } net)
         {
             return null;
@@ -116,6 +122,14 @@ public static class FreeBoardMaker
         }
 
         return new FreeBoard(recipe, puzzle.Board, grade, attempt, inBand);
+    }
+
+    private static double GrowthProgress(FreeGradeBand band, int attempt, bool inBand)
+    {
+        var medium = FreeGradeBand.Of(FreeGrade.Medium).Progress;
+        return inBand ? band.Progress
+            : attempt < BandAttempts + MediumAttempts && band.Progress > medium ? medium
+            : FreeGradeBand.Of(FreeGrade.Easy).Progress;
     }
 
     private static bool Fits(Grade grade, Puzzle puzzle, FreeGradeBand band, bool inBand) =>
