@@ -48,8 +48,10 @@ public static class FreePlayScene
         Button("BackBtn", top, -185f, ScreenFrame.TopRow, s_iconButton, UiPictures.Back, screen.OnBack);
         Picture(Node("CoinIcon", top, -118f, ScreenFrame.TopRow), UiPictures.Atlas, UiPictures.Coin, 34f, 34f);
         screen.MoneyLabel = Text("MoneyLabel", top, -62f, ScreenFrame.TopRow, 34f, color: ScreenFrame.ValueColor);
-        screen.TitleLabel = Text("TitleLabel", top, 62f, ScreenFrame.TopRow, 30f);
-        screen.TitleLabel.MaxWidth = 190f;
+        screen.MoneyLabel.MaxWidth = ScreenFrame.MoneyRoom;
+        // Between the balance's room and the share button's plate, a few units clear of each; a longer title is written smaller.
+        screen.TitleLabel = Text("TitleLabel", top, 64f, ScreenFrame.TopRow, 30f);
+        screen.TitleLabel.MaxWidth = 156f;
         Button("CopyBtn", top, 185f, ScreenFrame.TopRow, s_iconButton, UiPictures.Share, screen.OnCopyResult);
 
         screen.StatusLabel = Text("StatusLabel", main, 0f, 300f, LineFontSize, color: ScreenFrame.ValueColor);
