@@ -40,6 +40,10 @@ public sealed partial class FreePlayScreen
                 CancelMaking();
                 PuzzleCodes.OpenLevel(CurrentWorld, level);
                 break;
+            // While a board is made its dots own the status line, and would hide the line the next frame.
+            case { Problem: { } problem } when IsMaking:
+                Flow.Toasts.Show(Text(problem), isLong: false);
+                break;
             case { Problem: { } problem }:
                 StatusLabel!.Text = Text(problem);
                 break;

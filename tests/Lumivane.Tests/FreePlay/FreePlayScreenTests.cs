@@ -123,6 +123,16 @@ public sealed class FreePlayScreenTests
         play.Host.PressKey(Engine.Key.C, control: true);
         play.Host.StepFrames(1);
         Assert.Equal("1G6E-ABC", Clipboard.Current.GetText());
+
+        // A large board takes many frames to make; a bad code pasted meanwhile is still said.
+        Clipboard.Current.SetText("2C15H-4F7Q9K");
+        play.Host.PressKey(Engine.Key.V, control: true);
+        play.Host.StepFrames(1);
+        Clipboard.Current.SetText("hello");
+        play.Host.PressKey(Engine.Key.V, control: true);
+        play.Host.StepFrames(2);
+        Assert.True(FreePlayScreen.Instance.IsMaking);
+        Assert.Equal("Not a puzzle code", play.Host.Text("ToastLabel"));
     }
 
     /// <summary>Steps frames until the worker's board is on the screen; making runs on its own thread, so this waits on it.</summary>
