@@ -4,6 +4,7 @@ using Lumivane.Flow;
 using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Puzzles.Free;
+using Lumivane.Services;
 using Lumivane.Texts;
 
 namespace Lumivane.FreePlay;
@@ -42,6 +43,9 @@ public sealed partial class FreePlayScreen : ScreenController
     public override void Start()
     {
         Publish();
+        // The choices and the tools fill the window's foot, where the map's banner would lie over the undo and redo
+        // buttons; the map shows it again.
+        Admob.HideBanner();
         _secondTheme = ThemeRule.Apply(Theme2).IsSecond;
         _houseSkin = HouseLook.ChosenSkin();
         ReadTimerChoice();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Lumivane.Board;
 using Lumivane.FreePlay;
 using Lumivane.Platform;
+using Lumivane.Play;
 using Lumivane.Profile;
 using Lumivane.Puzzles.Free;
 using Lumivane.Tests.Play;
@@ -133,6 +134,24 @@ public sealed class FreePlayScreenTests
         play.Host.StepFrames(2);
         Assert.True(FreePlayScreen.Instance.IsMaking);
         Assert.Equal("Not a puzzle code", play.Host.Text("ToastLabel"));
+    }
+
+    [Fact]
+    public void The_maps_banner_goes_while_free_play_is_open_so_that_it_never_covers_the_tools_and_comes_back_on_the_map()
+    {
+        var play = new PlayHost();
+        play.Profile.SetInt(ProfileKeys.FirstAd, 1);
+        play.Ads.LoadAtOnce = true;
+        Game.admob!.RequestBanner();
+        play.Host.Load(SceneNames.Map);
+        Assert.True(play.Ads.Banner!.Visible);
+
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+        Assert.False(play.Ads.Banner.Visible);
+
+        play.Host.Load(SceneNames.Map);
+        Assert.True(play.Ads.Banner.Visible);
     }
 
     /// <summary>Steps frames until the worker's board is on the screen; making runs on its own thread, so this waits on it.</summary>
