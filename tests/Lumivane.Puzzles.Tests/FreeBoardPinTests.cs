@@ -49,6 +49,38 @@ public class FreeBoardPinTests
     }
 
     /// <summary>
+    /// The second making's boards, pinned as the first's are, with whether they met their grade. Most of these were
+    /// mended from a board with a second solution, so a change to the mending, or to the nodes its longer proofs
+    /// visit, fails here; the large ones that end outside their grade, grown as for "medium" or "easy", are here too.
+    /// </summary>
+    [Theory]
+    [InlineData(9, PuzzleRule.Transit, FreeGrade.Hard, 1u, "e7330b03d9ed60d2", 9, true)]
+    [InlineData(9, PuzzleRule.Borderless, FreeGrade.Hard, 3u, "dd90e131c14dcb1b", 19, true)]
+    [InlineData(9, PuzzleRule.Greedy, FreeGrade.Hard, 1u, "c4814a54211c3c80", 14, true)]
+    [InlineData(9, PuzzleRule.Invisible, FreeGrade.Medium, 3u, "3daec9478317742b", 21, true)]
+    [InlineData(12, PuzzleRule.Classic, FreeGrade.Medium, 2u, "0716d90eae99f941", 0, true)]
+    [InlineData(12, PuzzleRule.Classic, FreeGrade.Hard, 1u, "aaf124db0167e6e3", 5, true)]
+    [InlineData(12, PuzzleRule.Borderless, FreeGrade.Hard, 1u, "25af946dae4f0ed6", 4, true)]
+    [InlineData(12, PuzzleRule.Invisible, FreeGrade.Medium, 2u, "4fc8ac5aff053217", 2, true)]
+    [InlineData(12, PuzzleRule.Greedy, FreeGrade.Medium, 2u, "e7afb56d169350c6", 0, true)]
+    [InlineData(12, PuzzleRule.Transit, FreeGrade.Hard, 2u, "f90a47b14477e72c", 3, true)]
+    [InlineData(15, PuzzleRule.Classic, FreeGrade.Medium, 1u, "e53220abf3c5ebc9", 50, false)]
+    [InlineData(15, PuzzleRule.Borderless, FreeGrade.Hard, 1u, "dc76c2e309017c5b", 49, false)]
+    [InlineData(15, PuzzleRule.Invisible, FreeGrade.Medium, 1u, "175014b0c2cbdcda", 30, true)]
+    [InlineData(15, PuzzleRule.Greedy, FreeGrade.Hard, 3u, "506e9f3466b95a53", 51, false)]
+    [InlineData(15, PuzzleRule.Transit, FreeGrade.Medium, 2u, "a707ac6577bf92c5", 13, true)]
+    [InlineData(15, PuzzleRule.Transit, FreeGrade.Hard, 3u, "798f0cb82583ed5a", 0, true)]
+    public void A_second_making_recipe_makes_the_board_it_always_made(int size, PuzzleRule rule, FreeGrade grade, uint seed, string pin, int attempt, bool inBand)
+    {
+        Assert.True(PuzzleCode.TryParse(PuzzleCode.Format(new FreeBoardRecipe(size, rule, grade, seed, Version: 2)), out var recipe, out _));
+        var made = FreeBoardMaker.Make(recipe);
+
+        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
+
+        Assert.Equal((pin, attempt, inBand), (hash[..16], made.Attempt, made.InBand));
+    }
+
+    /// <summary>
     /// The maker drops a board its proof cannot settle within the node budget, so the nodes a proof visits decide
     /// boards as much as its verdict: a search that prunes more or less, or counts its nodes otherwise, hands some
     /// recipe another board. Pinned: the nodes and the proofs given up over the first twenty grown boards of a seed.
