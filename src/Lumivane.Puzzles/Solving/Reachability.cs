@@ -17,6 +17,9 @@ public sealed class Reachability
     private readonly int[] _entered;
     private readonly int[] _pending;
 
+    /// <summary>Answers kept by search depth, each the exit sides and then the entered sides of every cell.</summary>
+    private readonly List<int[]> _saved = [];
+
     public Reachability(OrientationTables tables)
     {
         var cells = tables.Kinds.Length;
@@ -76,6 +79,27 @@ public sealed class Reachability
     /// no station, and a smaller domain only keeps power out the more.
     /// </summary>
     public bool DependsOn(int cell) => _entered[cell] != 0 || _tables.Kinds[cell] == PieceKind.Station;
+
+    /// <summary>Keeps the last answer, and what power entered, under <paramref name="slot"/>.</summary>
+    public void Save(int slot)
+    {
+        while (_saved.Count <= slot)
+        {
+            _saved.Add(new int[_canExit.Length * 2]);
+        }
+
+        _canExit.CopyTo(_saved[slot], 0);
+        _entered.CopyTo(_saved[slot], _canExit.Length);
+    }
+
+    /// <summary>Makes the answer kept under <paramref name="slot"/> the last one again, and returns it as <see cref="ExitSides"/> does.</summary>
+    public int[] Restore(int slot)
+    {
+        var saved = _saved[slot];
+        Array.Copy(saved, _canExit, _canExit.Length);
+        Array.Copy(saved, _canExit.Length, _entered, 0, _entered.Length);
+        return _canExit;
+    }
 
     /// <summary>Queues every neighbour across <paramref name="sides"/> that power can enter and has not yet; the new queue length.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

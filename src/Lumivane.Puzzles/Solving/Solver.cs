@@ -73,6 +73,12 @@ public sealed class Solver
             return;
         }
 
+        var keepers = OptionsKeepingReach(domains, cell);
+        if (keepers != 0)
+        {
+            _reachability.Save(depth);
+        }
+
         for (var option = 0; option < 4 && _count < _limit && _nodes < _maxNodes; option++)
         {
             if ((domains[cell] & (1 << option)) == 0)
@@ -83,11 +89,36 @@ public sealed class Solver
             var next = DomainsAt(depth + 1);
             domains.CopyTo(next, 0);
             next[cell] = (byte)(1 << option);
-            if (Propagate(next))
+            var known = (keepers & (1 << option)) != 0 ? _reachability.Restore(depth) : null;
+            if (Propagate(next, known))
             {
                 Search(next, depth + 1);
             }
         }
+    }
+
+    /// <summary>
+    /// The options of the cell, as a domain, whose choice leaves every reachable side as the last reachability of
+    /// these domains found it: the cell is one power does not enter, or the choice keeps all that reachability reads.
+    /// </summary>
+    private int OptionsKeepingReach(byte[] domains, int cell)
+    {
+        if (!_reachability.DependsOn(cell))
+        {
+            return domains[cell];
+        }
+
+        var keepers = 0;
+        var key = _tables.ReachKey(cell, domains[cell]);
+        for (var option = 0; option < 4; option++)
+        {
+            if ((domains[cell] & (1 << option)) != 0 && _tables.ReachKey(cell, (byte)(1 << option)) == key)
+            {
+                keepers |= 1 << option;
+            }
+        }
+
+        return keepers;
     }
 
     private byte[] DomainsAt(int depth)
@@ -197,16 +228,15 @@ public sealed class Solver
     /// <summary>
     /// Removes options the win rule rules out until nothing changes; false on a contradiction. Reachability is
     /// worked out again only after a change it reads: with the same reachability another pass over the houses
-    /// removes nothing more.
+    /// removes nothing more. <paramref name="known"/> is the reachability of these domains when already known.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Propagate(byte[] domains)
+    private bool Propagate(byte[] domains, int[]? known = null)
     {
-        var reachChanged = true;
-        while (reachChanged)
+        var canExit = known ?? _reachability.ExitSides(domains);
+        while (true)
         {
-            reachChanged = false;
-            var canExit = _reachability.ExitSides(domains);
+            var reachChanged = false;
             var houses = _puzzle.Houses;
             for (var k = 0; k < houses.Length; k++)
             {
@@ -224,9 +254,14 @@ public sealed class Solver
                     return false;
                 }
             }
-        }
 
-        return true;
+            if (!reachChanged)
+            {
+                return true;
+            }
+
+            canExit = _reachability.ExitSides(domains);
+        }
     }
 
     private bool ReachabilityChanges(int cell, byte before, byte after) =>
