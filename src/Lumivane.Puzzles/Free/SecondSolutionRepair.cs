@@ -61,7 +61,10 @@ internal static class SecondSolutionRepair
     private static int[]? NearbyOther(Puzzle puzzle)
     {
         var board = puzzle.Board;
-        var arrangement = puzzle.Solved();
+        var power = new DecidedPower(new OrientationTables(puzzle));
+        // The grown arrangement, each piece's option 0 as a domain of its own.
+        var arrangement = puzzle.Options.Select(o => (byte)(o.Length == 0 ? 0 : 1)).ToArray();
+
         for (var cell = 0; cell < board.CellCount; cell++)
         {
             if (puzzle.Options[cell].Length < 2)
@@ -69,7 +72,7 @@ internal static class SecondSolutionRepair
                 continue;
             }
 
-            foreach (var side in new[] { Sides.Right, Sides.Down })
+            foreach (var side in (ReadOnlySpan<int>)[Sides.Right, Sides.Down])
             {
                 var next = board.Neighbour(cell, side);
                 if (next < 0 || puzzle.Options[next].Length < 2)
@@ -81,17 +84,17 @@ internal static class SecondSolutionRepair
                 {
                     for (var b = a == 0 ? 1 : 0; b < puzzle.Options[next].Length; b++)
                     {
-                        arrangement[cell] = puzzle.Options[cell][a];
-                        arrangement[next] = puzzle.Options[next][b];
-                        if (LitModel.AllHousesLit(puzzle, arrangement))
+                        arrangement[cell] = (byte)(1 << a);
+                        arrangement[next] = (byte)(1 << b);
+                        if (power.LightsEveryHouse(arrangement))
                         {
                             return [.. Enumerable.Range(0, board.CellCount).Select(c => c == cell ? a : c == next ? b : puzzle.Options[c].Length == 0 ? -1 : 0)];
                         }
                     }
                 }
 
-                arrangement[cell] = puzzle.Options[cell][0];
-                arrangement[next] = puzzle.Options[next][0];
+                arrangement[cell] = 1;
+                arrangement[next] = 1;
             }
         }
 
@@ -212,7 +215,9 @@ internal static class SecondSolutionRepair
         for (var cell = 0; cell < other.Length; cell++)
         {
             var piece = mended.Board.Cells[cell];
-            arrangement[cell] = other[cell] < 0 || piece.Kind == PieceKind.Empty ? null : piece.Turned(before.Options[cell][other[cell]].Quarters);
+            arrangement[cell] = other[cell] < 0 || piece.Kind == PieceKind.Empty ? null
+                : piece == before.Board.Cells[cell] ? before.Options[cell][other[cell]]
+                : piece.Turned(before.Options[cell][other[cell]].Quarters);
         }
 
         for (var quarters = 0; quarters < 4; quarters++)
