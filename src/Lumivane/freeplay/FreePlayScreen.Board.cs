@@ -49,7 +49,7 @@ public sealed partial class FreePlayScreen
 
     public void OnCellTurn(Point at, bool reverse)
     {
-        if (Round is { } round && round.Turn(at.X, at.Y, reverse))
+        if (ShownRound is { } round && round.Turn(at.X, at.Y, reverse))
         {
             ShowMove(round, new BoardMove(at, reverse ? -90 : 90));
         }
@@ -58,7 +58,7 @@ public sealed partial class FreePlayScreen
     /// <summary>The middle button or L: a locked cell ignores turns until unlocked.</summary>
     public void OnCellLock(Point at)
     {
-        if (Round is { } round && round.ToggleLock(at))
+        if (ShownRound is { } round && round.ToggleLock(at))
         {
             ShowMove(round, new BoardMove(at, 0));
         }
@@ -90,11 +90,6 @@ public sealed partial class FreePlayScreen
 
     private void ShowBoard(FreeRound round)
     {
-        // A code pasted under the restart's question brings a board the question is not about.
-        if (IsRestartAsked)
-        {
-            AskPanel.Close(RestartPanel, FogPanel);
-        }
         SceneObject field = Field!;
         foreach (SceneObject child in field.Children.ToList())
         {

@@ -113,8 +113,7 @@ public sealed partial class FreePlayScreen
     {
         CalendarView view = Calendar!;
         view.Panel.SetActive(calendar);
-        Field?.SetActive(!calendar);
-        MakingSpinner?.SceneObject.SetActive(!calendar && IsMaking);
+        ShowBoardPlace();
         view.ToggleCaption.Text = Text(calendar ? "freeCalendarClose" : "freeCalendar");
     }
 

@@ -41,7 +41,7 @@ public sealed partial class FreePlayScreen
     /// <summary>Shows the solution of the board on the screen; nothing is recorded.</summary>
     public void OnGiveUp()
     {
-        if (Round is not { IsOver: false } round)
+        if (ShownRound is not { IsOver: false } round)
         {
             return;
         }

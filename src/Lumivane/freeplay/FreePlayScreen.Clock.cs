@@ -9,8 +9,8 @@ public sealed partial class FreePlayScreen
         KeepTime();
     }
 
-    /// <summary>As a level's, the clock runs while the board can be played: not in the background, nor while the calendar or a question lies in its place.</summary>
-    private void RunClock() => Round?.RunClock(!CurrentWorld.IsApplicationPaused && !IsCalendarOpen && !IsBoardCovered);
+    /// <summary>As a level's, the clock runs while the board can be played: not in the background, nor while the calendar, a question or a board being made lies in its place.</summary>
+    private void RunClock() => Round?.RunClock(!IsMaking && !CurrentWorld.IsApplicationPaused && !IsCalendarOpen && !IsBoardCovered);
 
     /// <summary>Keeps the board on the screen with its time, unless a new one is being made in its place.</summary>
     private void KeepTime()

@@ -18,7 +18,7 @@ public sealed partial class FreePlayScreen
     /// <summary>Puts the result of the board on the screen on the clipboard, as a short text for a chat.</summary>
     public void OnCopyResult()
     {
-        if (Round is not { } round)
+        if (ShownRound is not { } round)
         {
             return;
         }

@@ -12,13 +12,13 @@ public sealed partial class FreePlayScreen
     {
         foreach (KeyPress press in CurrentWorld.Input.KeysPressed)
         {
-            if (Round is not null && _focus.Read(press, this))
+            if (ShownRound is not null && _focus.Read(press, this))
             {
                 continue;
             }
             switch (press.Key)
             {
-                case Key.C when press.Control && Round is { } round:
+                case Key.C when press.Control && ShownRound is { } round:
                     Clipboard.Current.SetText(round.Code);
                     Flow.Toasts.Show(Text("freeCopied"), isLong: false);
                     break;

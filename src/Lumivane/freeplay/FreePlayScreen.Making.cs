@@ -1,4 +1,5 @@
 using Lumivane.Engine;
+using Lumivane.Play;
 using Lumivane.Puzzles.Free;
 
 namespace Lumivane.FreePlay;
@@ -17,11 +18,20 @@ public sealed partial class FreePlayScreen
     /// <summary>True while a board is being made.</summary>
     public bool IsMaking => _making is not null;
 
+    /// <summary>The board the player acts on: none while a new one is being made, since the old one leaves its place meanwhile.</summary>
+    private FreeRound? ShownRound => IsMaking ? null : Round;
+
     /// <summary>Makes a board on a worker thread; the screen keeps drawing, and shows the board once it is proven.</summary>
     public void StartMaking(FreeBoardRecipe recipe, DateOnly? daily, FreeSave? resuming = null)
     {
         CancelMaking();
         CloseCalendar();
+        // The board in play leaves the screen with its time until the new one comes, or comes back if the making stops.
+        KeepTime();
+        if (IsRestartAsked)
+        {
+            AskPanel.Close(RestartPanel, FogPanel);
+        }
         _resuming = resuming;
         (s_choice.Size, s_choice.Rule, s_choice.Grade) = (recipe.Size, recipe.Rule, recipe.Grade);
         ShowChoices();
@@ -30,7 +40,10 @@ public sealed partial class FreePlayScreen
         _makingDaily = daily;
         _makingBegunOnItsDay = resuming?.BegunOnItsDay ?? daily == Today;
         _making = Task.Run(() => FreeBoardMaker.Make(recipe, token), token);
-        ShowSpinner(true);
+        RunClock();
+        ShowBoardPlace();
+        MakingSpinner?.ResetToBeginning();
+        MakingSpinner?.PlayForward();
         Log.Info($"Making free board {PuzzleCode.Format(recipe)}");
     }
 
@@ -43,7 +56,7 @@ public sealed partial class FreePlayScreen
         _cancel!.Cancel();
         _cancel.Dispose();
         (_making, _cancel) = (null, null);
-        ShowSpinner(false);
+        ShowBoardPlace();
         StatusLabel!.Text = Text("freeCancelled");
         Log.Info("Making the free board cancelled");
     }
@@ -57,7 +70,7 @@ public sealed partial class FreePlayScreen
         _making = null;
         _cancel?.Dispose();
         _cancel = null;
-        ShowSpinner(false);
+        ShowBoardPlace();
         if (!done.IsCompletedSuccessfully)
         {
             StatusLabel!.Text = Text("freeCancelled");
@@ -74,13 +87,11 @@ public sealed partial class FreePlayScreen
         Log.Info($"Free board {Round.Code} ready: {made.Recipe.Size}x{made.Recipe.Size} {made.Recipe.Rule} {made.Recipe.Grade}, attempt {made.Attempt}{(made.InBand ? "" : ", outside its grade")}");
     }
 
-    private void ShowSpinner(bool shown)
+    /// <summary>The board's place shows the board, the spinner while a new one is made, or neither while the calendar takes it.</summary>
+    private void ShowBoardPlace()
     {
-        MakingSpinner?.SceneObject.SetActive(shown);
-        if (shown)
-        {
-            MakingSpinner?.ResetToBeginning();
-            MakingSpinner?.PlayForward();
-        }
+        bool inPlace = !IsCalendarOpen;
+        Field?.SetActive(inPlace && !IsMaking);
+        MakingSpinner?.SceneObject.SetActive(inPlace && IsMaking);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class FreePlayScreen
     /// <summary>The board's time, moving while it runs even when nothing else asks for a frame; the final time once it is over.</summary>
     private void ShowTime()
     {
-        bool shown = _timerAsked && Round is not null && !IsCalendarOpen;
+        bool shown = _timerAsked && ShownRound is not null && !IsCalendarOpen;
         TimerView?.SetActive(shown);
         if (!shown)
         {

@@ -29,7 +29,7 @@ public sealed partial class FreePlayScreen
 
     public void OnUndo()
     {
-        if (!IsRestartAsked && Round is { } round && round.Undo() is { } move)
+        if (!IsRestartAsked && ShownRound is { } round && round.Undo() is { } move)
         {
             ShowMove(round, move);
         }
@@ -37,7 +37,7 @@ public sealed partial class FreePlayScreen
 
     public void OnRedo()
     {
-        if (!IsRestartAsked && Round is { } round && round.Redo() is { } move)
+        if (!IsRestartAsked && ShownRound is { } round && round.Redo() is { } move)
         {
             ShowMove(round, move);
         }
@@ -46,7 +46,7 @@ public sealed partial class FreePlayScreen
     /// <summary>Asks whether to put the board back to the scramble it started from.</summary>
     public void OnRestart()
     {
-        if (Round is { IsOver: false } && !IsRestartAsked)
+        if (ShownRound is { IsOver: false } && !IsRestartAsked)
         {
             AskPanel.Open(RestartPanel, FogPanel);
         }
@@ -63,7 +63,7 @@ public sealed partial class FreePlayScreen
     {
         Sound.Find()?.PlayButton();
         AskPanel.Close(RestartPanel, FogPanel);
-        if (Round is not { } round || !round.Restart())
+        if (ShownRound is not { } round || !round.Restart())
         {
             return;
         }
@@ -79,10 +79,10 @@ public sealed partial class FreePlayScreen
         Log.Info($"Free board {round.Code} back at its start");
     }
 
-    /// <summary>As on the play screen: faded while there is nothing to take back or do again, gone once the board is over or while the calendar hides it.</summary>
+    /// <summary>As on the play screen: faded while there is nothing to take back or do again, gone once the board is over or while the calendar or a board being made takes its place.</summary>
     private void ShowTools()
     {
-        bool playing = Round is { IsOver: false } && !IsCalendarOpen;
+        bool playing = ShownRound is { IsOver: false } && !IsCalendarOpen;
         UndoBtn?.SetActive(playing);
         RedoBtn?.SetActive(playing);
         RestartBtn?.SetActive(playing);
