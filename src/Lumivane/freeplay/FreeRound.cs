@@ -165,6 +165,8 @@ public sealed class FreeRound
     /// <summary>Starts or stops the clock; a board that is over keeps the time it was over at.</summary>
     public void RunClock(bool running) => _timer.Run(_clock.Now, running && !IsOver);
 
+    public bool IsClockRunning => _timer.IsRunning;
+
     /// <summary>
     /// Puts every element back where the board started, as the play screen's restart does: the locks and the
     /// history go, the turns and the time stay, so that starting again never shortens a result. False once the

@@ -1,4 +1,5 @@
 using Lumivane.Board;
+using Lumivane.Engine;
 using Lumivane.FreePlay;
 using Lumivane.Profile;
 using Lumivane.Puzzles.Free;
@@ -50,6 +51,37 @@ public sealed class FreePlayClockTests
         play.Host.Tap("GiveUpBtn");
         Wait(play, 50);
         Assert.Equal(105, (int)again.Seconds);
+    }
+
+    [Fact]
+    public void A_board_played_without_a_turn_keeps_its_time_every_few_seconds_and_not_while_its_clock_stands()
+    {
+        var play = new PlayHost();
+        FreePlayScreen.Choice.Requested = new FreeBoardRecipe(5, PuzzleRule.Classic, FreeGrade.Easy, 11);
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+        var store = (MemoryPreferenceStore)play.Profile;
+
+        // Frames come while the pointer moves over the board; the wall clock moves with them.
+        int commits = store.CommitCount;
+        Think(play, FreePlayScreen.KeepTimeEvery * 3.5f);
+        Assert.Equal((int)(FreePlayScreen.KeepTimeEvery * 3), KeptSeconds(play));
+        Assert.InRange(store.CommitCount - commits, 3, 4);
+
+        play.Host.Tap("CalendarBtn");
+        int keptUnderTheCalendar = KeptSeconds(play);
+        Think(play, FreePlayScreen.KeepTimeEvery * 3f);
+        Assert.Equal(keptUnderTheCalendar, KeptSeconds(play));
+    }
+
+    private static void Think(PlayHost play, float seconds)
+    {
+        int frames = (int)MathF.Ceiling(seconds / Lumivane.Engine.Testing.TestHost.FrameSeconds);
+        for (int k = 0; k < frames; k++)
+        {
+            play.Host.Clock.Now += TimeSpan.FromSeconds(Lumivane.Engine.Testing.TestHost.FrameSeconds);
+            play.Host.StepFrames(1);
+        }
     }
 
     private static void Wait(PlayHost play, int seconds)
