@@ -108,7 +108,7 @@ public sealed class FreePlayWindowTests : IDisposable
         Wait.ProfileText(profile, ProfileKeys.FreeBoardSave) is { } kept && kept.StartsWith(prefix, StringComparison.Ordinal) ? kept.Split(';')[4] : null;
 
     [Fact]
-    public void A_player_steps_the_calendar_back_a_month_by_a_click_and_opens_a_past_days_board()
+    public void A_player_steps_the_calendar_back_a_month_by_a_click_and_opens_a_past_days_board_and_another_by_the_arrow_keys()
     {
         string profile = ScreenWindow.Profile(_folder);
         var screen = new ScreenWindow(SceneNames.Map);
@@ -134,6 +134,21 @@ public sealed class FreePlayWindowTests : IDisposable
         // The board in progress is kept with its date, so it stays that day's board.
         Assert.True(Wait.Until(() => Wait.ProfileText(profile, ProfileKeys.FreeBoardSave)?.StartsWith($"{code};{date};", StringComparison.Ordinal) == true), "the past day's board was not kept with its date");
         ScreenWindow.Shoot(window, "free-play-past-day-board");
+
+        // By keys: the first arrow chooses today, each Up a week before, over the month's edge, Left the day before; Space opens it.
+        screen.Click(window, "CalendarBtn", () => game.Lines.Count(l => l.Contains("Calendar shows " + Month(month), StringComparison.Ordinal)) == 2);
+        DateOnly today = FreePlayScreen.Today;
+        (string Key, DateOnly Day)[] walk = [("Right", today), .. Enumerable.Range(1, 5).Select(k => ("Up", today.AddDays(-7 * k))), ("Left", today.AddDays(-36))];
+        foreach ((string key, DateOnly day) in walk)
+        {
+            string chosen = $"Calendar day {day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)} chosen";
+            GameWindow.Key(window, key, () => game.Lines.Any(l => l.Contains(chosen, StringComparison.Ordinal)), "in the calendar");
+        }
+        ScreenWindow.Shoot(window, "free-play-calendar-day-chosen-by-keys");
+        string walked = today.AddDays(-36).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        GameWindow.Key(window, "space", () => game.Lines.Any(l => l.Contains($"Daily board of {walked} opened from the calendar", StringComparison.Ordinal)), "on the chosen day");
+        string walkedCode = PuzzleCode.Format(DailyBoard.RecipeFor(today.AddDays(-36)));
+        Assert.True(Wait.Until(() => game.Lines.Any(l => l.Contains($"Free board {walkedCode} ready", StringComparison.Ordinal))), "the chosen day's board was not made: " + game.Output);
     }
 
     private static string Month(MonthGrid month) => month.First.ToString("yyyy-MM", CultureInfo.InvariantCulture);

@@ -176,6 +176,44 @@ public sealed class PointerTests
         Assert.Same(_host.Find("Right").GetComponent<Button>(), _host.World.KeyFocus);
     }
 
+    [Theory]
+    // A board's screen and any other: a chosen grid button keeps the arrows either way.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chosen_button_of_a_grid_keeps_the_arrows_walking_where_it_says_and_Space_presses_it(bool arrowsMoveBoard)
+    {
+        Button left = _host.Find("Left").AddComponent<Button>();
+        Button right = _host.Find("Right").AddComponent<Button>();
+        var clicks = new List<string>();
+        left.ClickHandlers.Add(() => clicks.Add("Left"));
+        right.ClickHandlers.Add(() => clicks.Add("Right"));
+        var asked = new List<Key>();
+        left.GridStep = key =>
+        {
+            asked.Add(key);
+            return key == Key.Right ? right : null;
+        };
+        _host.World.ArrowsMoveBoard = arrowsMoveBoard;
+        _host.StepFrames(1);
+        _host.World.KeyFocus = left;
+
+        _host.PressKey(Key.Up);
+        _host.PressKey(Key.Left);
+        Assert.Same(left, _host.World.KeyFocus);
+        Assert.True(left.Focused);
+        _host.PressKey(Key.Space);
+        _host.PressKey(Key.Right);
+        Assert.Same(right, _host.World.KeyFocus);
+        Assert.False(left.Focused);
+
+        Assert.Equal([Key.Up, Key.Left, Key.Right], asked);
+        Assert.Equal(["Left"], clicks);
+        // A button outside the grid lets Space go on to the screen, and drops the choice.
+        _host.PressKey(Key.Space);
+        Assert.Equal(["Left"], clicks);
+        Assert.Null(_host.World.KeyFocus);
+    }
+
     [Fact]
     public void The_focused_button_wears_a_ring_just_outside_its_box_as_thick_on_screen_at_any_scale_and_only_while_focused()
     {

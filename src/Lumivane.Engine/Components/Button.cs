@@ -32,6 +32,12 @@ public sealed class Button : Behaviour
 
     public List<Action> ClickHandlers { get; } = [];
 
+    /// <summary>
+    /// For a button in a grid, such as a calendar's days: where each arrow key goes from it while it is chosen, or
+    /// null to stay. Chosen, such a button keeps the arrows to itself, and Space presses it as Enter does.
+    /// </summary>
+    public Func<Key, Button?>? GridStep { get; set; }
+
     /// <summary>The button's name for the tooltip, asked when it is shown; null or empty shows none.</summary>
     public Func<string?>? Tooltip { get; set; }
 

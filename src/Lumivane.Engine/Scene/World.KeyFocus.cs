@@ -15,17 +15,35 @@ public sealed partial class World
     /// </summary>
     public bool ArrowsMoveBoard { get; set; }
 
-    /// <summary>The button that Tab moved to and Enter presses; null once the pointer or the board has the keys.</summary>
-    public Button? KeyFocus =>
-        _keyFocus is { IsActiveAndEnabled: true, SceneObject.IsDestroyed: false } focused && IsReachable(focused) ? focused : null;
+    /// <summary>
+    /// The button that Tab moved to and Enter presses; null once the pointer or the board has the keys. A screen
+    /// may choose one itself, as a grid's first arrow does.
+    /// </summary>
+    public Button? KeyFocus
+    {
+        get => _keyFocus is { IsActiveAndEnabled: true, SceneObject.IsDestroyed: false } focused && IsReachable(focused) ? focused : null;
+        set => SetKeyFocus(value);
+    }
 
-    /// <summary>Tab and Enter belong to the buttons; any other key, and Enter with no button chosen, goes on to the screen.</summary>
+    /// <summary>
+    /// Tab and Enter belong to the buttons, the arrows and Space to a chosen button of a grid; any other key, and
+    /// Enter with no button chosen, goes on to the screen.
+    /// </summary>
     private bool TakeButtonKey(KeyPress press)
     {
         switch (press.Key)
         {
             case Key.Tab:
                 MoveKeyFocus(press.Shift ? -1 : 1);
+                return true;
+            case Key.Up or Key.Down or Key.Left or Key.Right when KeyFocus is { GridStep: { } step }:
+                if (step(press.Key) is { } next)
+                {
+                    SetKeyFocus(next);
+                }
+                return true;
+            case Key.Space when KeyFocus is { GridStep: not null } chosen:
+                Send(chosen.SceneObject, b => b.OnClick());
                 return true;
             case Key.Up or Key.Left when !ArrowsMoveBoard:
                 MoveKeyFocus(-1);

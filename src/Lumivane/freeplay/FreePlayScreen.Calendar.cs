@@ -93,14 +93,16 @@ public sealed partial class FreePlayScreen
     private void StepMonth(int months)
     {
         MonthGrid month = ShownMonth.Step(months);
-        int fromNow = MonthGrid.Of(Today).MonthsTo(month);
-        if (fromNow is > 0 or < -CalendarMonthsBack)
+        if (!CanShow(month))
         {
             return;
         }
         ShownMonth = month;
         ShowMonth();
     }
+
+    /// <summary>From <see cref="CalendarMonthsBack"/> months ago to the current one.</summary>
+    private static bool CanShow(MonthGrid month) => MonthGrid.Of(Today).MonthsTo(month) is <= 0 and >= -CalendarMonthsBack;
 
     private void ShowMonth()
     {

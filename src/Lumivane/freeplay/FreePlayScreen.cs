@@ -80,7 +80,11 @@ public sealed partial class FreePlayScreen : ScreenController
             int dots = 1 + ((int)(CurrentWorld.Time.Elapsed * 3f) % 3);
             StatusLabel!.Text = Text("freeMaking").TrimEnd('…') + new string('.', dots);
         }
-        if (!IsCalendarOpen)
+        if (IsCalendarOpen)
+        {
+            ReadCalendarKeys();
+        }
+        else
         {
             ReadKeys();
         }

@@ -23,6 +23,9 @@ public readonly record struct MonthGrid(int Year, int Month)
     /// <summary>The date a slot shows, or null for a slot before the first day or after the last.</summary>
     public DateOnly? DateAt(int slot) => slot >= Lead && slot < Lead + Days ? First.AddDays(slot - Lead) : null;
 
+    /// <summary>The slot of a day of this month.</summary>
+    public int SlotOf(DateOnly day) => Lead + day.Day - 1;
+
     public MonthGrid Step(int months) => Of(First.AddMonths(months));
 
     /// <summary>Months from this one to the other, negative when the other comes first.</summary>

@@ -96,7 +96,9 @@ public static class FreeCalendarScene
         SceneObject plate = Node("CalendarDay" + index, panel, x, y);
         Fill(plate, s_slotSize.X, s_slotSize.Y, s_slotPlate, depth: 1);
         plate.AddComponent<Collider>();
-        plate.AddComponent<Button>().ClickHandlers.Add(() => screen.OnCalendarDay(index));
+        Button day = plate.AddComponent<Button>();
+        day.ClickHandlers.Add(() => screen.OnCalendarDay(index));
+        day.GridStep = arrow => screen.CalendarStep(index, arrow);
         Label number = Text("Number", plate, -3f, 1f, 20f);
         Sprite tick = Picture(Node("Tick", plate, 14f, -8f), UiPictures.Atlas, UiPictures.Tick, 18f, 18f, depth: 6);
         return new CalendarView.Slot(plate, number, tick);

@@ -148,6 +148,60 @@ public sealed class FreeCalendarTests
         Assert.True(play.Host.IsActive("CalendarBtn") && play.Host.IsActive("FreeField"));
     }
 
+    [Fact]
+    public void The_arrows_walk_the_days_over_the_months_edge_and_Space_or_Enter_opens_the_chosen_day_in_place_and_beside_the_board()
+    {
+        var play = new PlayHost();
+        DateOnly today = FreePlayScreen.Today;
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+        FreePlayScreen screen = FreePlayScreen.Instance!;
+        play.Host.Tap("CalendarBtn");
+
+        // The first arrow chooses today; a day to come is not reached.
+        foreach (Key key in new[] { Key.Down, Key.Right })
+        {
+            play.Host.PressKey(key);
+            Assert.Equal(DayName(today), ChosenName(play));
+        }
+        // Five weeks and a day back lies in an earlier month, which the calendar turns to.
+        DateOnly back = today.AddDays(-36);
+        foreach (Key key in new[] { Key.Up, Key.Up, Key.Up, Key.Up, Key.Up, Key.Left })
+        {
+            play.Host.PressKey(key);
+        }
+        Assert.Equal(MonthGrid.Of(back), screen.ShownMonth);
+        Assert.Equal(DayName(back), ChosenName(play));
+        play.Host.PressKey(Key.Space);
+        Assert.Equal(back, WaitForBoard(play).Daily);
+        Assert.False(screen.IsCalendarOpen);
+
+        // Beside the board the arrows play the board until Tab chooses a day; then they walk the days.
+        play.Host.World.SetScreen(1600, 800, 160f);
+        play.Host.StepFrames(2);
+        Assert.True(screen.IsCalendarBeside);
+        play.Host.PressKey(Key.Tab);
+        for (int k = 0; k < 80 && !ChosenName(play).StartsWith("CalendarDay", StringComparison.Ordinal); k++)
+        {
+            play.Host.PressKey(Key.Tab);
+        }
+        Assert.StartsWith("CalendarDay", ChosenName(play), StringComparison.Ordinal);
+        FreeRound board = screen.Round!;
+        DateOnly chosen = screen.ShownMonth.DateAt(int.Parse(ChosenName(play)["CalendarDay".Length..], System.Globalization.CultureInfo.InvariantCulture))!.Value;
+        DateOnly target = chosen.AddDays(7) <= today ? chosen.AddDays(7) : chosen.AddDays(-7);
+        play.Host.PressKey(target > chosen ? Key.Down : Key.Up);
+        Assert.Null(screen.KeyFocus);
+        Assert.Equal(DayName(target), ChosenName(play));
+        play.Host.PressKey(Key.Enter);
+        FreeRound opened = WaitForBoard(play, after: board);
+        Assert.Equal(target, opened.Daily);
+        Assert.True(screen.IsCalendarBeside);
+    }
+
+    private static string DayName(DateOnly day) => "CalendarDay" + MonthGrid.Of(day).SlotOf(day).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string ChosenName(PlayHost play) => play.Host.World.KeyFocus?.SceneObject.Name ?? "";
+
     /// <summary>The name of the calendar's slot that shows the day number.</summary>
     private static string SlotShowing(PlayHost play, string day) =>
         Enumerable.Range(0, MonthGrid.Slots).Select(k => "CalendarDay" + k)
