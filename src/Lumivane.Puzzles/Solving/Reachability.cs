@@ -17,6 +17,10 @@ public sealed class Reachability
     private readonly int[] _entered;
     private readonly int[] _pending;
 
+    /// <summary>Per cell, the entered sides a narrowing takes back; and the cells that have some.</summary>
+    private readonly int[] _lost;
+    private readonly int[] _touched;
+
     /// <summary>Answers kept by search depth, each the exit sides and then the entered sides of every cell.</summary>
     private readonly List<int[]> _saved = [];
 
@@ -41,6 +45,8 @@ public sealed class Reachability
         _canExit = new int[cells];
         _entered = new int[cells];
         _pending = new int[cells * 4];
+        _lost = new int[cells];
+        _touched = new int[cells];
     }
 
     /// <summary>
@@ -61,6 +67,128 @@ public sealed class Reachability
             top = EnterAll(domains, station, canExit[station], top);
         }
 
+        return Spread(domains, top);
+    }
+
+    /// <summary>
+    /// The answer for <paramref name="after"/>, which has fewer orientations than <paramref name="before"/> in
+    /// <paramref name="cell"/> alone, the last answer being that of <paramref name="before"/>. Only the sides power
+    /// entered through the cell are followed again: a side it reached by another way it still reaches.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int[] ExitSidesAfterNarrowing(byte[] before, byte[] after, int cell)
+    {
+        if (_tables.Kinds[cell] == PieceKind.Station)
+        {
+            return ExitSides(after);
+        }
+
+        var touched = TakeBackEnteredThrough(before, after, cell);
+        var (tables, canExit, entered, lost) = (_tables, _canExit, _entered, _lost);
+        for (var k = 0; k < touched; k++)
+        {
+            var at = _touched[k];
+            entered[at] &= ~lost[at];
+            var exits = 0;
+            for (var sides = entered[at]; sides != 0; sides &= sides - 1)
+            {
+                var side = BitOperations.TrailingZeroCount(sides);
+                exits |= tables.Exits(at, after[at], side) & ~(1 << side);
+            }
+
+            canExit[at] = exits;
+        }
+
+        var top = 0;
+        for (var k = 0; k < touched; k++)
+        {
+            var at = _touched[k];
+            for (var sides = lost[at]; sides != 0; sides &= sides - 1)
+            {
+                var side = BitOperations.TrailingZeroCount(sides);
+                var from = tables.Neighbour(at, side);
+                var toward = Sides.Bit(Sides.Opposite(side));
+                if (from >= 0 && (canExit[from] & toward) != 0)
+                {
+                    top = EnterAll(after, from, toward, top);
+                }
+            }
+
+            lost[at] = 0;
+        }
+
+        return Spread(after, top);
+    }
+
+    /// <summary>
+    /// Marks as lost every entered side that power may no longer reach once <paramref name="cell"/> is narrowed: the
+    /// cell's sides it can no longer be entered by, the sides it no longer feeds, and all that power reached from
+    /// those by the orientations of <paramref name="before"/>. The number of cells marked, listed in the touched
+    /// cells, the narrowed cell always among them.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int TakeBackEnteredThrough(byte[] before, byte[] after, int cell)
+    {
+        var (tables, entered, lost) = (_tables, _entered, _lost);
+        var (touched, top) = (0, 0);
+        _touched[touched++] = cell;
+        var enterable = tables.MayMask(cell, after[cell]);
+        for (var sides = entered[cell]; sides != 0; sides &= sides - 1)
+        {
+            var side = BitOperations.TrailingZeroCount(sides);
+            if ((enterable & (1 << side)) == 0)
+            {
+                lost[cell] |= 1 << side;
+                _pending[top++] = (cell << 2) | side;
+                continue;
+            }
+
+            var dropped = tables.Exits(cell, before[cell], side) & ~tables.Exits(cell, after[cell], side) & ~(1 << side);
+            (top, touched) = TakeBackBeyond(cell, dropped, top, touched);
+        }
+
+        while (top > 0)
+        {
+            var entry = _pending[--top];
+            var (from, side) = (entry >> 2, entry & 3);
+            (top, touched) = TakeBackBeyond(from, tables.Exits(from, before[from], side) & ~(1 << side), top, touched);
+        }
+
+        return touched;
+    }
+
+    /// <summary>Marks as lost, and queues, the entered sides beyond <paramref name="exits"/> of the cell not yet lost.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (int Top, int Touched) TakeBackBeyond(int from, int exits, int top, int touched)
+    {
+        var (entered, lost) = (_entered, _lost);
+        for (; exits != 0; exits &= exits - 1)
+        {
+            var exit = BitOperations.TrailingZeroCount(exits);
+            var to = _targets[(from * 4) + exit];
+            var back = Sides.Opposite(exit);
+            if (to < 0 || ((entered[to] & ~lost[to]) & (1 << back)) == 0)
+            {
+                continue;
+            }
+
+            if (lost[to] == 0 && to != _touched[0])
+            {
+                _touched[touched++] = to;
+            }
+
+            lost[to] |= 1 << back;
+            _pending[top++] = (to << 2) | back;
+        }
+
+        return (top, touched);
+    }
+
+    /// <summary>Follows power from the queued entries until it reaches nothing new.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int[] Spread(byte[] domains, int top)
+    {
+        var (tables, canExit) = (_tables, _canExit);
         while (top > 0)
         {
             var entry = _pending[--top];

@@ -48,7 +48,7 @@ public sealed class Solver
     {
         var solver = new Solver(puzzle, limit, maxNodes);
         var domains = Domains.Full(puzzle);
-        if (solver.Propagate(domains))
+        if (solver.Propagate(domains, solver._reachability.ExitSides(domains)))
         {
             solver.Search(domains, 0);
         }
@@ -74,10 +74,7 @@ public sealed class Solver
         }
 
         var keepers = OptionsKeepingReach(domains, cell);
-        if (keepers != 0)
-        {
-            _reachability.Save(depth);
-        }
+        _reachability.Save(depth);
 
         for (var option = 0; option < 4 && _count < _limit && _nodes < _maxNodes; option++)
         {
@@ -89,8 +86,13 @@ public sealed class Solver
             var next = DomainsAt(depth + 1);
             domains.CopyTo(next, 0);
             next[cell] = (byte)(1 << option);
-            var known = (keepers & (1 << option)) != 0 ? _reachability.Restore(depth) : null;
-            if (Propagate(next, known))
+            var reach = _reachability.Restore(depth);
+            if ((keepers & (1 << option)) == 0)
+            {
+                reach = _reachability.ExitSidesAfterNarrowing(domains, next, cell);
+            }
+
+            if (Propagate(next, reach))
             {
                 Search(next, depth + 1);
             }
@@ -228,12 +230,11 @@ public sealed class Solver
     /// <summary>
     /// Removes options the win rule rules out until nothing changes; false on a contradiction. Reachability is
     /// worked out again only after a change it reads: with the same reachability another pass over the houses
-    /// removes nothing more. <paramref name="known"/> is the reachability of these domains when already known.
+    /// removes nothing more. <paramref name="canExit"/> is the reachability of the domains as given.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Propagate(byte[] domains, int[]? known = null)
+    private bool Propagate(byte[] domains, int[] canExit)
     {
-        var canExit = known ?? _reachability.ExitSides(domains);
         while (true)
         {
             var reachChanged = false;
