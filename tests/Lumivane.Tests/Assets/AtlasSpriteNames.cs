@@ -35,7 +35,7 @@ internal static class AtlasSpriteNames
         [
             "lumivane_en", "lumivane_ru", "lumivane_ua", "lumivane_pl", "lumivane_es",
             "window_icon", "theme1_preview", "theme2_preview",
-            "pack_classic", "pack_borders", "pack_invis", "pack_greedy", "pack_kids", "pack_transit",
+            "pack_classic", "pack_borders", "pack_invis", "pack_greedy", "pack_kids", "pack_transit", "pack_free",
         ],
         ["backgrounds"] = ["bg_theme1", "bg_theme2"],
     };

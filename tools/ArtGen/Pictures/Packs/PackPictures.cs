@@ -24,9 +24,11 @@ internal static class PackPictures
         yield return Badge("pack_greedy", Colors.Hex(0x4A3420), Colors.Hex(0xD69A4A), DrawGreedy);
         yield return Badge("pack_kids", Colors.Hex(0x21503A), Colors.Hex(0x6CCB8A), DrawKids);
         yield return Badge("pack_transit", Colors.Hex(0x4E2440), Colors.Hex(0xD66AA8), DrawTransit);
+        // Shown at half a pack badge's size, on the map's narrow free-play card, so drawn at half its pixels.
+        yield return Badge("pack_free", Colors.Hex(0x1E3F52), Colors.Hex(0xE8C25A), DrawFree, pixelsPerUnit: 0.5f);
     }
 
-    private static SpriteArt Badge(string name, SKColor face, SKColor rim, Action<MiniBoard> draw) =>
+    private static SpriteArt Badge(string name, SKColor face, SKColor rim, Action<MiniBoard> draw, float? pixelsPerUnit = null) =>
         new(name, Size, Size, canvas =>
         {
             using SKPath tile = Shapes.RoundRect(-Half, -Half, Half, Half, 20f);
@@ -43,7 +45,7 @@ internal static class PackPictures
             canvas.Stroke(tile, rim, 2.6f);
             using SKPath shine = Shapes.RoundRect(-Half + 3.5f, -Half + 3.5f, Half - 3.5f, Half - 3.5f, 16.5f);
             canvas.Stroke(shine, Colors.Hex(0xFFFFFF, 0.14f), 1f);
-        });
+        }, PixelsPerUnit: pixelsPerUnit);
 
     /// <summary>A station feeding a house through one straight link; two unturned links wait around them.</summary>
     private static void DrawClassic(MiniBoard board)
@@ -112,6 +114,19 @@ internal static class PackPictures
         board.House(1, 2, left: true);
         board.Link(0, 0, 0f, lit: false, tee: true);
         board.Link(2, 2, 90f, lit: false, corner: true);
+    }
+
+    /// <summary>Free play: a board of its own every time, shown by a spark where a piece is still to come, and the day's board by a calendar leaf.</summary>
+    private static void DrawFree(MiniBoard board)
+    {
+        board.Sockets(3);
+        board.Station(1, 0, right: true);
+        board.Link(1, 1, 0f, lit: true);
+        board.House(1, 2, left: true);
+        board.Link(0, 0, 270f, lit: false, corner: true);
+        board.Link(2, 2, 0f, lit: false, tee: true);
+        board.Spark(0, 2);
+        board.CalendarLeaf(2, 0);
     }
 
     /// <summary>Draws on an n x n board of cells that fills the badge; positions are in cell units.</summary>
@@ -196,6 +211,46 @@ internal static class PackPictures
             _ghost = false;
             canvas.Restore();
         }
+
+        /// <summary>A four-pointed spark of new light in a cell.</summary>
+        public void Spark(int row, int column) =>
+            InCell(row, column, () =>
+            {
+                using SKPath spark = Shapes.Star(0f, 0f, HalfCell * 0.78f, HalfCell * 0.2f, 4);
+                canvas.Glow(spark, Colors.Hex(0xFFB43C, 0.85f), 3f);
+                canvas.Fill(spark, Colors.Hex(0xFFE9A8));
+                using SKPath small = Shapes.Star(HalfCell * 0.5f, -HalfCell * 0.5f, HalfCell * 0.3f, HalfCell * 0.09f, 4);
+                canvas.Fill(small, Colors.Hex(0xFFE9A8, 0.85f));
+            });
+
+        /// <summary>A wall calendar's leaf: a warm band over the page, two rings and a grid of days, one of them lit.</summary>
+        public void CalendarLeaf(int row, int column) =>
+            InCell(row, column, () =>
+            {
+                float half = HalfCell * 0.72f;
+                using SKPath page = Shapes.RoundRect(-half, -half, half, half, 4f);
+                canvas.Glow(page, Colors.Hex(0x02040A, 0.7f), 1.5f);
+                canvas.Fill(page, Colors.Hex(0xE9DDC6));
+                using SKPath band = Shapes.RoundRect(-half, -half, half, -half * 0.4f, 4f);
+                canvas.Fill(band, Colors.Hex(0xD0603F));
+                foreach (float x in new[] { -half * 0.45f, half * 0.45f })
+                {
+                    canvas.FillCircle(x, -half, 2.2f, Colors.Hex(0x2A2130));
+                }
+                float pitch = half * 0.5f;
+                for (int r = 0; r < 2; r++)
+                {
+                    for (int c = 0; c < 3; c++)
+                    {
+                        float x = (c - 1) * pitch;
+                        float y = (half * 0.05f) + (r * pitch * 1.05f);
+                        bool lit = r == 1 && c == 1;
+                        using SKPath day = Shapes.Box(x, y, pitch * 0.62f, pitch * 0.5f, 1f);
+                        canvas.Fill(day, lit ? Colors.Hex(0xE8A530) : Colors.Hex(0x8A93A8));
+                    }
+                }
+                canvas.Stroke(page, Colors.Hex(0x2A2130), 1.4f);
+            });
 
         /// <summary>Arrows at both side edges: what leaves on the left comes back on the right.</summary>
         public void WrapArrows()
