@@ -30,6 +30,8 @@ public sealed class FreePlayWindowTests : IDisposable
         using ChildProcess game = ChildProcess.StartGame("--profile", profile, "--scene", SceneNames.Map);
         string window = GameWindow.Of(game);
         GameWindow.Xdotool("windowfocus", "--sync", window);
+        Assert.True(Wait.Until(() => game.Lines.Any(l => l.Contains("First frame drawn", StringComparison.Ordinal))), "the map was never drawn: " + game.Output);
+        ScreenWindow.Shoot(window, "map-free-play-card");
 
         screen.Click(window, "FreePlayCard", () => game.Lines.Any(l => l.Contains("Scene \"freeplay\" loaded", StringComparison.Ordinal)));
         screen.Shadow.StepFrames(2);

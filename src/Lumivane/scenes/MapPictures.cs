@@ -12,6 +12,9 @@ public static class MapPictures
     public const string Next = "icon_next";
     public const string Lock = "icon_lock";
 
+    /// <summary>The free-play card's badge in the logo atlas, drawn as the packs' are.</summary>
+    public const string FreePlayBadge = "pack_free";
+
     /// <summary>The pack's badge in the logo atlas: a small board that shows the pack's rule.</summary>
     public static string Badge(SetPack pack) => pack switch
     {

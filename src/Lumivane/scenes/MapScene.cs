@@ -67,15 +67,21 @@ public static class MapScene
         return (title, Text("Progress", card, 0f, -80f, 24f, color: ScreenFrame.ValueColor));
     }
 
-    /// <summary>The wide card under the packs that opens free play.</summary>
+    /// <summary>
+    /// The wide card under the packs that opens free play, clear of them and of the banner: its badge, then its title
+    /// over the daily boards' streak, as a pack's card shows its title over its progress.
+    /// </summary>
     private static void FreePlayCard(Map map)
     {
-        SceneObject card = Node("FreePlayCard", map.PackPanel, 0f, -296f);
-        Picture(card, UiPictures.Atlas, MapPictures.Card, 376f, 50f, depth: 1);
+        SceneObject card = Node("FreePlayCard", map.PackPanel, 0f, -298f);
+        Picture(card, UiPictures.Atlas, MapPictures.Card, 376f, 60f, depth: 1);
         card.AddComponent<Collider>();
         card.AddComponent<Button>().ClickHandlers.Add(map.OnFreePlay);
-        map.FreePlayTitle = Text("Title", card, 0f, 0f, 26f, color: ScreenFrame.ValueColor);
-        map.FreePlayTitle.MaxWidth = 340f;
+        Picture(Node("Badge", card, -154f, 0f), UiPictures.LogoAtlas, MapPictures.FreePlayBadge, 50f, 50f, depth: 2);
+        map.FreePlayTitle = Text("Title", card, 26f, 11f, 26f);
+        map.FreePlayTitle.MaxWidth = 290f;
+        map.FreePlayStreak = Text("Streak", card, 26f, -15f, 20f, color: ScreenFrame.ValueColor);
+        map.FreePlayStreak.MaxWidth = 290f;
     }
 
     /// <summary>A pack's panel: its badge and title, then one wide button per set of the table with the set's progress labels.</summary>

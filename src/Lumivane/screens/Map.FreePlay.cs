@@ -1,5 +1,7 @@
+using System.Globalization;
 using Lumivane.Engine;
 using Lumivane.Flow;
+using Lumivane.FreePlay;
 using Lumivane.Texts;
 
 namespace Lumivane.Screens;
@@ -15,5 +17,12 @@ public sealed partial class Map
         LoadScreen(SceneNames.FreePlay);
     }
 
-    private void ShowFreePlayCard() => FreePlayTitle?.Text = GameTexts.Get("freeTitle", CurrentWorld.SystemLanguage);
+    /// <summary>The daily boards' streak under the card's title.</summary>
+    public Label? FreePlayStreak { get; set; }
+
+    private void ShowFreePlayCard()
+    {
+        FreePlayTitle?.Text = GameTexts.Get("freeTitle", CurrentWorld.SystemLanguage);
+        FreePlayStreak?.Text = GameTexts.Get("freeStreak", CurrentWorld.SystemLanguage) + FreeResults.Streak(FreePlayScreen.Today).ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -53,6 +53,29 @@ public sealed class MapTests
         Assert.Equal("Classic Pack", map.ClassicPanel!.Find("Title")!.GetComponent<Label>()!.Text);
     }
 
+    [Theory]
+    [InlineData("English", "Free play", "Streak ")]
+    [InlineData("Ukrainian", "Вільна гра", "Серія ")]
+    public void The_free_play_card_shows_its_badge_its_title_and_the_daily_streak_in_the_players_language(string language, string title, string streak)
+    {
+        DateOnly today = Lumivane.FreePlay.FreePlayScreen.Today;
+        var play = new PlayHost();
+        play.Host.World.SystemLanguage = language;
+        foreach (int daysAgo in new[] { 1, 2 })
+        {
+            play.Profile.SetString(ProfileKeys.FreeDaily(today.AddDays(-daysAgo)), "90,30,20,0");
+        }
+        play.Host.Load(SceneNames.Map);
+
+        SceneObject card = play.Host.FindAny("FreePlayCard")!;
+        Assert.Equal("pack_free", card.Find("Badge")!.GetComponent<Sprite>()!.SpriteName);
+        Assert.Equal(title, card.Find("Title")!.GetComponent<Label>()!.Text);
+        Assert.Equal(streak + "2", card.Find("Streak")!.GetComponent<Label>()!.Text);
+        play.Host.Tap("FreePlayCard");
+        play.Host.StepFrames(2);
+        Assert.Equal(SceneNames.FreePlay, play.Host.World.SceneName);
+    }
+
     [Fact]
     public void Progress_labels_and_pack_totals_follow_the_profile_and_each_set_keeps_to_its_own_key()
     {
