@@ -8,6 +8,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 game=src/Lumivane.Desktop/bin/Release/net10.0/Lumivane.Desktop.dll
+# The main menu's check of the Internet asks a page of this machine: the pictures need no network.
+export LUMIVANE_PROBE_ADDRESS=${LUMIVANE_PROBE_ADDRESS:-http://127.0.0.1:9/}
 out=docs/screenshots
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
@@ -139,6 +141,12 @@ for language in en ru uk pl es pt; do
     --screenshot "$out/map-overview-$language.png" --frames 40 >/dev/null 2>&1
   echo "$out/map-overview-$language.png"
 done
+# The same map in a wide window in the second theme, the free-play card under the packs.
+sqlite3 "$work/map-wide.db" "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+  INSERT INTO prefs VALUES ('Tut', 1), ('EasyDone', 150), ('WindowWidth', 1280), ('WindowHeight', 720), ('CurrentTheme', 'theme2'), ('theme2', 1);"
+xvfb-run -a -s "-screen 0 1600x1200x24" dotnet "$game" --profile "$work/map-wide.db" --scene map \
+  --screenshot "$out/map-overview-wide-theme2.png" --frames 40 >/dev/null 2>&1
+echo "$out/map-overview-wide-theme2.png"
 
 # The banner in its own strip: the settings with the version line above it, and a wide play screen (the
 # tutorial's first lesson, reached from the main menu by keys) with the turning button above it.
