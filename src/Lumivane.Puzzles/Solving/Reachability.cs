@@ -208,8 +208,8 @@ public sealed class Reachability
     /// </summary>
     public bool DependsOn(int cell) => _entered[cell] != 0 || _tables.Kinds[cell] == PieceKind.Station;
 
-    /// <summary>Keeps the last answer, and what power entered, under <paramref name="slot"/>.</summary>
-    public void Save(int slot)
+    /// <summary>Keeps the last answer, and what power entered, under <paramref name="slot"/>; the answer, as it stands.</summary>
+    public int[] Save(int slot)
     {
         while (_saved.Count <= slot)
         {
@@ -218,6 +218,7 @@ public sealed class Reachability
 
         _canExit.CopyTo(_saved[slot], 0);
         _entered.CopyTo(_saved[slot], _canExit.Length);
+        return _canExit;
     }
 
     /// <summary>Makes the answer kept under <paramref name="slot"/> the last one again, and returns it as <see cref="ExitSides"/> does.</summary>

@@ -19,12 +19,20 @@ public sealed class Solver
     private readonly Reachability _reachability;
     private readonly DecidedPower _power;
     private readonly byte[] _lightable;
+    private readonly int[] _feeders;
+    private readonly int[] _feederSides;
     private readonly int _limit;
     private readonly long _maxNodes;
     private readonly List<int[]> _solutions = [];
 
     /// <summary>The domains of each search depth, kept between siblings, which the search would otherwise allocate at every node.</summary>
     private readonly List<byte[]> _depths = [];
+
+    /// <summary>
+    /// Per search depth, each house as the propagation last left it: its domain, then the sides power could feed.
+    /// A house with both as they were has nothing more to give, which is most houses at most nodes.
+    /// </summary>
+    private readonly List<byte[]> _housesSeen = [];
     private int _count;
     private long _nodes;
 
@@ -36,6 +44,7 @@ public sealed class Solver
         _reachability = new Reachability(_tables);
         _power = new DecidedPower(_tables);
         _lightable = LightableByFedSides(_tables);
+        _feeders = FeedersOfHouses(_tables, out _feederSides);
         _limit = limit;
         _maxNodes = maxNodes;
     }
@@ -48,7 +57,9 @@ public sealed class Solver
     {
         var solver = new Solver(puzzle, limit, maxNodes);
         var domains = Domains.Full(puzzle);
-        if (solver.Propagate(domains, solver._reachability.ExitSides(domains)))
+        var unseen = solver.HousesSeenAt(0);
+        Array.Fill(unseen, byte.MaxValue);
+        if (solver.Propagate(domains, solver._reachability.ExitSides(domains), unseen))
         {
             solver.Search(domains, 0);
         }
@@ -74,7 +85,8 @@ public sealed class Solver
         }
 
         var keepers = OptionsKeepingReach(domains, cell);
-        _reachability.Save(depth);
+        var kept = _reachability.Save(depth);
+        var restore = false;
 
         for (var option = 0; option < 4 && _count < _limit && _nodes < _maxNodes; option++)
         {
@@ -86,13 +98,17 @@ public sealed class Solver
             var next = DomainsAt(depth + 1);
             domains.CopyTo(next, 0);
             next[cell] = (byte)(1 << option);
-            var reach = _reachability.Restore(depth);
+            // The first child finds the node's reachability as it was left; the others had it narrowed below them.
+            var reach = restore ? _reachability.Restore(depth) : kept;
+            restore = true;
             if ((keepers & (1 << option)) == 0)
             {
                 reach = _reachability.ExitSidesAfterNarrowing(domains, next, cell);
             }
 
-            if (Propagate(next, reach))
+            var seen = HousesSeenAt(depth + 1);
+            HousesSeenAt(depth).CopyTo(seen, 0);
+            if (Propagate(next, reach, seen))
             {
                 Search(next, depth + 1);
             }
@@ -121,6 +137,16 @@ public sealed class Solver
         }
 
         return keepers;
+    }
+
+    private byte[] HousesSeenAt(int depth)
+    {
+        while (_housesSeen.Count <= depth)
+        {
+            _housesSeen.Add(new byte[_puzzle.Houses.Length * 2]);
+        }
+
+        return _housesSeen[depth];
     }
 
     private byte[] DomainsAt(int depth)
@@ -230,10 +256,11 @@ public sealed class Solver
     /// <summary>
     /// Removes options the win rule rules out until nothing changes; false on a contradiction. Reachability is
     /// worked out again only after a change it reads: with the same reachability another pass over the houses
-    /// removes nothing more. <paramref name="canExit"/> is the reachability of the domains as given.
+    /// removes nothing more. <paramref name="canExit"/> is the reachability of the domains as given, and
+    /// <paramref name="seen"/> the houses as the propagation before left them, which it updates.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Propagate(byte[] domains, int[] canExit)
+    private bool Propagate(byte[] domains, int[] canExit, byte[] seen)
     {
         while (true)
         {
@@ -243,13 +270,21 @@ public sealed class Solver
             {
                 var house = houses[k];
                 var before = domains[house];
-                domains[house] = (byte)(before & _lightable[(k * 16) + FedSides(house, canExit)]);
-                if (domains[house] == 0)
+                var fed = (byte)FedSides(k, canExit);
+                if (before == seen[k] && fed == seen[houses.Length + k])
+                {
+                    continue;
+                }
+
+                var after = (byte)(before & _lightable[(k * 16) + fed]);
+                if (after == 0)
                 {
                     return false;
                 }
 
-                reachChanged |= ReachabilityChanges(house, before, domains[house]);
+                domains[house] = after;
+                (seen[k], seen[houses.Length + k]) = (after, fed);
+                reachChanged |= ReachabilityChanges(house, before, after);
                 if (!_board.Rules.HousesPassPower && !ForceNeighboursToFace(domains, house, ref reachChanged))
                 {
                     return false;
@@ -296,22 +331,45 @@ public sealed class Solver
         return lightable;
     }
 
-    /// <summary>The sides of the house that power can reach, from neighbours that may feed it.</summary>
+    /// <summary>The sides of the <paramref name="k"/>-th house that power can reach, from neighbours that may feed it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int FedSides(int house, int[] canExit)
+    private int FedSides(int k, int[] canExit)
     {
-        var passes = _board.Rules.HousesPassPower;
         var fed = 0;
-        for (var side = 0; side < 4; side++)
+        for (var i = _feeders[k]; i < _feeders[k + 1]; i++)
         {
-            var n = _tables.Neighbour(house, side);
-            if (n >= 0 && (passes || _tables.Kinds[n] != PieceKind.House) && Sides.Has(canExit[n], Sides.Opposite(side)))
-            {
-                fed |= Sides.Bit(side);
-            }
+            var (n, side) = (_feederSides[i] >> 2, _feederSides[i] & 3);
+            fed |= ((canExit[n] >> Sides.Opposite(side)) & 1) << side;
         }
 
         return fed;
+    }
+
+    /// <summary>
+    /// Per house, where its neighbours that may feed it begin in <paramref name="sides"/>, each as the neighbour and
+    /// the house's side toward it; a classic house is fed by no house.
+    /// </summary>
+    private static int[] FeedersOfHouses(OrientationTables tables, out int[] sides)
+    {
+        var (houses, passes) = (tables.Puzzle.Houses, tables.Puzzle.Board.Rules.HousesPassPower);
+        var starts = new int[houses.Length + 1];
+        var list = new List<int>();
+        for (var k = 0; k < houses.Length; k++)
+        {
+            starts[k] = list.Count;
+            for (var side = 0; side < 4; side++)
+            {
+                var n = tables.Neighbour(houses[k], side);
+                if (n >= 0 && (passes || tables.Kinds[n] != PieceKind.House))
+                {
+                    list.Add((n << 2) | side);
+                }
+            }
+        }
+
+        starts[houses.Length] = list.Count;
+        sides = [.. list];
+        return starts;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
