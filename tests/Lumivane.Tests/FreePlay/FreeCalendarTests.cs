@@ -83,12 +83,8 @@ public sealed class FreeCalendarTests
     [Fact]
     public void The_calendar_steps_back_two_years_at_most_opens_no_day_to_come_and_gives_the_board_back_on_Escape_or_giving_up()
     {
-        var play = new PlayHost();
+        (PlayHost play, FreePlayScreen screen) = WithTheCalendarOpen();
         DateOnly today = FreePlayScreen.Today;
-        play.Host.Load(SceneNames.FreePlay);
-        WaitForBoard(play);
-        FreePlayScreen screen = FreePlayScreen.Instance!;
-        play.Host.Tap("CalendarBtn");
 
         // Tomorrow is in the month shown, except on its last day.
         if (today.AddDays(1).Month == today.Month)
@@ -151,12 +147,8 @@ public sealed class FreeCalendarTests
     [Fact]
     public void The_arrows_walk_the_days_over_the_months_edge_and_Space_or_Enter_opens_the_chosen_day_in_place_and_beside_the_board()
     {
-        var play = new PlayHost();
+        (PlayHost play, FreePlayScreen screen) = WithTheCalendarOpen();
         DateOnly today = FreePlayScreen.Today;
-        play.Host.Load(SceneNames.FreePlay);
-        WaitForBoard(play);
-        FreePlayScreen screen = FreePlayScreen.Instance!;
-        play.Host.Tap("CalendarBtn");
 
         // The first arrow chooses today; a day to come is not reached.
         foreach (Key key in new[] { Key.Down, Key.Right })
@@ -196,6 +188,16 @@ public sealed class FreeCalendarTests
         FreeRound opened = WaitForBoard(play, after: board);
         Assert.Equal(target, opened.Daily);
         Assert.True(screen.IsCalendarBeside);
+    }
+
+    /// <summary>Free play on its first board, the calendar in the board's place.</summary>
+    private static (PlayHost Play, FreePlayScreen Screen) WithTheCalendarOpen()
+    {
+        var play = new PlayHost();
+        play.Host.Load(SceneNames.FreePlay);
+        WaitForBoard(play);
+        play.Host.Tap("CalendarBtn");
+        return (play, FreePlayScreen.Instance!);
     }
 
     private static string DayName(DateOnly day) => "CalendarDay" + MonthGrid.Of(day).SlotOf(day).ToString(System.Globalization.CultureInfo.InvariantCulture);

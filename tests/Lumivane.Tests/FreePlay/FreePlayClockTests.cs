@@ -57,9 +57,7 @@ public sealed class FreePlayClockTests
     public void A_board_played_without_a_turn_keeps_its_time_every_few_seconds_and_not_while_its_clock_stands()
     {
         var play = new PlayHost();
-        FreePlayScreen.Choice.Requested = new FreeBoardRecipe(5, PuzzleRule.Classic, FreeGrade.Easy, 11);
-        play.Host.Load(SceneNames.FreePlay);
-        WaitForBoard(play);
+        OpenOn(play, new FreeBoardRecipe(5, PuzzleRule.Classic, FreeGrade.Easy, 11));
         var store = (MemoryPreferenceStore)play.Profile;
 
         // Frames come while the pointer moves over the board; the wall clock moves with them.

@@ -19,9 +19,7 @@ public sealed class FreePlayMakingTests
     public void No_key_or_button_acts_on_the_old_board_while_a_new_one_is_made_and_Escape_gives_it_back_with_its_clock_stopped_meanwhile()
     {
         var play = new PlayHost();
-        FreePlayScreen.Choice.Requested = new FreeBoardRecipe(5, PuzzleRule.Classic, FreeGrade.Easy, 11);
-        play.Host.Load(SceneNames.FreePlay);
-        FreeRound old = WaitForBoard(play);
+        FreeRound old = OpenOn(play, new FreeBoardRecipe(5, PuzzleRule.Classic, FreeGrade.Easy, 11));
         FreePlayScreen screen = FreePlayScreen.Instance!;
         Point cell = old.Board.Cells.Cast<Node?>().OfType<Node>().First().Position;
         play.Host.Tap(FreePlayScreen.CellName(cell.X, cell.Y));

@@ -154,6 +154,14 @@ public sealed class FreePlayScreenTests
         Assert.True(play.Ads.Banner.Visible);
     }
 
+    /// <summary>Opens free play on the board of a recipe, and waits for it.</summary>
+    internal static FreeRound OpenOn(PlayHost play, FreeBoardRecipe recipe)
+    {
+        FreePlayScreen.Choice.Requested = recipe;
+        play.Host.Load(SceneNames.FreePlay);
+        return WaitForBoard(play);
+    }
+
     /// <summary>Steps frames until the worker's board is on the screen; making runs on its own thread, so this waits on it.</summary>
     internal static FreeRound WaitForBoard(PlayHost play, FreeRound? after = null)
     {
