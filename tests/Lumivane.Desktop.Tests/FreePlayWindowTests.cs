@@ -42,8 +42,8 @@ public sealed class FreePlayWindowTests : IDisposable
             GameWindow.Click(window, ((int)sizeUp.X, (int)sizeUp.Y), () => Wait.ProfileText(profile, ProfileKeys.FreeChoice)?.StartsWith(chosen, StringComparison.Ordinal) == true);
         }
         Vector2 another = screen.PointOf("AnotherBtn");
-        GameWindow.Click(window, ((int)another.X, (int)another.Y), () => game.Lines.Any(l => l.Contains("Making free board 2C12M-", StringComparison.Ordinal)));
-        string code = game.Lines.First(l => l.Contains("Making free board 2C12M-", StringComparison.Ordinal)).Split(' ')[^1];
+        GameWindow.Click(window, ((int)another.X, (int)another.Y), () => game.Lines.Any(l => l.Contains("Making free board 3C12M-", StringComparison.Ordinal)));
+        string code = game.Lines.First(l => l.Contains("Making free board 3C12M-", StringComparison.Ordinal)).Split(' ')[^1];
         Assert.True(Wait.Until(() => game.Lines.Any(l => l.Contains($"Free board {code} ready", StringComparison.Ordinal))), "no 12 x 12 board was made: " + game.Output);
 
         FreeRound round = SameBoardInTheCopy(screen, code);

@@ -81,6 +81,38 @@ public class FreeBoardPinTests
     }
 
     /// <summary>
+    /// The third making's boards, pinned as the others are. Its large boards grow fewer pieces and its crossings
+    /// cannot be turned, and its boards larger than 12 x 12 that only a search could finish are mended, so a change
+    /// to growing, to the mending or to the grader's verdict on such boards fails here.
+    /// </summary>
+    [Theory]
+    [InlineData(6, PuzzleRule.Borderless, FreeGrade.Easy, 11u, "58d05365001fa9db", 0, true)]
+    [InlineData(9, PuzzleRule.Classic, FreeGrade.Hard, 2u, "a35ba8373bd7c859", 3, true)]
+    [InlineData(9, PuzzleRule.Invisible, FreeGrade.Hard, 4u, "4c09f276c42ce21f", 0, true)]
+    [InlineData(10, PuzzleRule.Transit, FreeGrade.Medium, 5u, "fcc56d2cdb16cc64", 0, true)]
+    [InlineData(12, PuzzleRule.Borderless, FreeGrade.Medium, 6u, "cd407038b68cb951", 4, true)]
+    [InlineData(12, PuzzleRule.Greedy, FreeGrade.Hard, 3u, "16c78bfcb9b9f2f6", 7, true)]
+    [InlineData(12, PuzzleRule.Greedy, FreeGrade.Hard, 4u, "16a4232040b4412f", 49, false)]
+    [InlineData(13, PuzzleRule.Classic, FreeGrade.Hard, 8u, "63f097ace7df2757", 0, true)]
+    [InlineData(14, PuzzleRule.Invisible, FreeGrade.Hard, 9u, "34b4d1ec64f83c2c", 17, true)]
+    [InlineData(15, PuzzleRule.Classic, FreeGrade.Hard, 1u, "63c81e698bcedf7f", 1, true)]
+    [InlineData(15, PuzzleRule.Borderless, FreeGrade.Hard, 2u, "214f90fc6c965efc", 3, true)]
+    [InlineData(15, PuzzleRule.Invisible, FreeGrade.Hard, 3u, "dadeb2eb704f2ec5", 1, true)]
+    [InlineData(15, PuzzleRule.Greedy, FreeGrade.Hard, 4u, "e60290f19a92b5b2", 10, true)]
+    [InlineData(15, PuzzleRule.Transit, FreeGrade.Hard, 5u, "c7488adb81e2357d", 0, true)]
+    [InlineData(15, PuzzleRule.Greedy, FreeGrade.Medium, 7u, "878b60c3fa80da7d", 2, true)]
+    [InlineData(15, PuzzleRule.Classic, FreeGrade.Easy, 12u, "029ccc1b62021970", 0, true)]
+    public void A_third_making_recipe_makes_the_board_it_always_made(int size, PuzzleRule rule, FreeGrade grade, uint seed, string pin, int attempt, bool inBand)
+    {
+        Assert.True(PuzzleCode.TryParse(PuzzleCode.Format(new FreeBoardRecipe(size, rule, grade, seed, FreeBoardRecipe.ThirdVersion)), out var recipe, out _));
+        var made = FreeBoardMaker.Make(recipe);
+
+        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
+
+        Assert.Equal((pin, attempt, inBand), (hash[..16], made.Attempt, made.InBand));
+    }
+
+    /// <summary>
     /// The maker drops a board its proof cannot settle within the node budget, so the nodes a proof visits decide
     /// boards as much as its verdict: a search that prunes more or less, or counts its nodes otherwise, hands some
     /// recipe another board. Pinned: the nodes and the proofs given up over the first twenty grown boards of a seed.
@@ -94,7 +126,7 @@ public class FreeBoardPinTests
     [InlineData(12, PuzzleRule.Classic, FreeGrade.Medium, 41974, 6)]
     public void Proofs_visit_the_nodes_they_always_visited(int size, PuzzleRule rule, FreeGrade grade, long pinnedNodes, int pinnedGivenUp)
     {
-        var plan = new FreeGrowthPlan(size, rule);
+        var plan = new FreeGrowthPlan(size, rule, FreeBoardRecipe.FirstVersion);
         var (nodes, givenUp) = (0L, 0);
         for (var attempt = 0; attempt < 20; attempt++)
         {

@@ -9,17 +9,20 @@ namespace Lumivane.Puzzles.Tests;
 
 public class FreeBoardTests
 {
-    /// <summary>Every rule at a spread of sizes, grades and seeds, made by the current making.</summary>
-    public static TheoryData<PuzzleRule, int, FreeGrade, uint> Recipes()
+    /// <summary>Every rule at a spread of sizes, grades and seeds, made by every making a code can name.</summary>
+    public static TheoryData<PuzzleRule, int, FreeGrade, uint, int> Recipes()
     {
-        var data = new TheoryData<PuzzleRule, int, FreeGrade, uint>();
+        var data = new TheoryData<PuzzleRule, int, FreeGrade, uint, int>();
         (int Size, FreeGrade Grade, uint Seed)[] spread =
             [(4, FreeGrade.Easy, 1), (6, FreeGrade.Hard, 2), (9, FreeGrade.Medium, 3), (11, FreeGrade.Easy, 4), (12, FreeGrade.Hard, 5), (15, FreeGrade.Medium, 6)];
         foreach (var rule in Enum.GetValues<PuzzleRule>())
         {
             foreach (var (size, grade, seed) in spread)
             {
-                data.Add(rule, size, grade, seed);
+                for (var version = FreeBoardRecipe.FirstVersion; version <= FreeBoardRecipe.CurrentVersion; version++)
+                {
+                    data.Add(rule, size, grade, seed, version);
+                }
             }
         }
 
@@ -28,9 +31,9 @@ public class FreeBoardTests
 
     [Theory]
     [MemberData(nameof(Recipes))]
-    public void Made_boards_have_one_solution_that_the_game_reads_back_and_lights(PuzzleRule rule, int size, FreeGrade grade, uint seed)
+    public void Made_boards_have_one_solution_that_the_game_reads_back_and_lights(PuzzleRule rule, int size, FreeGrade grade, uint seed, int version)
     {
-        var made = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, grade, seed));
+        var made = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, grade, seed, version));
         var text = LevelText.Write(made.Board);
         var puzzle = new Puzzle(made.Board);
 
@@ -43,6 +46,26 @@ public class FreeBoardTests
         Assert.Equal(made.Board.Cells.Count(p => p.Kind == PieceKind.House), game.HostCount);
         Assert.Equal(made.Board.Cells.Count(p => p.Kind == PieceKind.Station), game.Stations.Count);
         Assert.True(HasTheRulesIdea(rule, made.Board, text), text);
+    }
+
+    /// <summary>
+    /// The earlier makings almost never reached "hard" beyond 12 x 12 and fell back to boards grown as for "medium"
+    /// or "easy"; the current one does, under every rule, with the grade's own demands and one solution.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 3u)]
+    [InlineData(15, 6u)]
+    public void Hard_boards_larger_than_12_by_12_meet_their_grade_under_every_rule(int size, uint seed)
+    {
+        Assert.All(Enum.GetValues<PuzzleRule>(), rule =>
+        {
+            var made = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, FreeGrade.Hard, seed));
+            var puzzle = new Puzzle(made.Board);
+
+            Assert.True(made.InBand, rule.ToString());
+            Assert.True(FreeGradeBand.Of(FreeGrade.Hard).Contains(Grader.Grade(puzzle), puzzle), rule.ToString());
+            Assert.True(Solver.Solve(puzzle).IsUnique, rule.ToString());
+        });
     }
 
     [Fact]

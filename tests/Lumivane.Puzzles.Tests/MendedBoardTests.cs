@@ -24,7 +24,7 @@ public class MendedBoardTests
     [MemberData(nameof(HardRecipes))]
     public void A_hard_12_by_12_board_the_first_making_leaves_outside_its_grade_is_mended_into_it(PuzzleRule rule, uint seed)
     {
-        var recipe = new FreeBoardRecipe(12, rule, FreeGrade.Hard, seed);
+        var recipe = new FreeBoardRecipe(12, rule, FreeGrade.Hard, seed, Version: 2);
 
         var first = FreeBoardMaker.Make(recipe with { Version = FreeBoardRecipe.FirstVersion });
         var second = FreeBoardMaker.Make(recipe);

@@ -13,6 +13,7 @@ public class PuzzleCodeTests
         new(10, PuzzleRule.Transit, FreeGrade.Easy, 123_456_789),
         new(7, PuzzleRule.Borderless, FreeGrade.Medium, 5, FreeBoardRecipe.FirstVersion),
         new(15, PuzzleRule.Invisible, FreeGrade.Hard, uint.MaxValue, FreeBoardRecipe.FirstVersion),
+        new(13, PuzzleRule.Greedy, FreeGrade.Medium, 77, Version: 2),
     ];
 
     [Theory]
@@ -34,7 +35,7 @@ public class PuzzleCodeTests
     {
         var code = PuzzleCode.Format(new FreeBoardRecipe(15, PuzzleRule.Transit, FreeGrade.Medium, uint.MaxValue));
 
-        Assert.Equal("2T15M-3ZZZZZZ", code);
+        Assert.Equal("3T15M-3ZZZZZZ", code);
         Assert.Equal("1T15M-3ZZZZZZ", PuzzleCode.Format(new FreeBoardRecipe(15, PuzzleRule.Transit, FreeGrade.Medium, uint.MaxValue, FreeBoardRecipe.FirstVersion)));
         Assert.True(PuzzleCode.TryParse("1c9h-1o", out var typed, out _));
         Assert.True(PuzzleCode.TryParse("1C9H-10", out var exact, out _));
@@ -61,7 +62,7 @@ public class PuzzleCodeTests
     [InlineData("1C12H-4F7Q9K0000000000000000000000", CodeError.Malformed)]
     [InlineData("１C12H-4F", CodeError.Malformed)]
     [InlineData("2-14", CodeError.Malformed)]
-    [InlineData("3C12H-4F", CodeError.UnknownVersion)]
+    [InlineData("4C12H-4F", CodeError.UnknownVersion)]
     [InlineData("10C12H-4F", CodeError.UnknownVersion)]
     [InlineData("0C12H-4F", CodeError.UnknownVersion)]
     [InlineData("1X12H-4F", CodeError.UnknownRule)]

@@ -21,7 +21,7 @@ public class SolverAgreementTests
     [InlineData(PuzzleRule.Transit)]
     public void The_solver_counts_what_trying_every_arrangement_counts(PuzzleRule rule)
     {
-        var plan = new FreeGrowthPlan(4, rule);
+        var plan = new FreeGrowthPlan(4, rule, FreeBoardRecipe.FirstVersion);
         var outcomes = new HashSet<int>();
         var compared = 0;
         for (var seed = 0UL; compared < 25 && seed < 20_000; seed++)

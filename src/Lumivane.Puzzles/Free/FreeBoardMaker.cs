@@ -8,7 +8,8 @@ namespace Lumivane.Puzzles.Free;
 /// <summary>
 /// Makes the board of a recipe: grows boards from the recipe's seed, one attempt after the other, until one has
 /// its grade's demands and exactly one solution. Attempts run in order, so a recipe always makes the same board.
-/// The first making drops every grown board with a second solution; the second mends it first.
+/// The first making drops every grown board with a second solution; the second mends it first; the third also
+/// mends the boards that only a search could finish, and grows its boards as its plan says (see <see cref="FreeGrowthPlan"/>).
 /// </summary>
 public static class FreeBoardMaker
 {
@@ -54,7 +55,7 @@ public static class FreeBoardMaker
             throw new ArgumentOutOfRangeException(nameof(recipe), recipe.Version, "no making of that version");
         }
 
-        var plan = new FreeGrowthPlan(recipe.Size, recipe.Rule);
+        var plan = new FreeGrowthPlan(recipe.Size, recipe.Rule, recipe.Version);
         var band = FreeGradeBand.Of(recipe.Grade);
         for (var attempt = 0; ; attempt++)
         {
@@ -105,6 +106,11 @@ public static class FreeBoardMaker
 
         var puzzle = new Puzzle(net.ToBoard());
         var grade = Grader.TryGrade(puzzle);
+        if (SearchIsMended(recipe) && grade?.Hardest == Technique.Search)
+        {
+            grade = null;
+        }
+
         if (grade is not null && !Fits(grade, puzzle, band, inBand))
         {
             return null;
@@ -123,6 +129,14 @@ public static class FreeBoardMaker
 
         return new FreeBoard(recipe, puzzle.Board, grade, attempt, inBand);
     }
+
+    /// <summary>
+    /// From the third making on, a board larger than 12 x 12 that the grader cannot finish without a search is mended
+    /// too: it mostly has a second solution, and most such boards grown for "hard" are of this kind. Smaller boards
+    /// reach their grade sooner by growing the next one.
+    /// </summary>
+    private static bool SearchIsMended(FreeBoardRecipe recipe) =>
+        recipe.Version >= FreeBoardRecipe.ThirdVersion && recipe.Size > FreeGrowthPlan.MostCrowded;
 
     private static double GrowthProgress(FreeGradeBand band, int attempt, bool inBand)
     {

@@ -10,7 +10,10 @@ public readonly record struct FreeBoardRecipe(int Size, PuzzleRule Rule, FreeGra
     /// <summary>The making of the first codes and of every daily board.</summary>
     public const int FirstVersion = 1;
 
-    public const int CurrentVersion = 2;
+    /// <summary>The making whose crossings cannot be turned into a second solution and whose large boards hold fewer pieces.</summary>
+    public const int ThirdVersion = 3;
+
+    public const int CurrentVersion = ThirdVersion;
 
     public const int MinSize = 4;
 

@@ -5,10 +5,19 @@ namespace Lumivane.Puzzles.Free;
 
 /// <summary>
 /// How free boards are grown under each rule, at any size: the shipped sets' plans by rule, with a second
-/// station on half of the largest boards so that not every branch has to run the whole width.
+/// station on half of the largest boards so that not every branch has to run the whole width. From the third
+/// making on, no crossing can be turned into a second solution, and a board larger than <see cref="MostCrowded"/>
+/// holds no more pieces than a "hard" board of that size. Without a version it is the plan of the first two makings.
 /// </summary>
-public sealed class FreeGrowthPlan(int size, PuzzleRule rule) : IGrowthPlan
+public sealed class FreeGrowthPlan(int size, PuzzleRule rule, int version = FreeBoardRecipe.FirstVersion) : IGrowthPlan
 {
+    /// <summary>
+    /// The largest side whose boards are filled as the rule says. Beyond it, "hard" and "medium" boards with that
+    /// share of pieces almost never have one solution that the proof can settle and a player can reason out, so
+    /// they hold as many pieces as a "hard" board of this side and leave more gaps; "easy" boards have fewer anyway.
+    /// </summary>
+    public const int MostCrowded = 12;
+
     public int Size => size;
 
     public Rules Rules => rule switch
@@ -18,7 +27,16 @@ public sealed class FreeGrowthPlan(int size, PuzzleRule rule) : IGrowthPlan
         _ => Rules.Classic,
     };
 
-    public double Fill(double t) => rule switch
+    public double Fill(double t) => version >= FreeBoardRecipe.ThirdVersion && size > MostCrowded
+        ? Math.Min(RuleFill(t), MostPieces / (size * size))
+        : RuleFill(t);
+
+    /// <summary>A "hard" board's pieces at the most crowded side; the rule's share is the same at every side beyond 9.</summary>
+    private double MostPieces => RuleFill(FreeGradeBand.Of(FreeGrade.Hard).Progress) * MostCrowded * MostCrowded;
+
+    public bool AllowsSwappableCrossings => version < FreeBoardRecipe.ThirdVersion;
+
+    private double RuleFill(double t) => rule switch
     {
         // Full boards beyond 9 x 9 almost never have one solution, so the large invisible ones keep a few gaps,
         // which look no different from the dark pieces.

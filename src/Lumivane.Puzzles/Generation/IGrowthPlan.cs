@@ -40,4 +40,10 @@ public interface IGrowthPlan
 
     /// <summary>The one tricky idea a board may bring, or all of them.</summary>
     KidsIdea Idea(double t);
+
+    /// <summary>
+    /// Whether a new path may enter a corner from the side across from the one power enters it by. A quarter turn
+    /// of such a crossing hands each path the other's far end, and both ends still get power: a second solution.
+    /// </summary>
+    bool AllowsSwappableCrossings => true;
 }

@@ -22,6 +22,9 @@ public sealed class NetworkGrower
     private readonly List<(int From, int Side, bool Cross, double Weight)> _moves = [];
     private int _crossings;
 
+    /// <summary>Per cell, the side its first path came in by, which is the side power enters it by.</summary>
+    private int[] _entrySides = [];
+
     public NetworkGrower(IGrowthPlan set, double t, int index, IRandomSource random)
     {
         _set = set;
@@ -34,6 +37,7 @@ public sealed class NetworkGrower
     public Network? Grow()
     {
         var net = new Network(_set.Size, _set.Rules);
+        _entrySides = new int[net.CellCount];
         PlaceStations(net);
         var target = Math.Max(4, (int)Math.Round(_set.Fill(_t) * net.CellCount));
         var used = _set.Stations(_t, _index);
@@ -174,6 +178,11 @@ public sealed class NetworkGrower
             return false;
         }
 
+        if (!_set.AllowsSwappableCrossings && Sides.Opposite(entry) == _entrySides[corner])
+        {
+            return false;
+        }
+
         var exit = OtherFreeSide(mask, entry);
         var beyond = net.Neighbour(corner, exit);
         return beyond >= 0 && !net.IsUsed(beyond);
@@ -190,6 +199,7 @@ public sealed class NetworkGrower
         if (!cross)
         {
             net.Join(from, side);
+            _entrySides[net.Neighbour(from, side)] = Sides.Opposite(side);
             return;
         }
 
@@ -199,6 +209,7 @@ public sealed class NetworkGrower
         var exit = OtherFreeSide(net.Masks[corner], entry);
         net.Join(from, side);
         net.Join(corner, exit);
+        _entrySides[net.Neighbour(corner, exit)] = Sides.Opposite(exit);
         _crossings++;
     }
 
