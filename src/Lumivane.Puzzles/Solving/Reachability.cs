@@ -10,12 +10,20 @@ namespace Lumivane.Puzzles.Solving;
 /// </summary>
 public sealed class Reachability
 {
+    private const int FromStation = 4;
+
     private readonly OrientationTables _tables;
     private readonly int[] _stations;
     private readonly int[] _targets;
     private readonly int[] _canExit;
     private readonly int[] _entered;
     private readonly int[] _pending;
+
+    /// <summary>
+    /// Per cell and entered side, three bits: the side the neighbour that let power in was itself entered by, or
+    /// <see cref="FromStation"/>. Each entered side has one, entered before it, so they make trees from the stations.
+    /// </summary>
+    private readonly int[] _parents;
 
     /// <summary>Per cell, the entered sides a narrowing takes back; and the cells that have some.</summary>
     private readonly int[] _lost;
@@ -45,6 +53,7 @@ public sealed class Reachability
         _canExit = new int[cells];
         _entered = new int[cells];
         _pending = new int[cells * 4];
+        _parents = new int[cells];
         _lost = new int[cells];
         _touched = new int[cells];
     }
@@ -64,7 +73,7 @@ public sealed class Reachability
         foreach (var station in _stations)
         {
             canExit[station] = tables.MayMask(station, domains[station]);
-            top = EnterAll(domains, station, canExit[station], top);
+            top = EnterAll(domains, station, canExit[station], top, FromStation);
         }
 
         return Spread(domains, top);
@@ -110,7 +119,7 @@ public sealed class Reachability
                 var toward = Sides.Bit(Sides.Opposite(side));
                 if (from >= 0 && (canExit[from] & toward) != 0)
                 {
-                    top = EnterAll(after, from, toward, top);
+                    top = EnterAll(after, from, toward, top, EnteredSideFeeding(after, from, toward));
                 }
             }
 
@@ -122,8 +131,9 @@ public sealed class Reachability
 
     /// <summary>
     /// Marks as lost every entered side that power may no longer reach once <paramref name="cell"/> is narrowed: the
-    /// cell's sides it can no longer be entered by, the sides it no longer feeds, and all that power reached from
-    /// those by the orientations of <paramref name="before"/>. The number of cells marked, listed in the touched
+    /// cell's sides it can no longer be entered by, the sides it no longer feeds, and all that power first entered
+    /// from those, down their trees, by the orientations of <paramref name="before"/>. Any other entered side keeps
+    /// the way it was entered by. The number of cells marked, listed in the touched
     /// cells, the narrowed cell always among them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -144,22 +154,25 @@ public sealed class Reachability
             }
 
             var dropped = tables.Exits(cell, before[cell], side) & ~tables.Exits(cell, after[cell], side) & ~(1 << side);
-            (top, touched) = TakeBackBeyond(cell, dropped, top, touched);
+            (top, touched) = TakeBackBeyond(cell, side, dropped, top, touched);
         }
 
         while (top > 0)
         {
             var entry = _pending[--top];
             var (from, side) = (entry >> 2, entry & 3);
-            (top, touched) = TakeBackBeyond(from, tables.Exits(from, before[from], side) & ~(1 << side), top, touched);
+            (top, touched) = TakeBackBeyond(from, side, tables.Exits(from, before[from], side) & ~(1 << side), top, touched);
         }
 
         return touched;
     }
 
-    /// <summary>Marks as lost, and queues, the entered sides beyond <paramref name="exits"/> of the cell not yet lost.</summary>
+    /// <summary>
+    /// Marks as lost, and queues, the entered sides beyond <paramref name="exits"/> of the cell that power first entered
+    /// from its side <paramref name="parent"/>, and not yet lost.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (int Top, int Touched) TakeBackBeyond(int from, int exits, int top, int touched)
+    private (int Top, int Touched) TakeBackBeyond(int from, int parent, int exits, int top, int touched)
     {
         var (entered, lost) = (_entered, _lost);
         for (; exits != 0; exits &= exits - 1)
@@ -167,7 +180,7 @@ public sealed class Reachability
             var exit = BitOperations.TrailingZeroCount(exits);
             var to = _targets[(from * 4) + exit];
             var back = Sides.Opposite(exit);
-            if (to < 0 || ((entered[to] & ~lost[to]) & (1 << back)) == 0)
+            if (to < 0 || ((entered[to] & ~lost[to]) & (1 << back)) == 0 || ((_parents[to] >> (3 * back)) & 7) != parent)
             {
                 continue;
             }
@@ -196,7 +209,7 @@ public sealed class Reachability
             var exits = tables.Exits(cell, domains[cell], side) & ~(1 << side);
             var fresh = exits & ~canExit[cell];
             canExit[cell] |= exits;
-            top = EnterAll(domains, cell, fresh, top);
+            top = EnterAll(domains, cell, fresh, top, side);
         }
 
         return canExit;
@@ -213,11 +226,12 @@ public sealed class Reachability
     {
         while (_saved.Count <= slot)
         {
-            _saved.Add(new int[_canExit.Length * 2]);
+            _saved.Add(new int[_canExit.Length * 3]);
         }
 
         _canExit.CopyTo(_saved[slot], 0);
         _entered.CopyTo(_saved[slot], _canExit.Length);
+        _parents.CopyTo(_saved[slot], _canExit.Length * 2);
         return _canExit;
     }
 
@@ -227,12 +241,16 @@ public sealed class Reachability
         var saved = _saved[slot];
         Array.Copy(saved, _canExit, _canExit.Length);
         Array.Copy(saved, _canExit.Length, _entered, 0, _entered.Length);
+        Array.Copy(saved, _canExit.Length * 2, _parents, 0, _parents.Length);
         return _canExit;
     }
 
-    /// <summary>Queues every neighbour across <paramref name="sides"/> that power can enter and has not yet; the new queue length.</summary>
+    /// <summary>
+    /// Queues every neighbour across <paramref name="sides"/> that power can enter and has not yet, as entered from
+    /// the side <paramref name="parent"/> of the cell (or its station); the new queue length.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int EnterAll(byte[] domains, int from, int sides, int top)
+    private int EnterAll(byte[] domains, int from, int sides, int top, int parent)
     {
         while (sides != 0)
         {
@@ -244,14 +262,37 @@ public sealed class Reachability
                 continue;
             }
 
-            var back = Sides.Bit(Sides.Opposite(side));
+            var entry = Sides.Opposite(side);
+            var back = Sides.Bit(entry);
             if ((_entered[to] & back) == 0 && (_tables.MayMask(to, domains[to]) & back) != 0)
             {
                 _entered[to] |= back;
-                _pending[top++] = (to << 2) | Sides.Opposite(side);
+                _parents[to] = (_parents[to] & ~(7 << (3 * entry))) | (parent << (3 * entry));
+                _pending[top++] = (to << 2) | entry;
             }
         }
 
         return top;
+    }
+
+    /// <summary>A side power entered the cell by that leads out across <paramref name="toward"/>, or the station's mark.</summary>
+    private int EnteredSideFeeding(byte[] domains, int cell, int toward)
+    {
+        if (_tables.Kinds[cell] == PieceKind.Station)
+        {
+            return FromStation;
+        }
+
+        var sides = _entered[cell];
+        while (true)
+        {
+            var side = BitOperations.TrailingZeroCount(sides);
+            if ((_tables.Exits(cell, domains[cell], side) & ~(1 << side) & toward) != 0)
+            {
+                return side;
+            }
+
+            sides &= sides - 1;
+        }
     }
 }
