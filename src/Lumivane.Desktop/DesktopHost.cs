@@ -104,6 +104,8 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
             }
         }
         Log.Info($"Closing after {frames} frames.");
+        // A move or resize that came in the same batch of events as the close had no pass of its own to note it.
+        _window.Remember();
         _window.Keep(world.Preferences);
         // For the game, leaving is going to the background: it keeps what it keeps on pause.
         world.SetApplicationPaused(true);

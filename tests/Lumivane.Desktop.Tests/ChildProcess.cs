@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Lumivane.Desktop.HouseAds;
 
 namespace Lumivane.Desktop.Tests;
@@ -89,6 +90,23 @@ internal sealed class ChildProcess : IDisposable
 
     /// <summary>SIGKILL on Unix: no handler runs, nothing is flushed.</summary>
     public void Kill() => _process.Kill();
+
+    /// <summary>
+    /// SIGSTOP: the process runs not a single instruction until <see cref="Resume"/>, as on a machine too busy
+    /// to give it a turn, so that what arrives meanwhile reaches it all at once.
+    /// </summary>
+    public void Suspend() => Signal("-STOP");
+
+    public void Resume() => Signal("-CONT");
+
+    private void Signal(string signal)
+    {
+        using ChildProcess kill = Start("kill", signal, Id.ToString(CultureInfo.InvariantCulture));
+        if (!kill.WaitForExit(Wait.Timeout) || kill.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"kill {signal} {Id} failed: {kill.Output}");
+        }
+    }
 
     public string Output => string.Join(Environment.NewLine, _lines);
 

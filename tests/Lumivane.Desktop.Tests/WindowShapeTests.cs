@@ -49,10 +49,14 @@ public sealed class WindowShapeTests : IClassFixture<WindowManager>, IDisposable
         using (ChildProcess first = ChildProcess.StartGame("--profile", profile, "--scene", "game", "--level", "1-1"))
         {
             string window = GameWindow.Of(first);
+            // Stopped meanwhile, the game reads the new shape and the close in one batch, as on a busy machine.
+            first.Suspend();
             Resize(window, 700, 600);
             GameWindow.Xdotool("windowmove", "--sync", window, "120", "80");
             (int X, int Y) placed = Position(window);
-            Close(first, window);
+            GameWindow.Tool("wmctrl", "-i", "-c", window);
+            first.Resume();
+            Assert.True(first.WaitForExit(GameWindow.Timeout), first.Output);
             Assert.Equal(700, Wait.ProfileInt(profile, ProfileKeys.WindowWidth));
             Assert.Equal(600, Wait.ProfileInt(profile, ProfileKeys.WindowHeight));
 
