@@ -202,9 +202,9 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
             input = true;
         }
         _missedClicks.BeginPass(!paused && Raylib.IsCursorOnScreen());
-        foreach ((int number, bool pressed) in _rawButtons is { } raw ? raw.Read() : [])
+        foreach ((int number, bool pressed, bool over) in _rawButtons is { } raw ? raw.Read() : [])
         {
-            _missedClicks.Raw(number, pressed);
+            _missedClicks.Raw(number, pressed, over);
         }
         foreach ((MouseButton mouseButton, PointerButton button, int number) in s_buttons)
         {

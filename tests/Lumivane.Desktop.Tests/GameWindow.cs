@@ -87,6 +87,17 @@ internal static class GameWindow
 
     public static string Xdotool(params string[] arguments) => Tool("xdotool", arguments);
 
+    /// <summary>
+    /// A client that stays on the display until disposed. With none, the X server starts afresh as the last
+    /// tool leaves it, and the pointer is back in the middle of the screen.
+    /// </summary>
+    public static ChildProcess HoldDisplay()
+    {
+        ChildProcess spy = ChildProcess.Start("xprop", "-root", "-spy", "WM_NAME");
+        Assert.True(spy.WaitForLine(_ => true, Timeout), "xprop did not reach the display: " + spy.Output);
+        return spy;
+    }
+
     /// <summary>Runs a command-line tool to its end; its output, or "" when it failed.</summary>
     public static string Tool(string name, params string[] arguments)
     {

@@ -4,8 +4,8 @@ namespace Lumivane.Desktop.Tests;
 
 /// <summary>
 /// Which raw clicks of the left button are made up for, pass by pass. Each pass is written as: "i" or "o"
-/// (pointer over the focused window or not), then P/R a raw press/release, r a press the window library
-/// reported, d the window library holding the button down as the pass ends.
+/// (pointer over the focused window or not), then P/R a raw press/release (p a press made with the pointer
+/// elsewhere), r a press the window library reported, d the window library holding the button down as the pass ends.
 /// </summary>
 public sealed class MissedClicksTests
 {
@@ -17,7 +17,8 @@ public sealed class MissedClicksTests
         { "a held press", "i, iPrd, id, iR, i", 0 },
         { "a held press reported a pass after the raw one", "i, iP, ird, iR, i", 0 },
         { "two together, one reported", "i, iPRPR, ir, i", 1 },
-        { "a click elsewhere, read once the pointer came back", "o, iPR, i", 0 },
+        { "a click elsewhere, read once the pointer came back", "o, ipR, i", 0 },
+        { "a click made as the pointer came in, read in the same pass", "o, iPR, i", 1 },
         { "the pointer gone by the next pass", "i, iPR, o", 0 },
         { "the button held down again by the next pass", "i, iPR, id", 0 },
         { "a report with no raw press does not take a later click", "ir, i, iPR, i", 1 },
@@ -37,8 +38,8 @@ public sealed class MissedClicksTests
             {
                 switch (step)
                 {
-                    case 'P' or 'R':
-                        clicks.Raw(1, step == 'P');
+                    case 'P' or 'p' or 'R':
+                        clicks.Raw(1, pressed: step != 'R', over: step != 'p');
                         break;
                     case 'r':
                         clicks.Reported(1);
@@ -58,10 +59,10 @@ public sealed class MissedClicksTests
         var clicks = new MissedClicks();
         clicks.BeginPass(true);
         clicks.BeginPass(true);
-        clicks.Raw(3, true);
-        clicks.Raw(3, false);
-        clicks.Raw(4, true);
-        clicks.Raw(4, false);
+        clicks.Raw(3, true, true);
+        clicks.Raw(3, false, true);
+        clicks.Raw(4, true, true);
+        clicks.Raw(4, false, true);
         Assert.Equal((0, 0), (clicks.Missed(1, false), clicks.Missed(3, false)));
         Assert.True(clicks.Waiting);
         clicks.BeginPass(true);

@@ -12,7 +12,6 @@ internal sealed class MissedClicks
 
     private readonly Button[] _buttons = [new(), new(), new()];
     private int _pass;
-    private bool _insideBefore;
     private bool _inside;
 
     /// <summary>True while a raw click waits for the next pass to be reported or made up for.</summary>
@@ -22,12 +21,15 @@ internal sealed class MissedClicks
     public void BeginPass(bool inside)
     {
         _pass++;
-        _insideBefore = _inside;
         _inside = inside;
     }
 
-    /// <summary>A raw press or release of button 1 (left), 2 (middle) or 3 (right); others are no clicks.</summary>
-    public void Raw(int number, bool pressed)
+    /// <summary>
+    /// A raw press or release of button 1 (left), 2 (middle) or 3 (right); others are no clicks. Over is whether
+    /// the pointer was over the window when the display made it, so that a press elsewhere read once the pointer
+    /// came back is no click of the window, while one made the moment the pointer came in is.
+    /// </summary>
+    public void Raw(int number, bool pressed, bool over)
     {
         if (number is < 1 or > Buttons)
         {
@@ -37,8 +39,7 @@ internal sealed class MissedClicks
         if (pressed)
         {
             button.Down = true;
-            // Over the window before and after the press: not a press elsewhere read once the pointer came back.
-            button.PressedInside = _insideBefore && _inside;
+            button.PressedInside = over;
         }
         else if (button.Down)
         {

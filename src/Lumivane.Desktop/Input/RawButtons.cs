@@ -6,13 +6,19 @@ namespace Lumivane.Desktop.Input;
 /// <summary>
 /// The mouse buttons of the whole display as the X server sees them, on a connection of our own. The window
 /// library compares button state once a frame, so a press and release that arrive together pass it unseen;
-/// raw input events keep each one. Any client may select them on the root window.
+/// raw input events keep each one. Any client may select them on the root window. The pointer's crossings of
+/// the game's window come on the same connection, in the server's order, so each press is known to have been
+/// made over the window or elsewhere, however late the game reads it.
 /// </summary>
 internal sealed partial class RawButtons : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const string Xi = "libXi.so.6";
+    private const int EnterNotify = 7;
+    private const int LeaveNotify = 8;
     private const int GenericEvent = 35;
+    private const nint EnterWindowMask = 1 << 4;
+    private const nint LeaveWindowMask = 1 << 5;
     private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
@@ -21,15 +27,17 @@ internal sealed partial class RawButtons : IDisposable
 
     private readonly nint _display;
     private readonly int _opcode;
-    private readonly List<(int Button, bool Pressed)> _read = [];
+    private readonly List<(int Button, bool Pressed, bool Over)> _read = [];
+    private bool _over;
 
-    private RawButtons(nint display, int opcode)
+    private RawButtons(nint display, int opcode, bool over)
     {
         _display = display;
         _opcode = opcode;
+        _over = over;
     }
 
-    /// <summary>Null, after one log line, where the display has no raw input events.</summary>
+    /// <summary>Null, after one log line, where the display has no raw input events or the game's window is not found on it.</summary>
     public static RawButtons? Open()
     {
         if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
@@ -45,11 +53,20 @@ internal sealed partial class RawButtons : IDisposable
                 Log.Info("Quick clicks may be missed: a second connection to the display was refused.");
                 return null;
             }
-            if (Select(display) is { } opcode)
+            if (Select(display) is not { } opcode)
             {
-                return new RawButtons(display, opcode);
+                Log.Info("Quick clicks may be missed: the display has no XInput 2 raw events.");
             }
-            Log.Info("Quick clicks may be missed: the display has no XInput 2 raw events.");
+            else if (OwnWindow.Find(display) is not { } window)
+            {
+                Log.Info("Quick clicks may be missed: the game's window is not found on the display.");
+            }
+            else
+            {
+                _ = XSelectInput(display, window, EnterWindowMask | LeaveWindowMask);
+                // Asked only once the crossings are selected, so that none falls between the answer and the first event.
+                return new RawButtons(display, opcode, OwnWindow.HasPointer(display, window));
+            }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -88,10 +105,11 @@ internal sealed partial class RawButtons : IDisposable
     }
 
     /// <summary>
-    /// Every press and release the server made before this call, in order. The round trip first makes sure
-    /// that whatever the window library has already received is here too.
+    /// Every press and release the server made before this call, in order, each with whether the pointer was
+    /// over the game's window then. The round trip first makes sure that whatever the window library has
+    /// already received is here too.
     /// </summary>
-    public unsafe ReadOnlySpan<(int Button, bool Pressed)> Read()
+    public unsafe ReadOnlySpan<(int Button, bool Pressed, bool Over)> Read()
     {
         _read.Clear();
         _ = XSync(_display, 0);
@@ -100,6 +118,11 @@ internal sealed partial class RawButtons : IDisposable
         {
             _ = XNextEvent(_display, xEvent);
             var cookie = (Cookie*)xEvent;
+            if (cookie->Type is EnterNotify or LeaveNotify)
+            {
+                _over = cookie->Type == EnterNotify;
+                continue;
+            }
             if (cookie->Type != GenericEvent || cookie->Extension != _opcode || XGetEventData(_display, cookie) == 0)
             {
                 continue;
@@ -107,7 +130,7 @@ internal sealed partial class RawButtons : IDisposable
             if (cookie->EvType is RawButtonPress or RawButtonRelease)
             {
                 var raw = (RawEvent*)cookie->Data;
-                _read.Add((raw->Detail, cookie->EvType == RawButtonPress));
+                _read.Add((raw->Detail, cookie->EvType == RawButtonPress, _over));
             }
             XFreeEventData(_display, cookie);
         }
@@ -168,6 +191,9 @@ internal sealed partial class RawButtons : IDisposable
 
     [LibraryImport(X11)]
     private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(X11)]
+    private static partial int XSelectInput(nint display, nuint window, nint mask);
 
     [LibraryImport(X11)]
     private static partial int XPending(nint display);
