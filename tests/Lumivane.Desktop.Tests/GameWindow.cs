@@ -22,7 +22,12 @@ internal static class GameWindow
         string found = "";
         bool shown = Wait.Until(() =>
         {
-            Assert.False(game.HasExited, game.Output);
+            if (game.HasExited)
+            {
+                // Its last lines, which tell why, are in only once its output has been read to the end.
+                _ = game.WaitForExit(Timeout);
+                Assert.Fail($"The game ended with exit code {game.ExitCode} before its window appeared:\n{game.Output}");
+            }
             found = Tool("xdotool", "search", "--all", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Lumivane$").Trim();
             return found.Length > 0 && ready();
         });
