@@ -28,6 +28,7 @@ public sealed class Reachability
     /// <summary>Per cell, the entered sides a narrowing takes back; and the cells that have some.</summary>
     private readonly int[] _lost;
     private readonly int[] _touched;
+    private int _narrowed;
 
     /// <summary>Answers kept by search depth, each the exit sides and then the entered sides of every cell.</summary>
     private readonly List<int[]> _saved = [];
@@ -89,10 +90,16 @@ public sealed class Reachability
     {
         if (_tables.Kinds[cell] == PieceKind.Station)
         {
+            // Everything may hang on a station: worked out afresh, every cell counts as narrowed.
+            for (_narrowed = 0; _narrowed < _touched.Length; _narrowed++)
+            {
+                _touched[_narrowed] = _narrowed;
+            }
+
             return ExitSides(after);
         }
 
-        var touched = TakeBackEnteredThrough(before, after, cell);
+        var touched = _narrowed = TakeBackEnteredThrough(before, after, cell);
         var (tables, canExit, entered, lost) = (_tables, _canExit, _entered, _lost);
         for (var k = 0; k < touched; k++)
         {
@@ -220,6 +227,9 @@ public sealed class Reachability
     /// no station, and a smaller domain only keeps power out the more.
     /// </summary>
     public bool DependsOn(int cell) => _entered[cell] != 0 || _tables.Kinds[cell] == PieceKind.Station;
+
+    /// <summary>The cells whose exit sides the last narrowing may have changed; every other cell's are as they were.</summary>
+    public ReadOnlySpan<int> Narrowed => _touched.AsSpan(0, _narrowed);
 
     /// <summary>Keeps the last answer, and what power entered, under <paramref name="slot"/>; the answer, as it stands.</summary>
     public int[] Save(int slot)

@@ -21,6 +21,15 @@ public sealed class Solver
     private readonly byte[] _lightable;
     private readonly int[] _feeders;
     private readonly int[] _feederSides;
+
+    /// <summary>
+    /// Per cell, where the houses it may feed begin in <see cref="_fedHouses"/>; and per house, the narrowing that
+    /// last changed the power beside it.
+    /// </summary>
+    private readonly int[] _fedHouseStarts;
+    private readonly int[] _fedHouses;
+    private readonly int[] _narrowedBeside;
+    private int _narrowing;
     private readonly int _limit;
     private readonly long _maxNodes;
     private readonly List<int[]> _solutions = [];
@@ -45,6 +54,8 @@ public sealed class Solver
         _power = new DecidedPower(_tables);
         _lightable = LightableByFedSides(_tables);
         _feeders = FeedersOfHouses(_tables, out _feederSides);
+        _fedHouseStarts = HousesFedBy(_board.CellCount, _feeders, _feederSides, out _fedHouses);
+        _narrowedBeside = new int[puzzle.Houses.Length];
         _limit = limit;
         _maxNodes = maxNodes;
     }
@@ -101,9 +112,11 @@ public sealed class Solver
             // The first child finds the node's reachability as it was left; the others had it narrowed below them.
             var reach = restore ? _reachability.Restore(depth) : kept;
             restore = true;
+            _narrowing++;
             if ((keepers & (1 << option)) == 0)
             {
                 reach = _reachability.ExitSidesAfterNarrowing(domains, next, cell);
+                MarkHousesBeside(_reachability.Narrowed);
             }
 
             var seen = HousesSeenAt(depth + 1);
@@ -137,6 +150,18 @@ public sealed class Solver
         }
 
         return keepers;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MarkHousesBeside(ReadOnlySpan<int> cells)
+    {
+        foreach (var cell in cells)
+        {
+            for (var i = _fedHouseStarts[cell]; i < _fedHouseStarts[cell + 1]; i++)
+            {
+                _narrowedBeside[_fedHouses[i]] = _narrowing;
+            }
+        }
     }
 
     private byte[] HousesSeenAt(int depth)
@@ -262,7 +287,8 @@ public sealed class Solver
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Propagate(byte[] domains, int[] canExit, byte[] seen)
     {
-        while (true)
+        // Power beside a house changes only where the narrowing says, until reachability is worked out afresh.
+        for (var afresh = false; ; afresh = true)
         {
             var reachChanged = false;
             var houses = _puzzle.Houses;
@@ -270,6 +296,11 @@ public sealed class Solver
             {
                 var house = houses[k];
                 var before = domains[house];
+                if (before == seen[k] && !afresh && _narrowedBeside[k] != _narrowing)
+                {
+                    continue;
+                }
+
                 var fed = (byte)FedSides(k, canExit);
                 if (before == seen[k] && fed == seen[houses.Length + k])
                 {
@@ -343,6 +374,31 @@ public sealed class Solver
         }
 
         return fed;
+    }
+
+    /// <summary>Per cell, where the houses it may feed begin in <paramref name="houses"/>, from each house's feeders.</summary>
+    private static int[] HousesFedBy(int cells, int[] feeders, int[] feederSides, out int[] houses)
+    {
+        var lists = new List<int>[cells];
+        for (var k = 0; k + 1 < feeders.Length; k++)
+        {
+            for (var i = feeders[k]; i < feeders[k + 1]; i++)
+            {
+                (lists[feederSides[i] >> 2] ??= []).Add(k);
+            }
+        }
+
+        var starts = new int[cells + 1];
+        var all = new List<int>();
+        for (var cell = 0; cell < cells; cell++)
+        {
+            starts[cell] = all.Count;
+            all.AddRange(lists[cell] ?? []);
+        }
+
+        starts[cells] = all.Count;
+        houses = [.. all];
+        return starts;
     }
 
     /// <summary>
