@@ -39,13 +39,9 @@ public class FreeBoardPinTests
     [InlineData(15, PuzzleRule.Transit, FreeGrade.Easy, 2024u, "a78de21f2466701e", 10)]
     public void A_recipe_makes_the_board_it_always_made(int size, PuzzleRule rule, FreeGrade grade, uint seed, string pin, int attempt)
     {
-        // Made from the version-1 code, as a code shared before the second making opens it.
-        Assert.True(PuzzleCode.TryParse(PuzzleCode.Format(new FreeBoardRecipe(size, rule, grade, seed, FreeBoardRecipe.FirstVersion)), out var recipe, out _));
-        var made = FreeBoardMaker.Make(recipe);
+        var (hash, madeAttempt, _) = MadeFromItsCode(new FreeBoardRecipe(size, rule, grade, seed, FreeBoardRecipe.FirstVersion));
 
-        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
-
-        Assert.Equal((pin, attempt), (hash[..16], made.Attempt));
+        Assert.Equal((pin, attempt), (hash, madeAttempt));
     }
 
     /// <summary>
@@ -72,12 +68,7 @@ public class FreeBoardPinTests
     [InlineData(15, PuzzleRule.Transit, FreeGrade.Hard, 3u, "798f0cb82583ed5a", 0, true)]
     public void A_second_making_recipe_makes_the_board_it_always_made(int size, PuzzleRule rule, FreeGrade grade, uint seed, string pin, int attempt, bool inBand)
     {
-        Assert.True(PuzzleCode.TryParse(PuzzleCode.Format(new FreeBoardRecipe(size, rule, grade, seed, Version: 2)), out var recipe, out _));
-        var made = FreeBoardMaker.Make(recipe);
-
-        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
-
-        Assert.Equal((pin, attempt, inBand), (hash[..16], made.Attempt, made.InBand));
+        Assert.Equal((pin, attempt, inBand), MadeFromItsCode(new FreeBoardRecipe(size, rule, grade, seed, Version: 2)));
     }
 
     /// <summary>
@@ -104,12 +95,7 @@ public class FreeBoardPinTests
     [InlineData(15, PuzzleRule.Classic, FreeGrade.Easy, 12u, "029ccc1b62021970", 0, true)]
     public void A_third_making_recipe_makes_the_board_it_always_made(int size, PuzzleRule rule, FreeGrade grade, uint seed, string pin, int attempt, bool inBand)
     {
-        Assert.True(PuzzleCode.TryParse(PuzzleCode.Format(new FreeBoardRecipe(size, rule, grade, seed, FreeBoardRecipe.ThirdVersion)), out var recipe, out _));
-        var made = FreeBoardMaker.Make(recipe);
-
-        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
-
-        Assert.Equal((pin, attempt, inBand), (hash[..16], made.Attempt, made.InBand));
+        Assert.Equal((pin, attempt, inBand), MadeFromItsCode(new FreeBoardRecipe(size, rule, grade, seed, FreeBoardRecipe.ThirdVersion)));
     }
 
     /// <summary>
@@ -140,5 +126,17 @@ public class FreeBoardPinTests
         }
 
         Assert.Equal((pinnedNodes, pinnedGivenUp), (nodes, givenUp));
+    }
+
+    /// <summary>
+    /// The board made from the recipe's code, as a code shared earlier is opened: the start of the SHA-256 of its
+    /// level text, the attempt that made it and whether it met its grade.
+    /// </summary>
+    private static (string Pin, int Attempt, bool InBand) MadeFromItsCode(FreeBoardRecipe written)
+    {
+        Assert.True(PuzzleCode.TryParse(PuzzleCode.Format(written), out var recipe, out _));
+        var made = FreeBoardMaker.Make(recipe);
+        var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(made.Board))));
+        return (hash[..16], made.Attempt, made.InBand);
     }
 }
