@@ -101,25 +101,32 @@ public class FreeBoardPinTests
     /// <summary>
     /// The maker drops a board its proof cannot settle within the node budget, so the nodes a proof visits decide
     /// boards as much as its verdict: a search that prunes more or less, or counts its nodes otherwise, hands some
-    /// recipe another board. Pinned: the nodes and the proofs given up over the first twenty grown boards of a seed.
+    /// recipe another board. Pinned: the nodes and the proofs given up over the first grown boards of a seed. The
+    /// 15 x 15 rows take the longer budget the second making proves a mended board with, where a search runs deep
+    /// enough for a change to show that the small boards do not reach; none of those boards has one solution.
     /// </summary>
     [Theory]
-    [InlineData(8, PuzzleRule.Borderless, FreeGrade.Hard, 10486, 1)]
-    [InlineData(9, PuzzleRule.Classic, FreeGrade.Hard, 22538, 2)]
-    [InlineData(8, PuzzleRule.Invisible, FreeGrade.Hard, 22847, 4)]
-    [InlineData(8, PuzzleRule.Greedy, FreeGrade.Medium, 15542, 1)]
-    [InlineData(9, PuzzleRule.Transit, FreeGrade.Hard, 60234, 13)]
-    [InlineData(12, PuzzleRule.Classic, FreeGrade.Medium, 41974, 6)]
-    public void Proofs_visit_the_nodes_they_always_visited(int size, PuzzleRule rule, FreeGrade grade, long pinnedNodes, int pinnedGivenUp)
+    [InlineData(8, PuzzleRule.Borderless, FreeGrade.Hard, 20, FreeBoardMaker.ProofBudget, 10486, 1)]
+    [InlineData(9, PuzzleRule.Classic, FreeGrade.Hard, 20, FreeBoardMaker.ProofBudget, 22538, 2)]
+    [InlineData(8, PuzzleRule.Invisible, FreeGrade.Hard, 20, FreeBoardMaker.ProofBudget, 22847, 4)]
+    [InlineData(8, PuzzleRule.Greedy, FreeGrade.Medium, 20, FreeBoardMaker.ProofBudget, 15542, 1)]
+    [InlineData(9, PuzzleRule.Transit, FreeGrade.Hard, 20, FreeBoardMaker.ProofBudget, 60234, 13)]
+    [InlineData(12, PuzzleRule.Classic, FreeGrade.Medium, 20, FreeBoardMaker.ProofBudget, 41974, 6)]
+    [InlineData(15, PuzzleRule.Classic, FreeGrade.Hard, 8, FreeBoardMaker.MendProofBudget, 117941, 1)]
+    [InlineData(15, PuzzleRule.Borderless, FreeGrade.Hard, 8, FreeBoardMaker.MendProofBudget, 152578, 3)]
+    [InlineData(15, PuzzleRule.Invisible, FreeGrade.Hard, 8, FreeBoardMaker.MendProofBudget, 175801, 3)]
+    [InlineData(15, PuzzleRule.Greedy, FreeGrade.Hard, 8, FreeBoardMaker.MendProofBudget, 249445, 5)]
+    [InlineData(15, PuzzleRule.Transit, FreeGrade.Hard, 8, FreeBoardMaker.MendProofBudget, 127595, 3)]
+    public void Proofs_visit_the_nodes_they_always_visited(int size, PuzzleRule rule, FreeGrade grade, int boards, long budget, long pinnedNodes, int pinnedGivenUp)
     {
         var plan = new FreeGrowthPlan(size, rule, FreeBoardRecipe.FirstVersion);
         var (nodes, givenUp) = (0L, 0);
-        for (var attempt = 0; attempt < 20; attempt++)
+        for (var attempt = 0; attempt < boards; attempt++)
         {
             var random = new SeededRandom((1UL << 32) | (uint)attempt);
             if (new NetworkGrower(plan, FreeGradeBand.Of(grade).Progress, attempt, random).Grow() is { } net)
             {
-                var proof = Solver.Solve(new Puzzle(net.ToBoard()), maxNodes: FreeBoardMaker.ProofBudget);
+                var proof = Solver.Solve(new Puzzle(net.ToBoard()), maxNodes: budget);
                 nodes += proof.Nodes;
                 givenUp += proof.GaveUp ? 1 : 0;
             }
