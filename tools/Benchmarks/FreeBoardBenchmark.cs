@@ -5,8 +5,8 @@ namespace Lumivane.Benchmarks;
 
 /// <summary>
 /// Making and proving one "hard" free board per iteration, each from the next seed, so that the median over the
-/// iterations is the median over seeds; under the first making, which old codes and the daily boards keep, and the
-/// current one. Making runs on one thread; pin the process to one core.
+/// iterations is the median over seeds; under every making there has been, since the codes and daily boards of each
+/// keep theirs. Making runs on one thread; pin the process to one core.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 1, iterationCount: 15, invocationCount: 1)]
@@ -20,8 +20,10 @@ public class FreeBoardBenchmark
     [ParamsAllValues]
     public PuzzleRule Rule { get; set; }
 
-    [Params(FreeBoardRecipe.FirstVersion, FreeBoardRecipe.CurrentVersion)]
+    [ParamsSource(nameof(Versions))]
     public int Version { get; set; }
+
+    public static IEnumerable<int> Versions => Enumerable.Range(FreeBoardRecipe.FirstVersion, FreeBoardRecipe.CurrentVersion - FreeBoardRecipe.FirstVersion + 1);
 
     [IterationSetup]
     public void NextSeed() => _seed++;
