@@ -93,8 +93,8 @@ programs=(
   "start to main menu|$game --profile $scratch/profiles/menu/profile.db|Lumivane"
   "play 9x9 (3-10)|$game --profile $scratch/profiles/play/profile.db --scene game --level 3-10|Lumivane"
   "main menu with the ad banner|$game --profile $scratch/profiles/banner/profile.db --scene main|Lumivane"
-  "free play 9x9 hard (made at start)|$game --profile $scratch/profiles/free9/profile.db --puzzle 1C9H-4F7Q9K|Lumivane"
-  "free play 15x15 hard (made at start)|$game --profile $scratch/profiles/free15/profile.db --puzzle 1C15H-4F7Q9K|Lumivane"
+  "free play 9x9 hard (made at start)|$game --profile $scratch/profiles/free9/profile.db --puzzle 3C9H-4F7Q9K|Lumivane"
+  "free play 15x15 hard (made at start)|$game --profile $scratch/profiles/free15/profile.db --puzzle 3C15H-4F7Q9K|Lumivane"
 )
 if [ -n "${PULSE_SERVER:-}" ]; then
   programs+=("main menu, sounds muted|$game --profile $scratch/profiles/muted/profile.db|Lumivane")
