@@ -6,7 +6,7 @@ namespace Lumivane.Puzzles.Solving;
 
 /// <summary>
 /// An upper bound on where power can go while some orientations are still open. One instance serves one search
-/// and keeps its work arrays between calls.
+/// and keeps its work arrays between calls, so that a search can narrow the last answer instead of starting anew.
 /// </summary>
 public sealed class Reachability
 {
@@ -30,7 +30,7 @@ public sealed class Reachability
     private readonly int[] _touched;
     private int _narrowed;
 
-    /// <summary>Answers kept by search depth, each the exit sides and then the entered sides of every cell.</summary>
+    /// <summary>Answers kept by search depth, each the exit, entered and first-fed sides of every cell, in turn.</summary>
     private readonly List<int[]> _saved = [];
 
     public Reachability(OrientationTables tables)
@@ -83,7 +83,7 @@ public sealed class Reachability
     /// <summary>
     /// The answer for <paramref name="after"/>, which has fewer orientations than <paramref name="before"/> in
     /// <paramref name="cell"/> alone, the last answer being that of <paramref name="before"/>. Only the sides power
-    /// entered through the cell are followed again: a side it reached by another way it still reaches.
+    /// first reached through the cell are followed again: any other side keeps the way it was first reached by.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int[] ExitSidesAfterNarrowing(byte[] before, byte[] after, int cell)

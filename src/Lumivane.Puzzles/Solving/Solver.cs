@@ -29,7 +29,6 @@ public sealed class Solver
     private readonly int[] _fedHouseStarts;
     private readonly int[] _fedHouses;
     private readonly int[] _narrowedBeside;
-    private int _narrowing;
     private readonly int _limit;
     private readonly long _maxNodes;
     private readonly List<int[]> _solutions = [];
@@ -44,6 +43,7 @@ public sealed class Solver
     private readonly List<byte[]> _housesSeen = [];
     private int _count;
     private long _nodes;
+    private int _narrowing;
 
     private Solver(Puzzle puzzle, int limit, long maxNodes)
     {
