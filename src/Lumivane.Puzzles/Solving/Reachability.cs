@@ -11,26 +11,28 @@ namespace Lumivane.Puzzles.Solving;
 public sealed class Reachability
 {
     private const int FromStation = 4;
+    private const int ParentBits = 4;
+    private const int EnteredSides = 15;
 
     private readonly OrientationTables _tables;
     private readonly int[] _stations;
     private readonly int[] _targets;
     private readonly int[] _canExit;
-    private readonly int[] _entered;
-    private readonly int[] _pending;
 
     /// <summary>
-    /// Per cell and entered side, three bits: the side the neighbour that let power in was itself entered by, or
+    /// Per cell, the sides power entered it by, in the low four bits; and from <see cref="ParentBits"/> on, three
+    /// bits an entered side: the side the neighbour that let power in was itself entered by, or
     /// <see cref="FromStation"/>. Each entered side has one, entered before it, so they make trees from the stations.
     /// </summary>
-    private readonly int[] _parents;
+    private readonly int[] _entered;
+    private readonly int[] _pending;
 
     /// <summary>Per cell, the entered sides a narrowing takes back; and the cells that have some.</summary>
     private readonly int[] _lost;
     private readonly int[] _touched;
     private int _narrowed;
 
-    /// <summary>Answers kept by search depth, each the exit, entered and first-fed sides of every cell, in turn.</summary>
+    /// <summary>Answers kept by search depth, each the exit sides and then the entered sides of every cell.</summary>
     private readonly List<int[]> _saved = [];
 
     public Reachability(OrientationTables tables)
@@ -54,7 +56,6 @@ public sealed class Reachability
         _canExit = new int[cells];
         _entered = new int[cells];
         _pending = new int[cells * 4];
-        _parents = new int[cells];
         _lost = new int[cells];
         _touched = new int[cells];
     }
@@ -106,7 +107,7 @@ public sealed class Reachability
             var at = _touched[k];
             entered[at] &= ~lost[at];
             var exits = 0;
-            for (var sides = entered[at]; sides != 0; sides &= sides - 1)
+            for (var sides = entered[at] & EnteredSides; sides != 0; sides &= sides - 1)
             {
                 var side = BitOperations.TrailingZeroCount(sides);
                 exits |= tables.Exits(at, after[at], side) & ~(1 << side);
@@ -150,7 +151,7 @@ public sealed class Reachability
         var (touched, top) = (0, 0);
         _touched[touched++] = cell;
         var enterable = tables.MayMask(cell, after[cell]);
-        for (var sides = entered[cell]; sides != 0; sides &= sides - 1)
+        for (var sides = entered[cell] & EnteredSides; sides != 0; sides &= sides - 1)
         {
             var side = BitOperations.TrailingZeroCount(sides);
             if ((enterable & (1 << side)) == 0)
@@ -187,7 +188,7 @@ public sealed class Reachability
             var exit = BitOperations.TrailingZeroCount(exits);
             var to = _targets[(from * 4) + exit];
             var back = Sides.Opposite(exit);
-            if (to < 0 || ((entered[to] & ~lost[to]) & (1 << back)) == 0 || ((_parents[to] >> (3 * back)) & 7) != parent)
+            if (to < 0 || ((entered[to] & ~lost[to]) & (1 << back)) == 0 || ((entered[to] >> (ParentBits + (3 * back))) & 7) != parent)
             {
                 continue;
             }
@@ -226,7 +227,7 @@ public sealed class Reachability
     /// False when fewer orientations of the cell cannot change the last answer: power did not enter it and it is
     /// no station, and a smaller domain only keeps power out the more.
     /// </summary>
-    public bool DependsOn(int cell) => _entered[cell] != 0 || _tables.Kinds[cell] == PieceKind.Station;
+    public bool DependsOn(int cell) => (_entered[cell] & EnteredSides) != 0 || _tables.Kinds[cell] == PieceKind.Station;
 
     /// <summary>The cells whose exit sides the last narrowing may have changed; every other cell's are as they were.</summary>
     public ReadOnlySpan<int> Narrowed => _touched.AsSpan(0, _narrowed);
@@ -236,12 +237,11 @@ public sealed class Reachability
     {
         while (_saved.Count <= slot)
         {
-            _saved.Add(new int[_canExit.Length * 3]);
+            _saved.Add(new int[_canExit.Length * 2]);
         }
 
         _canExit.CopyTo(_saved[slot], 0);
         _entered.CopyTo(_saved[slot], _canExit.Length);
-        _parents.CopyTo(_saved[slot], _canExit.Length * 2);
         return _canExit;
     }
 
@@ -251,7 +251,6 @@ public sealed class Reachability
         var saved = _saved[slot];
         Array.Copy(saved, _canExit, _canExit.Length);
         Array.Copy(saved, _canExit.Length, _entered, 0, _entered.Length);
-        Array.Copy(saved, _canExit.Length * 2, _parents, 0, _parents.Length);
         return _canExit;
     }
 
@@ -276,8 +275,8 @@ public sealed class Reachability
             var back = Sides.Bit(entry);
             if ((_entered[to] & back) == 0 && (_tables.MayMask(to, domains[to]) & back) != 0)
             {
-                _entered[to] |= back;
-                _parents[to] = (_parents[to] & ~(7 << (3 * entry))) | (parent << (3 * entry));
+                var at = ParentBits + (3 * entry);
+                _entered[to] = (_entered[to] & ~(7 << at)) | back | (parent << at);
                 _pending[top++] = (to << 2) | entry;
             }
         }
@@ -293,7 +292,7 @@ public sealed class Reachability
             return FromStation;
         }
 
-        var sides = _entered[cell];
+        var sides = _entered[cell] & EnteredSides;
         while (true)
         {
             var side = BitOperations.TrailingZeroCount(sides);
