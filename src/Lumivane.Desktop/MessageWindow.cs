@@ -33,10 +33,11 @@ internal static class MessageWindow
     /// </summary>
     public static bool Show(string message)
     {
-        if (DisplayEnvironment.Problem() is not null)
+        if (DisplayEnvironment.Problem(out IDisposable? display) is not null)
         {
             return false;
         }
+        using IDisposable? held = display;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Width, 200, "Lumivane");

@@ -33,12 +33,13 @@ internal static class Program
             ConsoleLines.Output(VersionLine);
             return ExitCodes.Done;
         }
-        if (DisplayEnvironment.Problem() is { } noDisplay)
+        if (DisplayEnvironment.Problem(out IDisposable? display) is { } noDisplay)
         {
             // No window can say it, the game's nor a message window.
             ConsoleLines.Error(noDisplay);
             return ExitCodes.NoDisplay;
         }
+        using IDisposable? held = display;
         try
         {
             return Run(options);
