@@ -56,7 +56,7 @@ public sealed partial class FreePlayScreen
             }
         }
         ShowLit(round);
-        StatusLabel!.Text = Text("freeSolution");
+        StatusLabel!.Text = RoundLine(round);
         Log.Info($"Free board {round.Code} given up");
     }
 

@@ -32,6 +32,17 @@ public sealed partial class FreePlayScreen
             ? string.Format(CultureInfo.InvariantCulture, Text("freeDailyOf"), date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture))
             : Text("freeCode") + round.Code;
 
+    /// <summary>What the status line says of a board on the screen: its result once it is over, else what it said when shown.</summary>
+    private string RoundLine(FreeRound round) =>
+        round.GaveUp ? Text("freeSolution")
+        : round.IsSolved ? SolvedLine(round)
+        : BoardLine(round);
+
+    private string SolvedLine(FreeRound round) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Text("freeSolved")}{round.Turns}/{round.FewestTurns} {Text("freeTurns")}, {(int)round.Seconds / 60}:{(int)round.Seconds % 60:00}");
+
     private void OnSolved(FreeRound round)
     {
         DateOnly today = Today;
@@ -39,9 +50,7 @@ public sealed partial class FreePlayScreen
         ShowMoney();
         ShowCalendar();
         Sound.Find()?.PlayWin();
-        StatusLabel!.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Text("freeSolved")}{round.Turns}/{round.FewestTurns} {Text("freeTurns")}, {(int)round.Seconds / 60}:{(int)round.Seconds % 60:00}");
+        StatusLabel!.Text = SolvedLine(round);
         string pay = earned > 0 ? $", {earned} coins for the daily board" : round.Daily is { } date && date != today && !round.BegunOnItsDay ? ", a past day's board: no coins" : "";
         Log.Info($"Free board {round.Code} solved in {round.Turns} turns (fewest {round.FewestTurns}), {(int)round.Seconds} s{pay}");
     }

@@ -57,7 +57,8 @@ public sealed partial class FreePlayScreen
         _cancel.Dispose();
         (_making, _cancel) = (null, null);
         ShowBoardPlace();
-        StatusLabel!.Text = Text("freeCancelled");
+        // The board that comes back says again what it said before the making began.
+        StatusLabel!.Text = Round is { } back ? RoundLine(back) : Text("freeCancelled");
         Log.Info("Making the free board cancelled");
     }
 
