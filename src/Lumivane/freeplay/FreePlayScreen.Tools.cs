@@ -16,6 +16,12 @@ public sealed partial class FreePlayScreen
     /// <summary>The play screen's restart button, "RestartBtn"; it asks first.</summary>
     public SceneObject? RestartBtn { get; set; }
 
+    /// <summary>"GiveUpBtn", among the choices: it shows the solution.</summary>
+    public SceneObject? GiveUpBtn { get; set; }
+
+    /// <summary>"CopyBtn" at the top: it copies the result of the board on the screen.</summary>
+    public SceneObject? CopyBtn { get; set; }
+
     /// <summary>The restart's question over the board.</summary>
     public SceneObject? RestartPanel { get; set; }
 
@@ -79,13 +85,19 @@ public sealed partial class FreePlayScreen
         Log.Info($"Free board {round.Code} back at its start");
     }
 
-    /// <summary>As on the play screen: faded while there is nothing to take back or do again, gone once the board is over or while the calendar or a board being made takes its place.</summary>
+    /// <summary>
+    /// As on the play screen: faded while there is nothing to take back or do again, gone once the board is over or
+    /// while the calendar or a board being made takes its place. "Give up" goes with the board's end or its making,
+    /// and the share button with the making, since neither has a board to act on then.
+    /// </summary>
     private void ShowTools()
     {
         bool playing = ShownRound is { IsOver: false } && !IsCalendarOpen;
         UndoBtn?.SetActive(playing);
         RedoBtn?.SetActive(playing);
         RestartBtn?.SetActive(playing);
+        GiveUpBtn?.SetActive(ShownRound is { IsOver: false });
+        CopyBtn?.SetActive(ShownRound is not null);
         if (Round is { } round)
         {
             Game.ShowHistoryButtons(UndoBtn, RedoBtn, round.History);

@@ -52,7 +52,7 @@ public static class FreePlayScene
         // Between the balance's room and the share button's plate, a few units clear of each; a longer title is written smaller.
         screen.TitleLabel = Text("TitleLabel", top, 64f, ScreenFrame.TopRow, 30f);
         screen.TitleLabel.MaxWidth = 156f;
-        Button("CopyBtn", top, 185f, ScreenFrame.TopRow, s_iconButton, UiPictures.Share, screen.OnCopyResult);
+        screen.CopyBtn = Button("CopyBtn", top, 185f, ScreenFrame.TopRow, s_iconButton, UiPictures.Share, screen.OnCopyResult);
 
         screen.StatusLabel = Text("StatusLabel", main, 0f, 300f, LineFontSize, color: ScreenFrame.ValueColor);
         screen.StatusLabel.MaxWidth = LineWidth;
@@ -78,7 +78,8 @@ public static class FreePlayScene
         screen.GradeCaption = Caption(TextButton("GradeBtn", controls, 110f, ChoiceRow, ButtonSize, screen.OnGrade));
         screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -110f, ChoiceRow - RowPitch, ButtonSize, screen.OnRule));
         Caption(TextButton("AnotherBtn", controls, 110f, ChoiceRow - RowPitch, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
-        Caption(TextButton("GiveUpBtn", controls, -110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnGiveUp)).Text = Texts("freeGiveUp", world);
+        screen.GiveUpBtn = TextButton("GiveUpBtn", controls, -110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnGiveUp);
+        Caption(screen.GiveUpBtn).Text = Texts("freeGiveUp", world);
         Caption(TextButton("DailyBtn", controls, 110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
         // The play screen's tools in a row of their own under the choices, where they stay clear of them.
         (screen.UndoBtn, screen.RedoBtn) = ToolButtons.History(controls, -184f, -92f, ToolRow, screen.OnUndo, screen.OnRedo);

@@ -35,7 +35,7 @@ public sealed class FreePlayMakingTests
         Assert.Equal("30", kept.Split(';')[3]);
         Assert.False(play.Host.IsActive("FogPanel"));
         Assert.True(play.Host.IsActive("MakingSpinner"));
-        foreach (string hidden in new[] { "FreeField", "UndoBtn", "RedoBtn", "RestartBtn" })
+        foreach (string hidden in new[] { "FreeField", "UndoBtn", "RedoBtn", "RestartBtn", "GiveUpBtn", "CopyBtn" })
         {
             Assert.False(play.Host.IsActive(hidden), hidden);
         }
@@ -51,9 +51,9 @@ public sealed class FreePlayMakingTests
             play.Host.PressKey(key, shift, control);
             play.Host.StepFrames(1);
         }
-        play.Host.Tap("GiveUpBtn");
-        play.Host.Tap("CopyBtn");
         // What the hidden buttons and cells would call, had a click still reached them.
+        screen.OnGiveUp();
+        screen.OnCopyResult();
         screen.OnUndo();
         screen.OnRestart();
         screen.OnRestartConfirmed();
@@ -76,11 +76,60 @@ public sealed class FreePlayMakingTests
         Assert.False(screen.IsMaking);
         Assert.Same(old, screen.Round);
         Assert.True(play.Host.IsActive("FreeField"));
-        Assert.True(play.Host.IsActive("UndoBtn"));
+        foreach (string shown in new[] { "UndoBtn", "GiveUpBtn", "CopyBtn" })
+        {
+            Assert.True(play.Host.IsActive(shown), shown);
+        }
         Assert.Equal(30, (int)old.Seconds);
         play.Host.PressKey(Key.Z, control: true);
         play.Host.StepFrames(1);
         Assert.Equal(2, old.Turns);
+    }
+
+    [Theory]
+    [InlineData("none", "No board made")]
+    [InlineData("playing", "Code ")]
+    [InlineData("solved", "Solved: ")]
+    [InlineData("given up", "The solution, nothing recorded")]
+    public void Escape_during_a_making_leaves_the_status_line_saying_what_it_said_of_the_board_that_comes_back(string before, string line)
+    {
+        var play = new PlayHost();
+        FreeRound? old = null;
+        string? said = null;
+        if (before == "none")
+        {
+            FreePlayScreen.Choice.Requested = s_slow;
+            play.Host.Load(SceneNames.FreePlay);
+            play.Host.StepFrames(1);
+        }
+        else
+        {
+            old = OpenOn(play, new FreeBoardRecipe(5, PuzzleRule.Borderless, FreeGrade.Easy, 11));
+            if (before == "solved")
+            {
+                SolveByTaps(play, old);
+            }
+            else if (before == "given up")
+            {
+                play.Host.Tap("GiveUpBtn");
+            }
+            said = play.Host.Text("StatusLabel");
+            Assert.StartsWith(line, said);
+            Clipboard.Current.SetText(PuzzleCode.Format(s_slow));
+            play.Host.PressKey(Key.V, control: true);
+            play.Host.StepFrames(1);
+        }
+        Assert.True(FreePlayScreen.Instance!.IsMaking);
+        Assert.False(play.Host.IsActive("GiveUpBtn"));
+
+        play.Host.PressBack();
+        play.Host.StepFrames(1);
+
+        Assert.False(FreePlayScreen.Instance.IsMaking);
+        Assert.Same(old, FreePlayScreen.Instance.Round);
+        Assert.Equal(said ?? line, play.Host.Text("StatusLabel"));
+        // "Give up" has nothing to act on once the board is over, as before the making.
+        Assert.Equal(before == "playing", play.Host.IsActive("GiveUpBtn"));
     }
 
     private static string Angles(FreeRound round) =>
