@@ -47,6 +47,9 @@ public sealed partial class FreePlayScreen
     /// <summary>Where the middle of every board's frame lies; the board object sits below it by its raised rows.</summary>
     public Vector3 BoardCentre { get; set; }
 
+    /// <summary>The left edge of the choices and tools under the board.</summary>
+    public float ControlsLeft { get; set; }
+
     public void OnCellTurn(Point at, bool reverse)
     {
         if (ShownRound is { } round && round.Turn(at.X, at.Y, reverse))

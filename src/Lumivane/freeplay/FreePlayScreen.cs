@@ -71,6 +71,7 @@ public sealed partial class FreePlayScreen : ScreenController
 
     public override void Update()
     {
+        MoonClearance.Place(Theme1, CurrentWorld, ControlsLeft);
         PlaceCalendar();
         ShowLitAfterStart();
         TakeMadeBoard();

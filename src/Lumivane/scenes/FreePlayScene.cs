@@ -24,6 +24,9 @@ public static class FreePlayScene
     private const float ChoiceRow = -168f;
     private const float RowPitch = 58f;
 
+    /// <summary>The middles of the two columns of choices, left and right of the board's middle.</summary>
+    private const float ChoiceColumn = 110f;
+
     /// <summary>The tools' row: a round button's height under the last row of choices, above the window's foot.</summary>
     private const float ToolRow = ChoiceRow - (2f * RowPitch) - 66f;
 
@@ -70,17 +73,18 @@ public static class FreePlayScene
         screen.MakingSpinner = spin;
 
         SceneObject controls = Node("Controls", main);
+        screen.ControlsLeft = -ChoiceColumn - (ButtonSize.X / 2f);
         // The steps stand apart enough for "15x15" between them.
         TextButton("SizeDownBtn", controls, -191f, ChoiceRow, s_stepButton, screen.OnSizeDown).Find("Caption")!.GetComponent<Label>()!.Text = "-";
         screen.SizeLabel = Text("SizeLabel", controls, -125f, ChoiceRow, 28f, color: ScreenFrame.ValueColor);
         screen.SizeLabel.MaxWidth = 80f;
         TextButton("SizeUpBtn", controls, -59f, ChoiceRow, s_stepButton, screen.OnSizeUp).Find("Caption")!.GetComponent<Label>()!.Text = "+";
-        screen.GradeCaption = Caption(TextButton("GradeBtn", controls, 110f, ChoiceRow, ButtonSize, screen.OnGrade));
-        screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -110f, ChoiceRow - RowPitch, ButtonSize, screen.OnRule));
-        Caption(TextButton("AnotherBtn", controls, 110f, ChoiceRow - RowPitch, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
-        screen.GiveUpBtn = TextButton("GiveUpBtn", controls, -110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnGiveUp);
+        screen.GradeCaption = Caption(TextButton("GradeBtn", controls, ChoiceColumn, ChoiceRow, ButtonSize, screen.OnGrade));
+        screen.RuleCaption = Caption(TextButton("RuleBtn", controls, -ChoiceColumn, ChoiceRow - RowPitch, ButtonSize, screen.OnRule));
+        Caption(TextButton("AnotherBtn", controls, ChoiceColumn, ChoiceRow - RowPitch, ButtonSize, screen.OnAnother)).Text = Texts("freeAnother", world);
+        screen.GiveUpBtn = TextButton("GiveUpBtn", controls, -ChoiceColumn, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnGiveUp);
         Caption(screen.GiveUpBtn).Text = Texts("freeGiveUp", world);
-        Caption(TextButton("DailyBtn", controls, 110f, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
+        Caption(TextButton("DailyBtn", controls, ChoiceColumn, ChoiceRow - (2f * RowPitch), ButtonSize, screen.OnDaily)).Text = Texts("freeDaily", world);
         // The play screen's tools in a row of their own under the choices, where they stay clear of them.
         (screen.UndoBtn, screen.RedoBtn) = ToolButtons.History(controls, -184f, -92f, ToolRow, screen.OnUndo, screen.OnRedo);
         screen.RestartBtn = ToolButtons.Restart(controls, 0f, ToolRow, screen.OnRestart, tooltipOf: "FreeRestartBtn");

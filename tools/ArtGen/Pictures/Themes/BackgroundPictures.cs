@@ -26,7 +26,8 @@ internal static class BackgroundPictures
         NightSky.Gradient(canvas, palette, area);
         NightSky.Stars(canvas, area, 260, 11);
 
-        // Low over the town on the left: the top corners of every screen hold buttons.
+        // Low over the town on the left: the top corners of every screen hold buttons. Free play moves the picture
+        // by this place, which the game holds as MoonClearance.Centre (y up).
         const float moonX = -150f, moonY = 228f;
         canvas.Light(moonX, moonY, 150f, Colors.Hex(0xBFD0FF, 0.22f));
         canvas.FillCircle(moonX, moonY, 30f, Colors.Hex(0xF3F0DE));
