@@ -28,6 +28,19 @@ internal sealed class DecidedPower(OrientationTables tables)
             }
         }
 
+        // A house that passes power on forces nothing on its neighbours, so one that no decided neighbour faces is
+        // common in a search, and settles the question sooner than following power does.
+        if (_housesPass)
+        {
+            foreach (var house in houses)
+            {
+                if (!FacedByADecidedNeighbour(domains, house))
+                {
+                    return false;
+                }
+            }
+        }
+
         Spread(domains);
         foreach (var house in houses)
         {
@@ -38,6 +51,23 @@ internal sealed class DecidedPower(OrientationTables tables)
         }
 
         return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool FacedByADecidedNeighbour(byte[] domains, int house)
+    {
+        var mask = tables.OptionMask(house, OptionOf(domains[house]));
+        for (var side = 0; side < 4; side++)
+        {
+            var from = tables.Neighbour(house, side);
+            if (Sides.Has(mask, side) && from >= 0 && IsDecided(domains[from]) &&
+                Sides.Has(tables.OptionMask(from, OptionOf(domains[from])), Sides.Opposite(side)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsDecided(byte domain) => BitOperations.PopCount(domain) == 1;
