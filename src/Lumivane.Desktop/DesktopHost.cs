@@ -228,18 +228,26 @@ internal sealed class DesktopHost(World world, CommandLine options, string pageP
         }
         // A raw click is settled on the next pass, which must come even if nothing else wakes the loop.
         input |= _missedClicks.Waiting;
-        // The key queue keeps a press that came and went between two passes.
+        // The key queue keeps a press that came and went between two passes. Of a modifier it tells only whether
+        // it is down now, so one pressed earlier in the queue counts as held too: a chord pressed and let go
+        // between two passes would read as its last key alone.
+        bool alt = IsDown(KeyboardKey.LeftAlt, KeyboardKey.RightAlt);
+        bool shift = IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift);
+        bool control = IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl);
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             input = true;
             KeyboardKey pressed = (KeyboardKey)key;
-            if (pressed == KeyboardKey.F11 || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && IsDown(KeyboardKey.LeftAlt, KeyboardKey.RightAlt)))
+            alt |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            shift |= pressed is KeyboardKey.LeftShift or KeyboardKey.RightShift;
+            control |= pressed is KeyboardKey.LeftControl or KeyboardKey.RightControl;
+            if (pressed == KeyboardKey.F11 || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && alt))
             {
                 _window.ToggleFullscreen();
             }
             else
             {
-                Press(new Keystroke(pressed, IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift), IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl)));
+                Press(new Keystroke(pressed, shift, control));
             }
         }
         if (!paused)

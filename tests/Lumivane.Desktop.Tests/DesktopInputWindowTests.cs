@@ -100,7 +100,11 @@ public sealed class DesktopInputWindowTests : IDisposable
         Assert.True(Wait.Until(() => Geometry(window) == (1280, 1024)), $"fullscreen is {Geometry(window)}");
         GameWindow.Key(window, "F11", () => game.Lines.Any(l => l == "Windowed."));
         Assert.True(Wait.Until(() => Geometry(window) == windowed), $"back from fullscreen is {Geometry(window)}");
-        GameWindow.Key(window, "alt+Return", () => game.Lines.Count(l => l == "Fullscreen.") == 2);
+        // Stopped meanwhile, the game reads the whole chord in one batch, Alt let go by then, as on a busy machine.
+        game.Suspend();
+        GameWindow.Xdotool("keydown", "--window", window, "alt+Return", "keyup", "--window", window, "alt+Return");
+        game.Resume();
+        Assert.True(Wait.Until(() => game.Lines.Count(l => l == "Fullscreen.") == 2), $"Alt+Enter was not taken\n{game.Output}");
         Assert.True(Wait.Until(() => Geometry(window) == (1280, 1024)), $"fullscreen is {Geometry(window)}");
     }
 
