@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumivane.Engine;
+using Lumivane.Platform;
 
 namespace Lumivane.FreePlay;
 
@@ -11,10 +12,10 @@ namespace Lumivane.FreePlay;
 /// </summary>
 public static class MoonClearance
 {
-    /// <summary>The moon's centre in the 640 x 1000 "bg_theme1" picture, from the picture's middle, y up, as ArtGen draws it.</summary>
-    public static readonly Vector2 Centre = new(-150f, -228f);
+    /// <summary>The moon's centre from the picture's middle, y up.</summary>
+    public static readonly Vector2 Centre = new(MidnightMoon.Right, -MidnightMoon.Below);
 
-    public const float Radius = 30f;
+    public const float Radius = MidnightMoon.Radius;
 
     /// <summary>Room between the moon and the controls, enough that a narrow window shows none of the disc at its edge.</summary>
     public const float Gap = 16f;

@@ -1,4 +1,5 @@
 using Lumivane.ArtGen.Drawing;
+using Lumivane.Platform;
 using SkiaSharp;
 
 namespace Lumivane.ArtGen.Pictures.Themes;
@@ -26,11 +27,10 @@ internal static class BackgroundPictures
         NightSky.Gradient(canvas, palette, area);
         NightSky.Stars(canvas, area, 260, 11);
 
-        // Low over the town on the left: the top corners of every screen hold buttons. Free play moves the picture
-        // by this place, which the game holds as MoonClearance.Centre (y up).
-        const float moonX = -150f, moonY = 228f;
+        // Low over the town on the left: the top corners of every screen hold buttons.
+        const float moonX = MidnightMoon.Right, moonY = MidnightMoon.Below;
         canvas.Light(moonX, moonY, 150f, Colors.Hex(0xBFD0FF, 0.22f));
-        canvas.FillCircle(moonX, moonY, 30f, Colors.Hex(0xF3F0DE));
+        canvas.FillCircle(moonX, moonY, MidnightMoon.Radius, Colors.Hex(0xF3F0DE));
         canvas.FillCircle(moonX - 11f, moonY + 7f, 6f, Colors.Hex(0xDCD8C2));
         canvas.FillCircle(moonX + 9f, moonY - 11f, 4f, Colors.Hex(0xDCD8C2));
         canvas.FillCircle(moonX + 13f, moonY + 12f, 3f, Colors.Hex(0xDCD8C2));
