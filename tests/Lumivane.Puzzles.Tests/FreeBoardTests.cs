@@ -68,6 +68,30 @@ public class FreeBoardTests
         });
     }
 
+    /// <summary>
+    /// A large board's network spreads over the whole board: of the nine blocks that its rows and columns cut in
+    /// thirds make, at most one is left without pieces (two under Transit, whose boards hold the fewest). Grown from one station, or from stations close together,
+    /// whole thirds of the board stayed empty.
+    /// </summary>
+    [Theory]
+    [InlineData(13, FreeGrade.Hard)]
+    [InlineData(15, FreeGrade.Hard)]
+    [InlineData(15, FreeGrade.Medium)]
+    public void Large_boards_spread_over_every_part_of_the_board(int size, FreeGrade grade)
+    {
+        var emptyBlocks = from rule in Enum.GetValues<PuzzleRule>()
+                          from seed in new uint[] { 1, 2, 3, 4 }
+                          let board = FreeBoardMaker.Make(new FreeBoardRecipe(size, rule, grade, seed)).Board
+                          select (Recipe: $"{rule} {seed}", Allowed: rule == PuzzleRule.Transit ? 2 : 1, Empty: Enumerable.Range(0, 9).Count(b => PiecesInBlock(board, b / 3, b % 3) == 0));
+
+        Assert.All(emptyBlocks, b => Assert.True(b.Empty <= b.Allowed, $"{b.Recipe}: {b.Empty} empty blocks"));
+    }
+
+    private static int PiecesInBlock(Model.Board board, int blockRow, int blockColumn) =>
+        Enumerable.Range(0, board.CellCount).Count(cell =>
+            board.Cells[cell].Kind != PieceKind.Empty && board.Row(cell) * 3 / board.Size == blockRow &&
+            board.Column(cell) * 3 / board.Size == blockColumn);
+
     [Fact]
     public void The_library_rules_are_the_games_rules_in_the_same_order()
     {

@@ -7,14 +7,15 @@ namespace Lumivane.Puzzles.Free;
 /// How free boards are grown under each rule, at any size: the shipped sets' plans by rule, with a second
 /// station on half of the largest boards so that not every branch has to run the whole width. From the third
 /// making on, no crossing can be turned into a second solution, and a board larger than <see cref="MostCrowded"/>
-/// holds no more pieces than a "hard" board of that size. Without a version it is the plan of the first two makings.
+/// grows from two stations far apart and holds no more pieces than a "hard" board of that size and a tenth more
+/// for each further row. Without a version it is the plan of the first two makings.
 /// </summary>
 public sealed class FreeGrowthPlan(int size, PuzzleRule rule, int version = FreeBoardRecipe.FirstVersion) : IGrowthPlan
 {
     /// <summary>
     /// The largest side whose boards are filled as the rule says. Beyond it, "hard" and "medium" boards with that
     /// share of pieces almost never have one solution that the proof can settle and a player can reason out, so
-    /// they hold as many pieces as a "hard" board of this side and leave more gaps; "easy" boards have fewer anyway.
+    /// they hold only a few more pieces than a "hard" board of this side and leave more gaps; "easy" boards have fewer anyway.
     /// </summary>
     public const int MostCrowded = 12;
 
@@ -27,9 +28,12 @@ public sealed class FreeGrowthPlan(int size, PuzzleRule rule, int version = Free
         _ => Rules.Classic,
     };
 
-    public double Fill(double t) => version >= FreeBoardRecipe.ThirdVersion && size > MostCrowded
-        ? Math.Min(RuleFill(t), MostPieces / (size * size))
+    public double Fill(double t) => IsLargeThird
+        ? Math.Min(RuleFill(t), MostPieces * (1 + (GrowthPerRow * (size - MostCrowded))) / (size * size))
         : RuleFill(t);
+
+    /// <summary>The share of a "hard" board's pieces at the most crowded side that each further row and column adds.</summary>
+    private const double GrowthPerRow = 0.1;
 
     /// <summary>A "hard" board's pieces at the most crowded side; the rule's share is the same at every side beyond 9.</summary>
     private double MostPieces => RuleFill(FreeGradeBand.Of(FreeGrade.Hard).Progress) * MostCrowded * MostCrowded;
@@ -53,7 +57,18 @@ public sealed class FreeGrowthPlan(int size, PuzzleRule rule, int version = Free
 
     public double CrossWeight(double t) => t < 0.2 ? 0 : Lerp(0.2, 1.5, t);
 
-    public int Stations(double t, int index) => size >= 12 && index % 2 == 0 ? 2 : 1;
+    /// <summary>
+    /// Beyond the most crowded side, two stations a board's width apart, and paths that shun crowded ground, so
+    /// that the network covers the whole board: from one station, or left to fill in around the stations, it
+    /// leaves whole rows and columns empty. A network spread so also keeps more of its boards to one solution.
+    /// </summary>
+    public int Stations(double t, int index) => IsLargeThird || (size >= 12 && index % 2 == 0) ? 2 : 1;
+
+    public int StationSpacing => IsLargeThird ? size - 1 : size / 2;
+
+    public double Crowding => IsLargeThird ? 0.4 : 1.0;
+
+    private bool IsLargeThird => version >= FreeBoardRecipe.ThirdVersion && size > MostCrowded;
 
     public int GreedyHouses(double t) => rule == PuzzleRule.Greedy ? 2 + (int)Math.Round(t * (size - 3)) : 0;
 

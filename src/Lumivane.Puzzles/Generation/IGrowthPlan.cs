@@ -23,6 +23,15 @@ public interface IGrowthPlan
 
     int Stations(double t, int index);
 
+    /// <summary>The fewest steps along rows and columns between two stations.</summary>
+    int StationSpacing => Size / 2;
+
+    /// <summary>
+    /// What a step into a free cell weighs for each used cell beside it other than the one it comes from. Below 1,
+    /// the network reaches out across the board instead of filling in the ground around its stations.
+    /// </summary>
+    double Crowding => 1.0;
+
     /// <summary>Houses that take two or three connectors, each of which must be fed.</summary>
     int GreedyHouses(double t);
 

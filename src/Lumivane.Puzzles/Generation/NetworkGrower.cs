@@ -68,7 +68,7 @@ public sealed class NetworkGrower
         while (placed.Count < count)
         {
             var cell = _random.Next(net.CellCount);
-            if (placed.All(p => Distance(net, p, cell) >= net.Size / 2))
+            if (placed.All(p => Distance(net, p, cell) >= _set.StationSpacing))
             {
                 placed.Add(cell);
                 net.Stations[cell] = true;
@@ -136,7 +136,7 @@ public sealed class NetworkGrower
         var wrapBonus = net.CrossesEdge(from, side) ? _set.WrapBonus : 1.0;
         if (!net.IsUsed(to))
         {
-            var weight = ExtendWeight(net, from) * wrapBonus;
+            var weight = ExtendWeight(net, from) * wrapBonus * CrowdingWeight(net, from, to);
             if (weight > 0)
             {
                 moves.Add((from, side, false, weight));
@@ -149,6 +149,27 @@ public sealed class NetworkGrower
         {
             moves.Add((from, side, true, _set.CrossWeight(_t) * wrapBonus));
         }
+    }
+
+    private double CrowdingWeight(Network net, int from, int to)
+    {
+        var crowding = _set.Crowding;
+        if (crowding == 1.0)
+        {
+            return 1.0;
+        }
+
+        var weight = 1.0;
+        for (var side = 0; side < 4; side++)
+        {
+            var beside = net.Neighbour(to, side);
+            if (beside >= 0 && beside != from && net.IsUsed(beside))
+            {
+                weight *= crowding;
+            }
+        }
+
+        return weight;
     }
 
     private double ExtendWeight(Network net, int from)
