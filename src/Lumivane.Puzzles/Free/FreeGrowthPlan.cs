@@ -7,7 +7,7 @@ namespace Lumivane.Puzzles.Free;
 /// How free boards are grown under each rule, at any size: the shipped sets' plans by rule, with a second
 /// station on half of the largest boards so that not every branch has to run the whole width. From the third
 /// making on, no crossing can be turned into a second solution, and a board larger than <see cref="MostCrowded"/>
-/// grows from two stations far apart and holds no more pieces than a "hard" board of that size and a tenth more
+/// grows from two stations far apart and holds no more pieces than a "hard" board of that size and 13 % more
 /// for each further row. Without a version it is the plan of the first two makings.
 /// </summary>
 public sealed class FreeGrowthPlan(int size, PuzzleRule rule, int version = FreeBoardRecipe.FirstVersion) : IGrowthPlan
@@ -33,7 +33,7 @@ public sealed class FreeGrowthPlan(int size, PuzzleRule rule, int version = Free
         : RuleFill(t);
 
     /// <summary>The share of a "hard" board's pieces at the most crowded side that each further row and column adds.</summary>
-    private const double GrowthPerRow = 0.1;
+    private const double GrowthPerRow = 0.13;
 
     /// <summary>A "hard" board's pieces at the most crowded side; the rule's share is the same at every side beyond 9.</summary>
     private double MostPieces => RuleFill(FreeGradeBand.Of(FreeGrade.Hard).Progress) * MostCrowded * MostCrowded;
