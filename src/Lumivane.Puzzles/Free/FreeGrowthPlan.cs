@@ -64,6 +64,7 @@ public sealed class FreeGrowthPlan(int size, PuzzleRule rule, int version = Free
     /// </summary>
     public int Stations(double t, int index) => IsLargeThird || (size >= 12 && index % 2 == 0) ? 2 : 1;
 
+    // No farther: from the middle cell the farthest corner is size - 1 steps away, so the second station always has a place.
     public int StationSpacing => IsLargeThird ? size - 1 : size / 2;
 
     public double Crowding => IsLargeThird ? 0.4 : 1.0;

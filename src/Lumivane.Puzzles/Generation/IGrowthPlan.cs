@@ -23,7 +23,10 @@ public interface IGrowthPlan
 
     int Stations(double t, int index);
 
-    /// <summary>The fewest steps along rows and columns between two stations.</summary>
+    /// <summary>
+    /// The fewest steps along rows and columns between two stations; at most Size - 1, the farthest corner from
+    /// the middle cell, or a station placed there leaves no place for the next.
+    /// </summary>
     int StationSpacing => Size / 2;
 
     /// <summary>
