@@ -10,7 +10,7 @@ public readonly record struct FreeBoardRecipe(int Size, PuzzleRule Rule, FreeGra
     /// <summary>The making of the first codes and of every daily board.</summary>
     public const int FirstVersion = 1;
 
-    /// <summary>The making whose crossings cannot be turned into a second solution and whose large boards hold fewer pieces.</summary>
+    /// <summary>The making whose crossings cannot be turned into a second solution and whose boards beyond 12 x 12 spread from two stations, with a capped share of pieces.</summary>
     public const int ThirdVersion = 3;
 
     public const int CurrentVersion = ThirdVersion;
